@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Kalvora.Runtime;
+
+/// <summary>A picture that never changes. One that came from a file stays compressed until it is drawn.</summary>
+public sealed class Texture(SKImage image)
+{
+    /// <summary>The most pixels that a file may unpack to.</summary>
+    public const long MaxPixels = 50_000_000;
+
+    const int JpegQuality = 75;
+
+    static readonly byte[] PngSignature = [0x89, (byte)'P', (byte)'N', (byte)'G'];
+
+    public SKImage Image => image;
+
+    public int Width => image.Width;
+
+    public int Height => image.Height;
+
+    /// <summary>Width over height.</summary>
+    public float Aspect => (float)Width / Height;
+
+    /// <summary>The picture in a file's bytes; none when they are no whole picture, or too large a one.</summary>
+    public static Texture? Decode(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MaxPixels)
+            return null;
+
+        using var trial = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height));
+        var isWhole = codec.GetPixels(trial.Info, trial.GetPixels()) == SKCodecResult.Success;
+        return isWhole && SKImage.FromEncodedData(data) is { } image ? new Texture(image) : null;
+    }
+
+    /// <summary>A new picture, transparent but for what <paramref name="paint"/> draws.</summary>
+    public static Texture Draw(int width, int height, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Clear();
+        paint(surface.Canvas);
+        return new Texture(surface.Snapshot());
+    }
+
+    /// <summary>The pixels row by row from the top left.</summary>
+    public SKColor[] ReadPixels()
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0, SKImageCachingHint.Disallow);
+        return System.Runtime.InteropServices.MemoryMarshal.Cast<byte, SKColor>(bitmap.GetPixelSpan()).ToArray();
+    }
+
+    /// <summary>A copy of another size, sampled bilinearly.</summary>
+    public Texture Resize(int width, int height) => Draw(width, height, canvas =>
+        canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+
+    public byte[] EncodePng() => image.EncodedData is { } source && source.AsSpan().StartsWith(PngSignature)
+        ? source.ToArray()
+        : Encode(SKEncodedImageFormat.Png, quality: 100);
+
+    public byte[] EncodeJpeg() => Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
+
+    internal static Texture FromTrusted(byte[] bytes) =>
+        new(SKImage.FromEncodedData(bytes) ?? throw new InvalidDataException("A built-in picture is damaged."));
+
+    byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var data = image.Encode(format, quality) ?? throw new IOException($"The picture cannot be written as {format}.");
+        return data.ToArray();
+    }
+}

@@ -1,0 +1,77 @@
+namespace Kalvora.Runtime;
+
+/// <summary>What the program runs on: its data folder and the services of the machine, real or played.</summary>
+public static class Host
+{
+    static IPlatform? platform;
+    static Preferences? preferences;
+
+    /// <summary>The program's private folder, without a separator at its end.</summary>
+    public static string DataFolder => Platform.DataFolder;
+
+    public static Preferences Preferences => preferences ?? throw NotStarted();
+
+    public static Addresses Addresses => Platform.Addresses;
+
+    public static IAudio Audio => Platform.Audio;
+
+    public static IWeb Web => Platform.Web;
+
+    public static IAnalytics Analytics => Platform.Analytics;
+
+    public static IDevice Device => Platform.Device;
+
+    public static IClipboard Clipboard => Platform.Clipboard;
+
+    /// <summary>The picture chooser of the loaded screen set, if it has one.</summary>
+    public static IGallery? Gallery { get; set; }
+
+    public static string Version { get; } = typeof(Host).Assembly.GetName().Version!.ToString(fieldCount: 3);
+
+    public static bool QuitRequested { get; private set; }
+
+    static IPlatform Platform => platform ?? throw NotStarted();
+
+    public static void Start(IPlatform services)
+    {
+        Stop();
+        platform = services;
+        QuitRequested = false;
+        Clock.Use(services.Time);
+        preferences = new Preferences(services.DataFolder);
+    }
+
+    /// <summary>Tells the components that the program is put aside or taken up again.</summary>
+    public static void Pause(bool paused)
+    {
+        FrameLoop.Pause(paused);
+        Preferences.Save();
+    }
+
+    /// <summary>Asks for the program to end after this frame.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Pauses, then destroys every component.</summary>
+    public static void Stop()
+    {
+        if (platform is null)
+            return;
+
+        FrameLoop.Pause(paused: true);
+        FrameLoop.DestroyComponents(includingSurvivors: true);
+        Preferences.Save();
+        ScreenSets.Reset();
+        (platform, preferences, Gallery) = (null, null, null);
+    }
+
+    /// <summary>Opens a web or mail link. Anything else could name a file or a program, and is refused.</summary>
+    public static void OpenLink(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto")
+            Platform.Links.Open(link);
+        else
+            LogStream.Write(LogType.Error, $"Not a web or mail link: {address}");
+    }
+
+    static InvalidOperationException NotStarted() => new("No host is running.");
+}

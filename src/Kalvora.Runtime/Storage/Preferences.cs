@@ -1,0 +1,120 @@
+using System.Globalization;
+
+namespace Kalvora.Runtime;
+
+/// <summary>Integers, floats and strings by key, kept in one file of the data folder.</summary>
+public sealed class Preferences
+{
+    public const string FileName = "preferences.txt";
+    public const string DamagedSuffix = ".damaged";
+
+    /// <summary>A dragged slider changes its key with every picture; the file waits until that is over.</summary>
+    const double SettlingSeconds = 0.25;
+
+    readonly Dictionary<string, object> values = [];
+    readonly string path;
+    double? changedAt;
+
+    /// <summary>Reads the folder's preferences. A damaged file is set aside, and the defaults apply.</summary>
+    public Preferences(string folder)
+    {
+        path = Path.Combine(folder, FileName);
+        ReportingFileErrors(Load);
+    }
+
+    public int GetInt(string key, int fallback) => Get(key, fallback);
+
+    public float GetFloat(string key, float fallback) => Get(key, fallback);
+
+    public string GetString(string key, string fallback) => Get(key, fallback);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key))
+            changedAt = Clock.Seconds;
+    }
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        changedAt = Clock.Seconds;
+    }
+
+    /// <summary>Writes the file now, if anything has changed.</summary>
+    public void Save()
+    {
+        if (changedAt is null)
+            return;
+
+        changedAt = null;
+        ReportingFileErrors(() => SafeFile.WriteText(path, string.Concat(values.Select(ToLine).Order(StringComparer.Ordinal))));
+    }
+
+    internal void SaveWhenSettled()
+    {
+        if (Clock.Seconds - changedAt >= SettlingSeconds)
+            Save();
+    }
+
+    static string ToLine(KeyValuePair<string, object> entry)
+    {
+        var kind = entry.Value switch { int => "int", float => "float", _ => "string" };
+        var value = Convert.ToString(entry.Value, CultureInfo.InvariantCulture)!;
+        return $"{Uri.EscapeDataString(entry.Key)} {kind} {Uri.EscapeDataString(value)}\n";
+    }
+
+    static object? ToValue(string kind, string text) => kind switch
+    {
+        "int" when int.TryParse(text, CultureInfo.InvariantCulture, out var number) => number,
+        "float" when float.TryParse(text, CultureInfo.InvariantCulture, out var number) => number,
+        "string" => text,
+        _ => null,
+    };
+
+    static void ReportingFileErrors(Action access)
+    {
+        try
+        {
+            access();
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            LogStream.Write(LogType.Error, exception.Message);
+        }
+    }
+
+    void Load()
+    {
+        if (!File.Exists(path) || File.ReadAllLines(path).All(TryRead))
+            return;
+
+        values.Clear();
+        SafeFile.Move(path, path + DamagedSuffix);
+    }
+
+    bool TryRead(string line)
+    {
+        if (line.Split(' ') is not [var key, var kind, var text] || ToValue(kind, Uri.UnescapeDataString(text)) is not { } value)
+            return line.Length == 0;
+
+        values[Uri.UnescapeDataString(key)] = value;
+        return true;
+    }
+
+    T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    void Set(string key, object value)
+    {
+        if (value.Equals(values.GetValueOrDefault(key)))
+            return;
+
+        values[key] = value;
+        changedAt = Clock.Seconds;
+    }
+}

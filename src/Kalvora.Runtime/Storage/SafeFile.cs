@@ -1,0 +1,87 @@
+using System.Text;
+
+namespace Kalvora.Runtime;
+
+/// <summary>Replaces a file whole or not at all: the new one is written beside it, flushed and renamed.</summary>
+public static class SafeFile
+{
+    const string StagedSuffix = ".staged";
+
+    /// <summary>Hears the path of every file or folder about to change. Tests throw from it to play a failing disk.</summary>
+    public static Action<string>? Changing { get; set; }
+
+    /// <summary>Whether an exception says that the file system refused, and not that the program is wrong.</summary>
+    public static bool IsFileError(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Writes UTF-8 without a byte-order mark.</summary>
+    public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
+
+    public static void AppendText(string path, string text) =>
+        WriteBytes(path, [.. File.Exists(path) ? File.ReadAllBytes(path) : [], .. Encoding.UTF8.GetBytes(text)]);
+
+    public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        var staged = Stage(path, bytes);
+        try
+        {
+            Move(staged, path);
+        }
+        finally
+        {
+            Discard(staged);
+        }
+    }
+
+    /// <summary>Deletes a file if there is one.</summary>
+    public static void Delete(string path)
+    {
+        if (!File.Exists(path))
+            return;
+
+        Changing?.Invoke(path);
+        File.Delete(path);
+    }
+
+    /// <summary>Renames a file over any other of that name, or a folder to a free name.</summary>
+    public static void Move(string from, string to)
+    {
+        Changing?.Invoke(to);
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite: true);
+    }
+
+    /// <summary>Writes the future content of <paramref name="path"/> beside it and returns where.</summary>
+    internal static string Stage(string path, ReadOnlySpan<byte> bytes)
+    {
+        var staged = path + StagedSuffix;
+        Changing?.Invoke(staged);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        try
+        {
+            using var file = File.OpenHandle(staged, FileMode.Create, FileAccess.Write);
+            RandomAccess.Write(file, bytes, fileOffset: 0);
+            RandomAccess.FlushToDisk(file);
+            return staged;
+        }
+        catch
+        {
+            Discard(staged);
+            throw;
+        }
+    }
+
+    /// <summary>Removes a leftover. One that will not go does no harm: nothing reads it, and the next write replaces it.</summary>
+    internal static void Discard(string leftover)
+    {
+        try
+        {
+            File.Delete(leftover);
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            LogStream.Write(LogType.Warning, exception.Message);
+        }
+    }
+}
