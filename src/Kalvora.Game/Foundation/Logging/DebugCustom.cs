@@ -1,0 +1,84 @@
+namespace Kalvora.Game.Foundation;
+
+/// <summary>The one log of the run: keeps every message, shows some on screen and writes them all to the run log.</summary>
+public sealed class DebugCustom : Singleton<DebugCustom>
+{
+    /// <summary>How long after the start nothing is shown.</summary>
+    public const double QuietSeconds = 15;
+
+    const float UsualSeconds = 3;
+    const float CapturedSeconds = 5;
+
+    readonly List<string> logs = [];
+    readonly List<Popup> popups = [];
+    double initTime;
+    bool passedInitTime;
+
+    public IReadOnlyList<string> Logs => logs;
+
+    /// <summary>The messages now on screen, oldest first.</summary>
+    public IReadOnlyList<Popup> Popups => popups;
+
+    protected override bool SurvivesScreenSets => true;
+
+    /// <summary>
+    /// Logs a message. <see cref="LogType.Exception"/> is the level of notices for the user and
+    /// <see cref="LogType.Error"/> that of failures; the others show on screen only in debug mode.
+    /// </summary>
+    public static void Log(string message, LogType type = LogType.Log, float displayTime = UsualSeconds) =>
+        Current?.Keep(message, message, type, displayTime);
+
+    /// <summary>Logs a line of the runtime; errors and exceptions are kept with their stack trace.</summary>
+    public static void Log(string message, string stackTrace, LogType type, float displayTime) =>
+        Current?.Keep(message, IsAlwaysShown(type) ? $"{message}\n{stackTrace}" : message, type, displayTime);
+
+    public void DisplayMessage(string message, float displayTime, LogType type)
+    {
+        passedInitTime |= Clock.Seconds - initTime > QuietSeconds;
+        if (!passedInitTime)
+            return;
+
+        var popup = new Popup(message, type, popups);
+        popups.Add(popup);
+        StartRoutine(popup.BeginCountdown(displayTime));
+    }
+
+    protected override void OnCreate()
+    {
+        initTime = Clock.Seconds;
+        LogStream.Received += LogCallback;
+    }
+
+    protected override void OnDuplicate() => initTime = Clock.Seconds;
+
+    protected override void OnPause(bool paused)
+    {
+        if (SceneLoader.GetCurrentScene() == SceneLoader.Scenes.Creative)
+            WriteRunLog();
+    }
+
+    protected override void OnDestroy() => LogStream.Received -= LogCallback;
+
+    static bool IsAlwaysShown(LogType type) => type is LogType.Error or LogType.Exception;
+
+    static void LogCallback(string condition, string stackTrace, LogType type) => Log(condition, stackTrace, type, CapturedSeconds);
+
+    void Keep(string message, string entry, LogType type, float displayTime)
+    {
+        if (IsAlwaysShown(type) || GameData.GetBool(Identifers.DebugMode, false))
+            DisplayMessage(message, displayTime, type);
+        logs.Add(entry);
+    }
+
+    void WriteRunLog()
+    {
+        try
+        {
+            SafeFile.WriteText(FileLocator.RunLogPath, string.Join('\n', logs));
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log(exception.Message, LogType.Warning);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Kalvora.Game.Foundation;
+
+/// <summary>Typed access to the stored preferences. The keys are in <see cref="Identifers"/>.</summary>
+public static class GameData
+{
+    public static int GetInt(string identifier, int defaultVal) => Host.Preferences.GetInt(identifier, defaultVal);
+
+    public static void SetInt(string identifier, int val) => Host.Preferences.SetInt(identifier, val);
+
+    public static float GetFloat(string identifier, float defaultVal) => Host.Preferences.GetFloat(identifier, defaultVal);
+
+    public static void SetFloat(string identifier, float val) => Host.Preferences.SetFloat(identifier, val);
+
+    public static string GetString(string identifier, string defaultVal) => Host.Preferences.GetString(identifier, defaultVal);
+
+    public static void SetString(string identifier, string val) => Host.Preferences.SetString(identifier, val);
+
+    public static bool GetBool(string identifier, bool defaultVal) => GetInt(identifier, defaultVal ? 1 : 0) != 0;
+
+    public static void SetBool(string identifier, bool val) => SetInt(identifier, val ? 1 : 0);
+
+    public static void IncrementInt(string identifier, int increment) => SetInt(identifier, GetInt(identifier, 0) + increment);
+
+    public static void IncrementFloat(string identifier, float increment) => SetFloat(identifier, GetFloat(identifier, 0) + increment);
+
+    public static void DeleteKey(string identifier) => Host.Preferences.Delete(identifier);
+}

@@ -1,0 +1,48 @@
+namespace Kalvora.Game.Foundation;
+
+/// <summary>The keys of the stored preferences.</summary>
+public static class Identifers
+{
+    public const string Language = "Language";
+
+    /// <summary>The user has picked a language, so the device's no longer counts.</summary>
+    public const string LanguageSelected = "LangSelected";
+
+    /// <summary>Analytics events may be collected.</summary>
+    public const string EventLog = "EventLog";
+
+    public const string DebugMode = "DebugMode";
+
+    /// <summary>The privacy choice.</summary>
+    public const string PP = "PP";
+
+    /// <summary>The legal notice is still to be shown.</summary>
+    public const string LN = "LN";
+
+    public const string LegalVersion = "LegalVersion";
+
+    /// <summary>Set to 0 from outside to have the game data reset at the next start.</summary>
+    public const string UpdateReset = "UpdateReset";
+
+    /// <summary>The tutorial is still to be shown.</summary>
+    public const string FirstStart = "FirstStart";
+
+    public const string Sound = "Sound";
+    public const string GameDataPatch = "GameDataPatch";
+
+    /// <summary>The number of the next new save slot.</summary>
+    public const string BackupsMade = "BackupsMade";
+
+    public const string MinorTeams = "Settings_MinorTeams";
+    public const string Automatic = "Settings_Automatic";
+    public const string AutomaticGroupOnly = "Settings_AutomaticGroupOnly";
+    public const string Instant = "Settings_Instant";
+    public const string InstantGroups = "Settings_InstantGroups";
+    public const string DynamicRatings = "Settings_DynamicRatings";
+    public const string ExcludeRetro = "Settings_ExcludeRetro";
+    public const string ExcludeRegionalTeams = "Settings_ExcludeRegionalTeams";
+    public const string OverwriteSaves = "Settings_OverwriteSaves";
+    public const string MatchSpeed = "Settings_MatchSpeed";
+    public const string MaxResults = "Settings_MaxResults";
+    public const string RatingSystem = "Settings_RatingSystem";
+}
