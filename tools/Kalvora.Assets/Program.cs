@@ -4,6 +4,7 @@ var steps = new OrderedDictionary<string, Action>
 {
     ["fonts"] = Fonts.Build,
     ["icons"] = Icons.Build,
+    ["flags"] = Flags.Build,
 };
 
 if (args.FirstOrDefault(name => !steps.ContainsKey(name)) is { } unknown)
