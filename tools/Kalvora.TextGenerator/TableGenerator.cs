@@ -13,6 +13,8 @@ public sealed class TableGenerator : IIncrementalGenerator
     {
         var reader = new TableReader(files, output.ReportDiagnostic);
         AddTexts(output, reader.Read("Texts", RowKey.IdAndName), reader.Read("Phrases", RowKey.Name));
+        AddNations(output, reader.Read("Names", RowKey.Id));
+        AddRegionalTeams(output, reader.Read("RegionalNames", RowKey.Id));
     }
 
     static void AddTexts(SourceProductionContext output, Table texts, Table phrases)
@@ -32,6 +34,18 @@ public sealed class TableGenerator : IIncrementalGenerator
             .. Members.PerName(phrases, (name, index) => $"public static string {name} => Phrase({index});"),
         ]);
     }
+
+    static void AddNations(SourceProductionContext output, Table names) => AddClass(output, "Nations", "Nations",
+    [
+        $"public const int NationCount = {names.Rows.Count - 1};",
+        .. Members.Columns(names, "NationNames"),
+    ]);
+
+    static void AddRegionalTeams(SourceProductionContext output, Table names) => AddClass(output, "Nations", "RegionalTeams",
+    [
+        $"public const int Count = {names.Rows.Count};",
+        .. Members.Columns(names, "RegionalNames"),
+    ]);
 
     static void AddClass(SourceProductionContext output, string folder, string name, IEnumerable<string> members) =>
         output.AddSource($"{name}.g.cs", $$"""
