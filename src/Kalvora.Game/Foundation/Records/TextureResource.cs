@@ -1,0 +1,24 @@
+namespace Kalvora.Game.Foundation;
+
+/// <summary>A record that may have a picture in the data folder.</summary>
+public abstract class TextureResource(ResourceType resourceType) : Resource(resourceType)
+{
+    Texture? storedTexture;
+
+    /// <summary>Where the record's picture is kept, without the extension.</summary>
+    public abstract string ImagePath { get; }
+
+    /// <summary>The stored picture, else the file's. Afterwards it is stored only if <paramref name="cachedTexture"/>.</summary>
+    public Texture? GetTexture(string pathWithOutExt, bool cachedTexture)
+    {
+        var texture = storedTexture;
+        if (texture is null)
+            ImageHelper.TryLoadTexture(pathWithOutExt, out texture);
+        storedTexture = cachedTexture ? texture : null;
+        return texture;
+    }
+
+    public void ClearTexture() => storedTexture = null;
+
+    public void OverrideTexture(Texture? texture) => storedTexture = texture;
+}
