@@ -5,6 +5,8 @@ var steps = new OrderedDictionary<string, Action>
     ["fonts"] = Fonts.Build,
     ["icons"] = Icons.Build,
     ["flags"] = Flags.Build,
+    ["images"] = Images.Build,
+    ["sounds"] = Sounds.Build,
 };
 
 if (args.FirstOrDefault(name => !steps.ContainsKey(name)) is { } unknown)
