@@ -39,6 +39,7 @@ public sealed class TableGenerator : IIncrementalGenerator
     [
         $"public const int NationCount = {names.Rows.Count - 1};",
         .. Members.Columns(names, "NationNames"),
+        .. Members.PerRow(names, id => $"public static Foundation.Nation Nation{id} => GetNation({id});"),
     ]);
 
     static void AddRegionalTeams(SourceProductionContext output, Table names) => AddClass(output, "Nations", "RegionalTeams",

@@ -1,3 +1,4 @@
+using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
 
 namespace Kalvora.Game.Nations;
@@ -19,6 +20,19 @@ public static partial class Nations
         1, 2, 4, 4, 4, 3, 4, 1, 1, 2, 3, 2, 2, 3, 2, 2, 3, 6, 4, 3, 1, 2, 6, 3, 1,
         2, 4, 5, 2, 6, 4, 5, 2, 1, 2, 3, 3, 3, 3, 4, 4, 4, 4, 4, 4, 4, 6, 6, 6, 6,
     ];
+
+    /// <summary>A new record in the current language; an id outside the table yields the nearest entry inside it.</summary>
+    public static Nation GetNation(int id)
+    {
+        id = Clamp(id);
+        return new()
+        {
+            name = GetNationName(id),
+            index = id - 1,
+            continent = NationContinents[id],
+            flag = NationManager.GetFlag(id),
+        };
+    }
 
     public static string GetNationName(int id) => GetNationName(id, Language.Column);
 
