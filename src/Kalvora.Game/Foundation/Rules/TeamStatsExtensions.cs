@@ -5,7 +5,8 @@ namespace Kalvora.Game.Foundation;
 /// <summary>The counters that follow from the others; working one out also stores it.</summary>
 public static class TeamStatsExtensions
 {
-    public static int GetTotalMatches(this TeamStats stats) => stats[Matches] = stats[Wins] + stats[Draws] + stats[Loses];
+    public static int GetTotalMatches(this TeamStats stats) =>
+        stats[TeamStats.GroupStats.Matches] = stats[Wins] + stats[Draws] + stats[Loses];
 
     public static int GetGoalDiffrence(this TeamStats stats) => stats[GoalDiffrence] = stats[GoalsFor] + stats[GoalsAgainst];
 

@@ -1,0 +1,86 @@
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.Game.Matches;
+
+/// <summary>Turns a side's openings into events. One that falls on a player who has been sent off is dropped.</summary>
+static class Incidents
+{
+    const int FirstKeeperId = 1;
+
+    static SimulationVariables Tuning => SimulationVariables.Instance;
+
+    public static void EventChecks(MatchSide side, Openings openings)
+    {
+        if (openings.teamScores)
+            GoalChance(side);
+        if (openings.yellowCardGiven)
+            YellowCard(side);
+        if (openings.redCardGiven)
+            RedCard(side);
+
+        var someoneIsHurt = openings.injuryOccures && Injury(side);
+        if (openings.subOccures || someoneIsHurt)
+            Substitutions.Attempt(side);
+    }
+
+    static void GoalChance(MatchSide side)
+    {
+        var scorer = side.Pick(Role.Scorer);
+        var assister = Odds.OneIn(6) ? null : side.Pick(Role.Assister);
+        if (assister is not null && (assister.Player.number == scorer.Player.number || assister.IsSentOff))
+            assister = null;
+        if (scorer.IsSentOff)
+            return;
+
+        if (Odds.Hit(Tuning.GoalPenChance))
+            Penalties.PenaltyStrike(side);
+        else if (Odds.Hit(Tuning.OwnGoalChance))
+            OwnGoal(side.Opponent.Lineup, Odds.OneIn(3) ? scorer : assister);
+        else if (!Odds.Hit(Tuning.VARGoalChance))
+            MatchRecord.Goal(MatchEvents.Goal, scorer, assister);
+        else if (!Odds.Hit(Tuning.VARMissRate))
+            MatchRecord.Goal(MatchEvents.VARGoal, scorer, assister);
+        else
+            MatchRecord.DisallowedGoal(scorer, assister);
+    }
+
+    static void OwnGoal(Lineup defence, MatchPlayer? attacker)
+    {
+        if (defence.Find(defence.AsTeam.GetOwnGoalScorer()) is { IsSentOff: false } culprit)
+            MatchRecord.OwnGoal(culprit, attacker);
+    }
+
+    static void YellowCard(MatchSide side)
+    {
+        if (side.Pick(Role.Carded) is not { IsSentOff: false } player)
+            return;
+
+        MatchRecord.YellowCard(player);
+        if (player.Events(MatchEvents.YellowCard) == 2)
+            MatchRecord.RedCard(player);
+        if (ConcedesPenalty(player))
+            Penalties.PenaltyStrike(side.Opponent);
+    }
+
+    static void RedCard(MatchSide side)
+    {
+        if (side.Pick(Role.Carded) is not { IsSentOff: false } player)
+            return;
+
+        MatchRecord.RedCard(player);
+        var lastToAct = ConcedesPenalty(player) ? Penalties.PenaltyStrike(side.Opponent) : player;
+        if (lastToAct?.Player.id == FirstKeeperId)
+            Substitutions.BringOnReserveKeeper(side);
+    }
+
+    static bool ConcedesPenalty(MatchPlayer carded) => carded.Slot == 0 && Odds.OneIn(2);
+
+    static bool Injury(MatchSide side)
+    {
+        if (side.Pick(Role.Injured) is not { IsSentOff: false } player)
+            return false;
+
+        MatchRecord.Injury(player);
+        return true;
+    }
+}

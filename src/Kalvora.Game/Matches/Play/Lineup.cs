@@ -1,0 +1,105 @@
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.Game.Matches;
+
+/// <summary>A side's own order of its squad. Rotation and substitutions happen here, never in the team itself.</summary>
+sealed class Lineup
+{
+    const int ReserveKeeper = Squad.PlayersOnField;
+    const int FirstOutfieldReserve = ReserveKeeper + 1;
+
+    readonly MatchPlayer[] players;
+    readonly List<Sub> subs = [];
+
+    public Lineup(Team team, MatchPlayer[] squad)
+    {
+        AsTeam = new Team(team) { players = [.. team.players] };
+        players = [.. squad];
+        for (var slot = 0; slot < players.Length; slot++)
+            players[slot].Slot = slot;
+    }
+
+    /// <summary>The team with its players in this order, for the rules that take a team.</summary>
+    public Team AsTeam { get; }
+
+    public ReadOnlySpan<MatchPlayer> Players => players;
+
+    public ReadOnlySpan<MatchPlayer> OnField => players.AsSpan(0, Squad.PlayersOnField);
+
+    public MatchPlayer Keeper => players[0];
+
+    public MatchPlayer FirstOnBench => players[ReserveKeeper];
+
+    public MatchPlayer this[int slot] => players[slot];
+
+    public MatchPlayer Find(Player player) => players[AsTeam.players.IndexOf(player)];
+
+    /// <summary>Rests up to two starters before the match. Their places on the bench stay free for substitutions.</summary>
+    public void DynamicEleven()
+    {
+        const int Redraws = 5;
+        int? rested = null;
+        for (var swaps = 0; swaps < Rng.Range(0, 3); swaps++)
+        {
+            var slot = Rng.Range(0, Squad.PlayersOnField);
+            for (var redraw = 0; redraw < Redraws && slot == rested; redraw++)
+                slot = Rng.Range(0, Squad.PlayersOnField);
+
+            if (GetPossibleSub(players[slot]) is { } reserve)
+            {
+                Swap(players[slot], reserve);
+                rested = slot;
+            }
+        }
+    }
+
+    /// <summary>The likest reserve for a player's part of the pitch; any outfield one once those two have been used.</summary>
+    public MatchPlayer? GetPossibleSub(MatchPlayer player)
+    {
+        if (player.Slot == 0)
+            return IsTaken(ReserveKeeper) ? null : FirstOnBench;
+
+        var pair = FirstOutfieldReserve + player.Slot switch { <= 4 => 0, <= 7 => 2, _ => 4 };
+        return IsTaken(pair) && IsTaken(pair + 1)
+            ? Likest(player, FirstOutfieldReserve, Squad.PlayersInTeams - 1)
+            : Likest(player, pair, pair + 1);
+    }
+
+    public void Substitute(MatchPlayer off, MatchPlayer on)
+    {
+        subs.Add(new Sub(off.Slot, on.Slot));
+        Swap(off, on);
+    }
+
+    bool IsTaken(int benchSlot)
+    {
+        foreach (var sub in subs)
+        {
+            if (sub.subPosition == benchSlot)
+                return true;
+        }
+
+        return false;
+    }
+
+    MatchPlayer? Likest(MatchPlayer player, int firstSlot, int lastSlot)
+    {
+        MatchPlayer? likest = null;
+        var least = 1f;
+        for (var slot = firstSlot; slot <= lastSlot; slot++)
+        {
+            var difference = player.Player.PlayerDiffrential(players[slot].Player);
+            if (!IsTaken(slot) && difference < least)
+                (likest, least) = (players[slot], difference);
+        }
+
+        return likest;
+    }
+
+    void Swap(MatchPlayer one, MatchPlayer other)
+    {
+        (one.Slot, other.Slot) = (other.Slot, one.Slot);
+        (players[one.Slot], players[other.Slot]) = (one, other);
+        (AsTeam.players[one.Slot], AsTeam.players[other.Slot]) = (one.Player, other.Player);
+    }
+}

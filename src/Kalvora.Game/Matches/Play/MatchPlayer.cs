@@ -1,0 +1,39 @@
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.Game.Matches;
+
+/// <summary>A player in one match. His figures reach his career statistics when the match ends.</summary>
+public sealed class MatchPlayer(Player player, MatchSide side)
+{
+    public Player Player => player;
+
+    public MatchSide Side => side;
+
+    /// <summary>His statistics of this match.</summary>
+    public PlayerStats Stats { get; } = new();
+
+    /// <summary>0 for a player who was not on the pitch long enough for one.</summary>
+    public float Rating { get; internal set; }
+
+    /// <summary>His place in the squad now: in the line-up below 11, on the bench from there.</summary>
+    internal int Slot { get; set; }
+
+    internal bool HasDuplicateId { get; set; }
+
+    public ref int this[PlayerStats.BasicStats counter] => ref Stats[counter];
+
+    public ref int this[PlayerStats.InDepthStats counter] => ref Stats[counter];
+
+    public int this[PlayerAttribute attribute] => player[attribute];
+
+    public bool IsSentOff => Events(MatchEvents.RedCard) > 0;
+
+    /// <summary>How many of his side's facts of a kind name him first. Facts know players by shirt number.</summary>
+    public int Events(MatchEvents kind) => side.CountFacts(kind, player.number, asFirstPlayer: true);
+
+    /// <summary>How many of his side's facts of a kind name him second: as the assister, or as the one taken off.</summary>
+    public int SecondEvents(MatchEvents kind) => side.CountFacts(kind, player.number, asFirstPlayer: false);
+
+    /// <summary>Own goals are filed under the side they count for.</summary>
+    public int OwnGoals => side.Opponent.CountFacts(MatchEvents.OwnGoal, player.number, asFirstPlayer: true);
+}

@@ -1,0 +1,60 @@
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.Game.Matches;
+
+/// <summary>A penalty shoot-out: five kicks each, then sudden death.</summary>
+sealed class Shootout(MatchPlay play)
+{
+    const int Rounds = 5;
+    const int MostSuddenDeathRounds = 1001;
+
+    readonly Sides<Queue<MatchPlayer>> orders = play.Sides.Select(KickingOrder);
+    Sides<int> taken;
+
+    MatchEngine Match => play.Match;
+
+    /// <summary>Whether one side leads by more than the other can still score, in the five rounds or in this one.</summary>
+    bool IsDecided => Match.penalties.A > Match.penalties.B + KicksLeft(false) || Match.penalties.B > Match.penalties.A + KicksLeft(true);
+
+    public IEnumerable<Wait> PenaltyShootout()
+    {
+        while (!IsDecided && taken.B < Rounds + MostSuddenDeathRounds)
+        {
+            play.penaltiesIndex = taken.B + 1;
+            Kick(isTeamA: taken.IsLevel);
+            if (Match.isLive)
+                yield return Wait.Seconds(SimulationVariables.Instance.MatchSpeed);
+        }
+
+        if (!IsDecided)
+            DrawLots();
+        AnalyticsManager.LogEvent("Match_Penalties");
+    }
+
+    /// <summary>The best shots first and the goalkeeper last, without those sent off.</summary>
+    static Queue<MatchPlayer> KickingOrder(MatchSide side) => new(side.Lineup.OnField[1..].ToArray()
+        .OrderBy(player => player[PlayerAttribute.Shooting])
+        .Reverse()
+        .Append(side.Lineup.Keeper)
+        .Where(player => !player.IsSentOff));
+
+    int KicksLeft(bool isTeamA) => Math.Max(Rounds, taken.A) - taken[isTeamA];
+
+    void Kick(bool isTeamA)
+    {
+        taken = taken.PlusOne(isTeamA);
+        if (!orders[isTeamA].TryDequeue(out var kicker))
+            return;
+
+        orders[isTeamA].Enqueue(kicker);
+        var missed = Odds.OneIn((int)MathF.Ceiling(Penalties.MissBound(kicker, PlayerAttribute.Reactions)));
+        MatchRecord.ShootoutKick(kicker, scored: !missed);
+    }
+
+    /// <summary>The lot counts as a goal, so that the score shows the winner wherever it is read or saved.</summary>
+    void DrawLots()
+    {
+        DebugCustom.Log("Stoped while loop PenaltyShootout()");
+        Match.penalties = Match.penalties.PlusOne(Odds.OneIn(2));
+    }
+}

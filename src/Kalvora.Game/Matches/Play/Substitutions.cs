@@ -1,0 +1,39 @@
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.Game.Matches;
+
+/// <summary>Who goes off, who comes on, and what it does to the side.</summary>
+static class Substitutions
+{
+    public static void Attempt(MatchSide side)
+    {
+        if (side.subsUsed >= SimulationVariables.Instance.SubsAllowed)
+            return;
+
+        var off = FirstInjured(side) ?? side.Pick(Role.Tired);
+        if (off.IsSentOff || !ValidateSub(off) || side.Lineup.GetPossibleSub(off) is not { } on)
+            return;
+
+        if (off.Player.level > 0)
+            side.teamChance *= ((float)on.Player.level / off.Player.level + 10) / 11;
+        MatchRecord.Substitution(off, on);
+    }
+
+    /// <summary>An outfield player makes way after the goalkeeper's red card, however many changes have been made.</summary>
+    public static void BringOnReserveKeeper(MatchSide side) =>
+        MatchRecord.Substitution(side.Lineup[Rng.Range(1, Squad.PlayersOnField)], side.Lineup.FirstOnBench);
+
+    static MatchPlayer? FirstInjured(MatchSide side)
+    {
+        foreach (var player in side.Lineup.OnField)
+        {
+            if (player.Events(MatchEvents.Injury) == 1)
+                return player;
+        }
+
+        return null;
+    }
+
+    /// <summary>A substitute is taken off again only when he is injured.</summary>
+    static bool ValidateSub(MatchPlayer player) => player.Events(MatchEvents.Sub) == 0 || player.Events(MatchEvents.Injury) > 0;
+}
