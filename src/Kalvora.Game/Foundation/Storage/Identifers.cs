@@ -3,7 +3,7 @@ namespace Kalvora.Game.Foundation;
 /// <summary>The keys of the stored preferences.</summary>
 public static class Identifers
 {
-    public const string Language = "Language";
+    public const string Language = Localisation.Language.PreferenceKey;
 
     /// <summary>The user has picked a language, so the device's no longer counts.</summary>
     public const string LanguageSelected = "LangSelected";
