@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Kalvora.Widgets;
+
+/// <summary>A widget that a person operates, by pointer or by keyboard. It shows hover, press, focus and disabled.</summary>
+public abstract class Control : Widget
+{
+    const float FocusRingWidth = 3;
+
+    /// <summary>The texts by which a person would name the control: those on it, and its tooltip.</summary>
+    public virtual IEnumerable<string> Captions => this.VisibleTree()
+        .Where(part => part.Lineage().OfType<Control>().First() == this)
+        .Select(part => (part as Label)?.Text ?? part.Tooltip.Value)
+        .OfType<string>();
+
+    public bool IsFocused => Stage.Instance.Keyboard.Focused == this;
+
+    protected override bool CatchesPointer => true;
+
+    protected bool IsHovered => IsEnabled && Stage.Instance.Pointer.Hovered?.Lineage().OfType<Control>().FirstOrDefault() == this;
+
+    protected bool IsPressed => Stage.Instance.Pointer.Pressed == this;
+
+    /// <summary>The veil that shows hover and press.</summary>
+    protected Color Highlight => IsPressed ? Color.Black.WithAlpha(0.18f) : IsHovered ? Color.White.WithAlpha(0.08f) : Color.Clear;
+
+    protected internal virtual void OnFocusChanged(bool focused) { }
+
+    protected internal virtual void OnText(string text) { }
+
+    protected internal override void OnPointerUp(bool inside)
+    {
+        if (inside)
+            Activate();
+    }
+
+    protected internal override bool OnKey(KeyPress key)
+    {
+        if (key.Key is not (Key.Enter or Key.Space) || !IsFocused || !Stage.Instance.Keyboard.ShowsFocus)
+            return false;
+
+        Activate();
+        return true;
+    }
+
+    /// <summary>Does what a click, or Enter, does.</summary>
+    protected virtual void Activate() { }
+
+    protected override void PaintContent(Painter painter) => painter.Fill(Bounds, Highlight, Radius);
+
+    protected override void PaintOver(Painter painter)
+    {
+        if (IsFocused && Stage.Instance.Keyboard.ShowsFocus)
+            painter.Outline(SKRect.Inflate(Bounds, FocusRingWidth, FocusRingWidth), Theme.Text, Radius + FocusRingWidth, FocusRingWidth);
+    }
+}

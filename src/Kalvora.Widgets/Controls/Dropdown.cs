@@ -1,0 +1,80 @@
+namespace Kalvora.Widgets;
+
+/// <summary>Shows the chosen one of some options, and all of them in a list when pressed.</summary>
+public class Dropdown : Control
+{
+    readonly Func<IReadOnlyList<string>> options;
+    readonly Func<int> value;
+    readonly Action<int> changed;
+    DropdownList? list;
+
+    /// <param name="value">The index of the chosen option; any other number shows the placeholder.</param>
+    /// <param name="changed">Hears the index that a person picks, when it is another.</param>
+    public Dropdown(Func<IReadOnlyList<string>> options, Func<int> value, Action<int> changed)
+    {
+        (this.options, this.value, this.changed) = (options, value, changed);
+        (Height, Radius, Padding) = (Theme.ControlHeight, Theme.ControlRadius, (20, 4));
+        (Background, Border, BorderWidth) = (Theme.Ground, new(() => IsOpen ? Theme.Accent : Theme.Hairline), 1.5f);
+        SetChildren(new Row(
+            OptionPicture(() => HasValue ? PictureOf?.Invoke(Value) : null),
+            new Label(() => HasValue ? Options[Value] : Placeholder.Value ?? "")
+            {
+                Grow = 1,
+                Ellipsis = this is SearchDropdown,
+                Ink = new(() => HasValue ? Theme.Text : Theme.Caption),
+            },
+            new IconView(Icon.ChevronDown, 28))
+        { Gap = 12 });
+    }
+
+    public Dropdown(IReadOnlyList<string> options, Func<int> value, Action<int> changed)
+        : this(() => options, value, changed)
+    {
+    }
+
+    /// <summary>The flag or logo in front of an option, by the option's index.</summary>
+    public Func<int, Texture?>? PictureOf { get; init; }
+
+    public Bound<string?> Placeholder { get; init; }
+
+    /// <summary>The options as of the last picture.</summary>
+    public IReadOnlyList<string> Options { get; private set; } = [];
+
+    public int Value => value();
+
+    public bool IsOpen => list is { IsOpen: true };
+
+    /// <summary>The indexes of the options that the open list shows.</summary>
+    internal virtual IReadOnlyList<int> ShownIndexes => [.. Enumerable.Range(0, Options.Count)];
+
+    /// <summary>What stands over the options in the open list.</summary>
+    internal virtual TextInput? ListHeader => null;
+
+    bool HasValue => Value >= 0 && Value < Options.Count;
+
+    public virtual void OpenDropdown()
+    {
+        if (!IsOpen)
+            (list = new DropdownList(this)).Open();
+    }
+
+    public virtual void CloseDropdown() => list?.Close();
+
+    /// <summary>Picks a row of the open list.</summary>
+    public virtual void Method(int index)
+    {
+        var shown = ShownIndexes;
+        CloseDropdown();
+        if (index >= 0 && index < shown.Count && shown[index] < Options.Count && Reports(shown[index]))
+            changed(shown[index]);
+    }
+
+    internal static Widget OptionPicture(Func<Texture?> texture) =>
+        new Picture(texture) { Width = 44, Height = 33, Radius = 5, Edge = Theme.Hairline, Visible = () => texture() is not null };
+
+    protected virtual bool Reports(int pickedIndex) => pickedIndex != Value;
+
+    protected override void Activate() => OpenDropdown();
+
+    protected override void Update() => Options = options();
+}

@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Kalvora.Widgets;
+
+/// <summary>The open list of a dropdown: under it, or over it where there is more room, and never outside the window.</summary>
+sealed class DropdownList(Dropdown owner) : Panel
+{
+    const float RowHeight = 56;
+    const float TallestList = 560;
+
+    readonly TextInput? header = owner.ListHeader;
+    Widget card = null!;
+    ScrollView scroll = null!;
+    Rows<int> rows = null!;
+    int? marked;
+    bool revealMarked = true;
+
+    public override Layer Layer => Layer.Popup;
+
+    protected override bool CatchesPointer => true;
+
+    /// <summary>The row that Enter picks: the one the arrow keys went to, else the chosen option's, else the first.</summary>
+    int Marked => Math.Clamp(
+        marked ?? (header?.Text.Length > 0 ? 0 : owner.ShownIndexes.ToList().IndexOf(owner.Value)), 0, Math.Max(0, owner.ShownIndexes.Count - 1));
+
+    protected internal override void OnPointerDown(SKPoint point)
+    {
+        if (!card.Bounds.Contains(point))
+            Dismiss();
+    }
+
+    protected internal override bool OnKey(KeyPress key)
+    {
+        if (key.Key is not (Key.Up or Key.Down))
+            return base.OnKey(key);
+
+        (marked, revealMarked) = (Marked + (key.Key == Key.Up ? -1 : 1), true);
+        return true;
+    }
+
+    protected override void Confirm()
+    {
+        (owner as SearchDropdown)?.FinishTyping();
+        owner.Method(Marked);
+    }
+
+    protected override void Dismiss() => owner.CloseDropdown();
+
+    protected override UITween? Animate() => null;
+
+    protected override void OnOpened() => Stage.Instance.Keyboard.Focus(header, Stage.Instance.Keyboard.ShowsFocus);
+
+    protected override Widget Build()
+    {
+        rows = new Rows<int>(() => owner.ShownIndexes, OptionRow)
+        {
+            RowHeight = RowHeight,
+            Gap = 2,
+            Empty = new IconView(Icon.SearchX, 48) { AlignX = Align.Center, Margin = Theme.WideGap },
+        };
+        scroll = new ScrollView(rows) { Grow = 1 };
+        return card = new Card([.. header is null ? [] : new[] { header }, scroll])
+        {
+            Background = Theme.Row,
+            Border = Theme.Caption.WithAlpha(0.3f),
+            Radius = Theme.ControlRadius,
+            Padding = Theme.SmallGap,
+            Gap = Theme.SmallGap,
+        };
+    }
+
+    protected override void PlaceChildren(SKRect box)
+    {
+        var place = PlaceIn(SKRect.Inflate(box, -Theme.Gap, -Theme.Gap), SKRect.Inflate(owner.Bounds, 0, Theme.SmallGap));
+        card.Place(place);
+        if (!revealMarked || owner.ShownIndexes.Count == 0)
+            return;
+
+        revealMarked = false;
+        scroll.Reveal(SKRect.Inflate(rows.BoundsOf(Marked), 0, RowHeight));
+        card.Place(place);
+    }
+
+    SKRect PlaceIn(SKRect room, SKRect anchor)
+    {
+        var width = Math.Min(room.Width, Math.Max(anchor.Width, header is null ? 200 : 440));
+        var (below, above) = (room.Bottom - anchor.Bottom, anchor.Top - room.Top);
+
+        // A list that is being searched keeps its side, however few rows are left.
+        var wanted = Math.Min(TallestList, card.Measure(width).Height);
+        var opensDown = below >= (header is null ? wanted : TallestList) || below >= above;
+        var height = Math.Min(wanted, opensDown ? below : above);
+        return SKRect.Create(Math.Clamp(anchor.Left, room.Left, room.Right - width), opensDown ? anchor.Bottom : anchor.Top - height, width, height);
+    }
+
+    Widget OptionRow(int option, int row) => new Pressable(
+        new Row(
+            Dropdown.OptionPicture(() => option < owner.Options.Count ? owner.PictureOf?.Invoke(option) : null),
+            new Label(() => owner.Options.ElementAtOrDefault(option) ?? "") { Grow = 1, Ellipsis = header is not null },
+            new IconView(Icon.Check, 24) { Ink = Theme.Text, Visible = () => option == owner.Value })
+        { Gap = 12, Padding = (12, 0) },
+        () => owner.Method(row))
+    {
+        Background = new(() => row == Marked ? Tone.Navigate.Fill : Color.Clear),
+    };
+}

@@ -1,0 +1,169 @@
+using SkiaSharp;
+
+namespace Kalvora.Widgets;
+
+/// <summary>
+/// One line of editable text. It shows its getter's text until it has the focus, and hands over what was typed
+/// on Enter or when the focus leaves; Escape drops it.
+/// </summary>
+public sealed class TextInput : Control
+{
+    readonly Func<string> stored;
+    readonly Action<string>? committed;
+    readonly TextEditor editor = new();
+    bool edited;
+    bool justFocused;
+    float scroll;
+
+    public TextInput(Func<string> text, Action<string>? committed = null)
+    {
+        (stored, this.committed) = (text, committed);
+        (Height, MinWidth, Radius, Padding, Background) = (Theme.ControlHeight, 96, Theme.ControlRadius, (20, 0), Theme.Ground);
+        Border = new(() => IsFocused ? Theme.Accent : IsHovered ? Theme.Caption.WithAlpha(0.5f) : Theme.Hairline);
+        BorderWidth = 1.5f;
+        SetChildren(new Label(() => Placeholder.Value ?? "") { Ink = Theme.Caption.WithAlpha(0.7f), Visible = () => Text.Length == 0 });
+    }
+
+    public Bound<string?> Placeholder { get; init; }
+
+    public int MaxLength { get; init; } = 200;
+
+    /// <summary>Takes only digits and a minus sign, and selects all when clicked.</summary>
+    public bool Numeric { get; init; }
+
+    /// <summary>Hears the whole text after every change.</summary>
+    public Action<string>? Changed { get; init; }
+
+    public string Text => IsFocused ? editor.Text : stored();
+
+    public override IEnumerable<string> Captions => [Text, .. base.Captions];
+
+    TextLine Line => TextLine.Whole(ShapedText.Of(Text, bold: false, readTags: false).Runs);
+
+    protected internal override void OnFocusChanged(bool focused)
+    {
+        (justFocused, scroll) = (focused, 0);
+        if (focused)
+        {
+            editor.Reset(stored());
+            editor.SelectAll();
+        }
+        else if (edited)
+        {
+            edited = false;
+            committed?.Invoke(editor.Text);
+        }
+    }
+
+    protected internal override void OnPointerDown(SKPoint point)
+    {
+        if (!(Numeric && justFocused))
+            editor.MoveTo(IndexAt(point), select: false);
+    }
+
+    protected internal override void OnDrag(SKPoint point)
+    {
+        if (!(Numeric && justFocused))
+            editor.MoveTo(IndexAt(point), select: true);
+    }
+
+    protected internal override void OnPointerUp(bool inside) => justFocused = false;
+
+    protected internal override void OnText(string text)
+    {
+        var accepted = string.Concat(text.Where(typed => Numeric ? char.IsAsciiDigit(typed) || typed == '-' : !char.IsControl(typed)));
+        if (accepted.Length > 0)
+            Edit(() => editor.Insert(accepted, MaxLength));
+    }
+
+    protected internal override bool OnKey(KeyPress key)
+    {
+        // An input with nothing to hand over, such as a search field, leaves Enter and Escape to what it stands in.
+        if (key.Key is Key.Enter or Key.Escape && committed is not null)
+        {
+            edited &= key.Key == Key.Enter;
+            Stage.Instance.Keyboard.Focus(null);
+            return true;
+        }
+
+        var action = EditingFor(key);
+        if (action is not null)
+            Edit(action);
+        return action is not null;
+    }
+
+    protected override SKSize MeasureContent(float maxWidth) => SKSize.Empty;
+
+    protected override void PaintContent(Painter painter)
+    {
+        var (box, line) = (ContentBox, Line);
+        using var restore = new SKAutoCanvasRestore(painter.Canvas);
+        painter.Canvas.ClipRect(SKRect.Inflate(box, 2, 0));
+        if (IsFocused)
+            PaintCaretAndSelection(painter, box, line);
+
+        var layout = new TextLayout([line], Theme.BodySize);
+        layout.Paint(painter, new SKPoint(box.Left - scroll, box.MidY - layout.Height / 2), alignment: 0, Theme.Text);
+    }
+
+    protected override void PaintOver(Painter painter) { }
+
+    Action? EditingFor(KeyPress key) => key switch
+    {
+        { Key: Key.Left or Key.Right } => () => editor.Move(DirectionOf(key.Key), byWord: key.Control, select: key.Shift),
+        { Key: Key.Home } => () => editor.MoveTo(0, select: key.Shift),
+        { Key: Key.End } => () => editor.MoveTo(editor.Text.Length, select: key.Shift),
+        { Key: Key.Backspace } => () => editor.Delete(-1, byWord: key.Control),
+        { Key: Key.Delete } => () => editor.Delete(1, byWord: key.Control),
+        { Key: Key.A, Control: true } => editor.SelectAll,
+        { Key: Key.C or Key.X, Control: true } => () => Copy(cut: key.Key == Key.X),
+        { Key: Key.V, Control: true } => () => OnText(Host.Clipboard.Text),
+        _ => null,
+    };
+
+    int DirectionOf(Key arrow) => arrow == Key.Left == Bidi.StartsRightToLeft(editor.Text) ? 1 : -1;
+
+    void Copy(bool cut)
+    {
+        if (editor.Selection.Length == 0)
+            return;
+
+        Host.Clipboard.Text = editor.Selection;
+        if (cut)
+            editor.Insert("", MaxLength);
+    }
+
+    void Edit(Action change)
+    {
+        var before = editor.Text;
+        change();
+        if (editor.Text == before)
+            return;
+
+        edited = true;
+        Changed?.Invoke(editor.Text);
+    }
+
+    void PaintCaretAndSelection(Painter painter, SKRect box, TextLine line)
+    {
+        var caret = CaretAt(line, editor.Caret);
+        scroll = Math.Clamp(scroll, Math.Max(0, caret - box.Width), caret);
+        SKRect Band(float from, float to) => new SKRect(box.Left - scroll + from, box.MidY - 18, box.Left - scroll + to, box.MidY + 18).Standardized;
+
+        using var selection = new SKPathBuilder();
+        for (var i = editor.SelectionStart; i < editor.SelectionEnd; i++)
+            selection.AddRect(Band(line.EdgesOf(i).Leading * Theme.BodySize, line.EdgesOf(i).Trailing * Theme.BodySize));
+        using var path = selection.Detach();
+        painter.Fill(path, Tone.Navigate.Fill);
+        painter.Fill(Band(caret - 1, caret + 1), Theme.Text);
+    }
+
+    float CaretAt(TextLine line, int index) =>
+        Theme.BodySize * Math.Max(0, index < Text.Length || index == 0 ? line.EdgesOf(index).Leading : line.EdgesOf(index - 1).Trailing);
+
+    int IndexAt(SKPoint point)
+    {
+        var line = Line;
+        return editor.Stops.MinBy(stop => Math.Abs(ContentBox.Left - scroll + CaretAt(line, stop) - point.X));
+    }
+}

@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Kalvora.Widgets;
+
+/// <summary>A caption with a switch at its right. Its handler runs only when a person flips it.</summary>
+public sealed class Toggle : Control
+{
+    const float TrackWidth = 72;
+    const float TrackHeight = 40;
+    const float SlideSeconds = 0.12f;
+
+    readonly Func<bool> isOn;
+    readonly Action<bool> changed;
+    bool? shownOn;
+    float knob;
+
+    public Toggle(Func<string> text, Func<bool> isOn, Action<bool> changed)
+    {
+        (this.isOn, this.changed) = (isOn, changed);
+        (MinHeight, Radius) = (56, Theme.RowRadius);
+        SetChildren(new Row(new Label(text) { Grow = 1 }, new Drawing(PaintSwitch) { Width = TrackWidth, Height = TrackHeight }));
+    }
+
+    public Toggle(string text, Func<bool> isOn, Action<bool> changed)
+        : this(() => text, isOn, changed)
+    {
+    }
+
+    public bool IsOn => isOn();
+
+    protected override void Activate() => changed(!IsOn);
+
+    protected override void PaintContent(Painter painter) { }
+
+    protected override void Update()
+    {
+        var (from, to) = (knob, IsOn ? 1f : 0f);
+        if (shownOn is null)
+        {
+            knob = to;
+        }
+        else if (shownOn != IsOn)
+        {
+            Tween.Cancel(this);
+            new Tween(this, SlideSeconds, share => knob = float.Lerp(from, to, share)).Start();
+        }
+
+        shownOn = IsOn;
+    }
+
+    void PaintSwitch(Painter painter, SKRect track)
+    {
+        const float Half = TrackHeight / 2;
+        painter.Fill(track, Theme.Track.Mix(Tone.Create.Fill, knob), Half);
+        painter.Fill(track, Highlight, Half);
+        painter.Disc(new SKPoint(float.Lerp(track.Left + Half, track.Right - Half, knob), track.MidY), Half - 4, Color.White);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Kalvora.Widgets;
+
+/// <summary>Says, with an icon, that a list has nothing in it.</summary>
+public sealed class EmptyState : Column
+{
+    public EmptyState(Icon icon, string message)
+        : base(
+            new IconView(icon, 64) { Ink = Theme.Caption.WithAlpha(0.55f) },
+            new Paragraph(message) { Ink = Theme.Caption, TextAlign = Align.Center }) =>
+        (Justify, Cross, Padding) = (Align.Center, Align.Center, Theme.WideGap);
+}

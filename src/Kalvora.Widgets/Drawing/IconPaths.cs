@@ -1,0 +1,19 @@
+using SkiaSharp;
+
+namespace Kalvora.Widgets;
+
+/// <summary>The outlines of the icons, to be stroked in a square of <see cref="Size"/>.</summary>
+public static class IconPaths
+{
+    public const float Size = 24;
+    public const float StrokeWidth = 2;
+
+    static readonly Dictionary<Icon, SKPath> parsed = [];
+    static readonly Dictionary<string, string> outlines = File.ReadLines(Assets.PathOf("icons/lucide.txt"))
+        .Select(line => line.Split('\t'))
+        .DistinctBy(parts => parts[0].Replace("-", ""))
+        .ToDictionary(parts => parts[0].Replace("-", ""), parts => parts[1], StringComparer.OrdinalIgnoreCase);
+
+    public static SKPath Of(Icon icon) =>
+        parsed.TryGetValue(icon, out var path) ? path : parsed[icon] = SKPath.ParseSvgPathData(outlines[icon.ToString()]);
+}

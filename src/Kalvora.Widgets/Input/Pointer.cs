@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Kalvora.Widgets;
+
+/// <summary>Hands the mouse to the widgets of a stage. Points are canvas units.</summary>
+public sealed class Pointer(Stage stage)
+{
+    static readonly SKPoint Outside = new(-1, -1);
+
+    /// <summary>The button has come up, and the widget under it has acted.</summary>
+    public event Action<SKPoint>? Released;
+
+    public SKPoint Position { get; private set; } = Outside;
+
+    public Widget? Hovered { get; private set; }
+
+    /// <summary>The widget on which the button went down, while it is held.</summary>
+    public Widget? Pressed { get; private set; }
+
+    public void Move(SKPoint point)
+    {
+        Position = point;
+        if (Pressed is { IsEnabled: true } dragged)
+            stage.Handle(() => dragged.OnDrag(point));
+        FindHovered();
+    }
+
+    public void Leave() => Move(Outside);
+
+    public void Down() => stage.Handle(() =>
+    {
+        // Taking the focus may commit a text and change the screen, so the target is looked for again after it.
+        stage.Keyboard.Focus(Target() as Control);
+        stage.Update();
+        Pressed = Target();
+        Pressed?.OnPointerDown(Position);
+    });
+
+    public void Up() => stage.Handle(() =>
+    {
+        var pressed = Pressed;
+        Pressed = null;
+        pressed?.OnPointerUp(inside: Target() == pressed);
+        Released?.Invoke(Position);
+    });
+
+    /// <summary>Turns the wheel; positive notches scroll up and to the left.</summary>
+    public void Wheel(SKPoint notches) => stage.Handle(() => _ = Hovered?.Lineage().Any(widget => widget.OnWheel(notches)));
+
+    internal void FindHovered()
+    {
+        var hit = stage.HitTest(Position);
+        if (hit == Hovered)
+            return;
+
+        Hovered = hit;
+        FrameLoop.Invalidate();
+    }
+
+    /// <summary>The enabled widget that a press would reach: parts of a control that only show a tooltip count as the control.</summary>
+    Widget? Target()
+    {
+        var target = Hovered is null or ScrollBar or ScrollView ? Hovered : Hovered.Lineage().OfType<Control>().FirstOrDefault() ?? Hovered;
+        return target is { IsEnabled: true } ? target : null;
+    }
+}

@@ -1,0 +1,70 @@
+using HarfBuzzSharp;
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+using Buffer = HarfBuzzSharp.Buffer;
+
+namespace Kalvora.Widgets;
+
+/// <summary>One font file, for shaping and for drawing.</summary>
+sealed class FontFace
+{
+    static readonly Feature[] TabularFigures = [Feature.Parse("tnum")];
+
+    readonly Font shaper;
+    readonly SKFont drawing;
+    readonly float unitsPerEm;
+
+    FontFace(SKTypeface typeface, Blob blob, int index)
+    {
+        using var face = new Face(blob, index);
+        unitsPerEm = face.UnitsPerEm;
+        shaper = new Font(face);
+        shaper.SetFunctionsOpenType();
+        drawing = new SKFont(typeface) { Subpixel = true, Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None };
+    }
+
+    /// <summary>Whether the font comes with the program, and so is there on every machine.</summary>
+    public bool IsShipped { get; private init; }
+
+    public static FontFace FromFile(string path) => new(SKTypeface.FromFile(path), Blob.FromFile(path), index: 0) { IsShipped = true };
+
+    public static FontFace? FromSystem(SKTypeface typeface) =>
+        typeface.OpenStream(out var index) is { } stream ? new FontFace(typeface, stream.ToHarfBuzzBlob(), index) : null;
+
+    public bool Has(int codePoint) => shaper.TryGetNominalGlyph(codePoint, out _);
+
+    /// <summary>The drawing font at a size; it is shared, and holds until the next call.</summary>
+    public SKFont At(float size)
+    {
+        drawing.Size = size;
+        return drawing;
+    }
+
+    /// <summary>Shapes a stretch of <paramref name="text"/>; what stands around it still decides how letters join.</summary>
+    public Glyphs Shape(string text, int start, int length, bool rightToLeft, bool tabular)
+    {
+        using var buffer = new Buffer();
+        buffer.AddUtf16(text, start, length);
+        buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
+        buffer.GuessSegmentProperties();
+        shaper.Shape(buffer, tabular ? TabularFigures : []);
+
+        var infos = buffer.GetGlyphInfoSpan();
+        var places = buffer.GetGlyphPositionSpan();
+        var glyphs = new Glyphs(new ushort[infos.Length], new SKPoint[infos.Length], new float[length]);
+        var pen = 0f;
+        for (var i = 0; i < infos.Length; i++)
+        {
+            var advance = places[i].XAdvance / unitsPerEm;
+            glyphs.Ids[i] = (ushort)infos[i].Codepoint;
+            glyphs.Places[i] = new SKPoint(pen + places[i].XOffset / unitsPerEm, -places[i].YOffset / unitsPerEm);
+            glyphs.Advances[infos[i].Cluster - start] += advance;
+            pen += advance;
+        }
+
+        return glyphs;
+    }
+}
+
+/// <summary>Shaped glyphs from left to right, in ems, and the advance of each character they stand for.</summary>
+sealed record Glyphs(ushort[] Ids, SKPoint[] Places, float[] Advances);

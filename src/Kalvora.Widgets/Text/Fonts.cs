@@ -1,0 +1,69 @@
+using System.Globalization;
+using System.Text;
+using SkiaSharp;
+
+namespace Kalvora.Widgets;
+
+/// <summary>Finds the font for a character: Inter, else the shipped font of its script, else one of the system's.</summary>
+public static class Fonts
+{
+    const string Main = "Inter";
+    const string Japanese = "NotoSansJP";
+    const string Chinese = "NotoSansSC";
+
+    static readonly string[] Alphabets = ["NotoSansArabic", "NotoSansDevanagari", "NotoSansBengali", "NotoSansThai"];
+    static readonly Dictionary<(string Family, bool Bold), FontFace> shipped = [];
+    static readonly Dictionary<int, FontFace?> systemByCharacter = [];
+    static readonly Dictionary<string, FontFace?> systemByFamily = [];
+
+    /// <summary>Draw the characters that Japanese and Chinese share in their Japanese form.</summary>
+    public static bool PreferJapanese { get; set; }
+
+    /// <summary>Whether every machine can draw the character.</summary>
+    public static bool IsShipped(Rune character) =>
+        IsInvisible(character) || For(character, bold: false, previous: null) is { IsShipped: true } face && face.Has(character.Value);
+
+    internal static FontFace For(Rune character, bool bold, FontFace? previous)
+    {
+        var main = Shipped(Main, bold);
+        if (previous is not null && (IsInvisible(character) || (IsMark(character) && previous.Has(character.Value))))
+            return previous;
+        if (main.Has(character.Value) || IsInvisible(character))
+            return main;
+
+        // The dandas belong to two scripts, and take the font of the word they end.
+        if (character.Value is 0x964 or 0x965 && previous?.Has(character.Value) == true)
+            return previous;
+
+        string[] families = [.. Alphabets, .. PreferJapanese ? [Japanese, Chinese] : new[] { Chinese, Japanese }, "NotoSansKR"];
+        return families.Select(family => Shipped(family, bold)).FirstOrDefault(face => face.Has(character.Value))
+            ?? FromSystem(character.Value)
+            ?? main;
+    }
+
+    static bool IsMark(Rune character) =>
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
+
+    static bool IsInvisible(Rune character) =>
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.Format or UnicodeCategory.Control;
+
+    static FontFace Shipped(string family, bool bold)
+    {
+        if (shipped.TryGetValue((family, bold), out var face))
+            return face;
+
+        var weight = bold ? "Bold" : family == Main ? "Medium" : "Regular";
+        var path = Directory.EnumerateFiles(Assets.PathOf("fonts"), $"{family}-{weight}.*").First();
+        return shipped[(family, bold)] = FontFace.FromFile(path);
+    }
+
+    static FontFace? FromSystem(int codePoint)
+    {
+        if (systemByCharacter.TryGetValue(codePoint, out var face))
+            return face;
+
+        if (SKFontManager.Default.MatchCharacter(codePoint) is { } typeface && !systemByFamily.TryGetValue(typeface.FamilyName, out face))
+            face = systemByFamily[typeface.FamilyName] = FontFace.FromSystem(typeface);
+        return systemByCharacter[codePoint] = face;
+    }
+}

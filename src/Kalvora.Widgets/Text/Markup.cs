@@ -1,0 +1,66 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Kalvora.Widgets;
+
+/// <summary>How the tags in force draw a character: at a share of the label's size, and in a colour other than its own.</summary>
+readonly record struct CharacterStyle(float Scale, Color? Color);
+
+/// <summary>The tags that a label understands: <c>size</c> with a percentage and <c>color</c> with a name or a code.</summary>
+public static partial class Markup
+{
+    static readonly CharacterStyle Plain = new(Scale: 1, Color: null);
+
+    [GeneratedRegex("""<size=(?<size>\d{1,3})%>|<color="?(?<color>#?\w+)"?>|</(?<end>size|color)>""")]
+    public static partial Regex Tag { get; }
+
+    /// <summary>The text as it is shown, without its tags.</summary>
+    public static string Strip(string text) => text.Contains('<') ? Tag.Replace(text, "") : text;
+
+    /// <summary>Tags a stretch of text with a colour.</summary>
+    public static string Colored(string text, Color color) => $"<color=#{color.ToHex()}>{text}</color>";
+
+    internal static (string Text, CharacterStyle[] Styles) Parse(string source, bool readTags)
+    {
+        if (!readTags || !source.Contains('<'))
+            return (source, [.. Enumerable.Repeat(Plain, source.Length)]);
+
+        var text = new StringBuilder();
+        var styles = new List<CharacterStyle>();
+        var (style, position) = (Plain, 0);
+        foreach (Match tag in Tag.Matches(source))
+        {
+            Take(upTo: tag.Index);
+            (style, position) = (Apply(tag, style), tag.Index + tag.Length);
+        }
+
+        Take(upTo: source.Length);
+        return (text.ToString(), [.. styles]);
+
+        void Take(int upTo)
+        {
+            text.Append(source, position, upTo - position);
+            styles.AddRange(Enumerable.Repeat(style, upTo - position));
+        }
+    }
+
+    static CharacterStyle Apply(Match tag, CharacterStyle style)
+    {
+        if (tag.Groups["size"] is { Success: true } size)
+            return style with { Scale = int.Parse(size.Value, CultureInfo.InvariantCulture) / 100f };
+        if (tag.Groups["color"] is { Success: true } color)
+            return style with { Color = ColorNamed(color.Value) };
+        return tag.Groups["end"].Value == "size" ? style with { Scale = 1 } : style with { Color = null };
+    }
+
+    // Black would vanish on our ground; texts use it to set words apart, which gold does here.
+    static Color? ColorNamed(string name) => name switch
+    {
+        "black" or "yellow" => Theme.Gold,
+        "white" => Theme.Text,
+        "red" => Theme.Bad,
+        "green" => Theme.Good,
+        _ => Color.TryParseHtml(name, out var color) ? color : null,
+    };
+}
