@@ -77,6 +77,9 @@ public sealed class MatchEngine
     /// <summary>The match, or both legs of the tie, have been played.</summary>
     public bool IsDecided => whoWon != WhoWon.None && !IsBetweenLegs;
 
+    /// <summary>Where team A plays the match, or the leg being played or last played.</summary>
+    public HomeAway Ground => !TwoLegs ? TeamAHomeAway : FirstLegPlayed && !IsBetweenLegs ? HomeAway.Away : HomeAway.Home;
+
     public bool NeedsWinner => nonDrawable && !TwoLegs;
 
     /// <summary>Team A, unless team B has won.</summary>

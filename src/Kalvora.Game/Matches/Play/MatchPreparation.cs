@@ -12,9 +12,7 @@ static class MatchPreparation
 
     public static MatchPlay Prepare(MatchEngine match)
     {
-        if (match.TwoLegs)
-            match.TeamAHomeAway = match.FirstLegPlayed ? HomeAway.Away : HomeAway.Home;
-
+        match.TeamAHomeAway = match.Ground;
         var play = new MatchPlay(match);
         var (a, b) = play.Sides;
         WeighLevels(a, b);

@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Kalvora.Game.Matches;
+
+/// <summary>How a match rating is shown.</summary>
+public static class RatingScale
+{
+    public static string Text(float rating) => rating.ToString("F1", CultureInfo.InvariantCulture);
+
+    public static Color Colour(float rating) => Color.FromRgb((double)rating switch
+    {
+        0 => 0xFFFFFF,
+        < 5 => 0xFF0000,
+        < 6 => 0xFF4500,
+        < 6.3 => 0xF08080,
+        < 6.6 => 0xFFFFFF,
+        < 7 => 0x90EE90,
+        < 8 => 0x7CFC00,
+        < 9 => 0x00FF00,
+        _ => 0xFFD700,
+    });
+}
