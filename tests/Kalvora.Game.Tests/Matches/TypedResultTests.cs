@@ -1,0 +1,90 @@
+using Kalvora.Game.Matches;
+using Table = Kalvora.Game.Foundation.TeamStats.GroupStats;
+
+namespace Kalvora.Game.Tests.Matches;
+
+public sealed class TypedResultTests : MatchTest
+{
+    SetResultsScript Panel => Manager.setResult;
+
+    [Fact]
+    public void A_typed_result_counts_when_the_match_is_reached_and_rates_nobody()
+    {
+        var row = Open(Row());
+        Type(ScorePair.FirstScore, 120, -3);
+        Type(ScorePair.SecondScore, 1, 1);
+        Type(ScorePair.Penalties, 1, 0);
+        Panel.ConfirmResult();
+        Assert.Equal((0, false), (row.team.A.stats[Table.Matches], row.CanSetResult));
+
+        Play(row);
+
+        Assert.Equal((new Sides<int>(99, 0), "90'", false), (row.Aggregate, row.gametime, row.ShowsPenalties));
+        Assert.Equal((3, -99), (row.team.A.stats[Table.Points], row.team.B.stats[Table.GoalsAgainst]));
+        Assert.Null(row.Play);
+        Assert.NotNull(Play(row));
+    }
+
+    [Fact]
+    public void A_level_knockout_result_needs_a_shootout_winner()
+    {
+        var row = Open(Row(nonDrawable: true));
+        Assert.False(Panel.CanConfirm);
+        Type(ScorePair.Penalties, 4, 5);
+        Panel.ConfirmResult();
+
+        Play(row);
+
+        Assert.Equal((WhoWon.TeamB, WinType.Penalties, "120'", true), (row.whoWon, row.winType, row.gametime, row.ShowsPenalties));
+    }
+
+    [Theory]
+    [InlineData(2, 1, 0, 1, WhoWon.TeamB, WinType.AwayGoals)]
+    [InlineData(2, 1, 1, 2, WhoWon.TeamA, WinType.Penalties)]
+    [InlineData(0, 1, 1, 0, WhoWon.TeamA, WinType.Penalties)]
+    [InlineData(3, 0, 0, 2, WhoWon.TeamA, WinType.Goals)]
+    public void A_typed_tie_is_played_out_leg_by_leg(int firstA, int firstB, int secondA, int secondB, WhoWon winner, WinType decider)
+    {
+        var row = Open(Row(twoLegs: true));
+        Type(ScorePair.FirstScore, firstA, firstB);
+        Type(ScorePair.SecondScore, secondA, secondB);
+        Assert.Equal(decider != WinType.Penalties, Panel.CanConfirm);
+        Type(ScorePair.Penalties, 3, 2);
+        Panel.ConfirmResult();
+
+        Play(row);
+        Sides<int> first = (firstA, firstB);
+        Assert.Equal((first, first, first.Leader), (row.LegScore, row.Aggregate, row.whoWon));
+        Play(row);
+
+        Assert.Equal((winner, decider, first.Plus((secondA, secondB))), (row.whoWon, row.winType, row.Aggregate));
+        Assert.Equal((1, 1, firstA + secondA), (row.team.A.stats[Table.Wins], row.team.A.stats[Table.Loses], row.team.A.stats[Table.GoalsFor]));
+    }
+
+    [Fact]
+    public void A_match_that_starts_while_its_result_is_being_typed_cannot_be_overwritten()
+    {
+        var row = Open(Row());
+        Type(ScorePair.FirstScore, 50, 0);
+        Play(row);
+
+        Panel.ConfirmResult();
+
+        Assert.False(row.IsPredetermined);
+    }
+
+    static MatchEngine Open(MatchEngine row)
+    {
+        row.OpenMatchFacts(OpenMode.Plain);
+        return row;
+    }
+
+    void Type(ScorePair pair, int left, int right)
+    {
+        Panel.ChangeMode(pair);
+        for (var press = 0; press < Math.Abs(left); press++)
+            Panel.LeftChange(left > 0);
+        for (var press = 0; press < Math.Abs(right); press++)
+            Panel.RightChange(right > 0);
+    }
+}
