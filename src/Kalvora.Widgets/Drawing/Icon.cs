@@ -34,6 +34,7 @@ public enum Icon
     Pitch,
     Play,
     Plus,
+    Rotate3d,
     RotateCcw,
     Save,
     Scale,

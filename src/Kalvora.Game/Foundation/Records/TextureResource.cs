@@ -5,6 +5,9 @@ public abstract class TextureResource(ResourceType resourceType) : Resource(reso
 {
     Texture? storedTexture;
 
+    /// <summary>The picture in memory, without a look at the data folder.</summary>
+    public Texture? StoredTexture => storedTexture;
+
     /// <summary>Where the record's picture is kept, without the extension.</summary>
     public abstract string ImagePath { get; }
 

@@ -1,0 +1,74 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Kalvora.App.Common;
+
+/// <summary>Lights the shirt mesh, wraps it in a picture and renders it in perspective.</summary>
+static class ShirtRenderer
+{
+    /// <summary>A picture at least this wide holds the front in its left half and the back in its right.</summary>
+    const float TwoSidedAspect = 1.8f;
+
+    const float CameraDistance = 900, Ambient = 0.42f, InsideLight = 0.3f;
+
+    /// <summary>Triangles are drawn with hard edges, which scaling down smooths.</summary>
+    const int Oversampling = 2;
+
+    static readonly Vector3 KeyLight = Vector3.Normalize(new(-0.45f, -0.45f, 0.8f)), FillLight = Vector3.Normalize(new(0.9f, 0, 0.3f));
+
+    /// <summary>At 0 degrees the front faces the viewer.</summary>
+    public static Texture Render(Texture cloth, float degrees, int pixels) =>
+        Texture.Draw(pixels * Oversampling, pixels * Oversampling, canvas =>
+        {
+            canvas.Scale(pixels * Oversampling / Shapes.Size);
+            using var vertices = Project(ShirtMesh.Shirt, Matrix4x4.CreateRotationY(float.DegreesToRadians(degrees)), cloth);
+            using var shader = Dye(cloth);
+            using var paint = new SKPaint { Shader = shader };
+            canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        }).Resize(pixels, pixels);
+
+    /// <summary>The picture on white cloth, so that its transparent parts leave no holes.</summary>
+    static SKShader Dye(Texture cloth)
+    {
+        using var white = SKShader.CreateColor(SKColors.White);
+        using var picture = cloth.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        return SKShader.CreateCompose(white, picture);
+    }
+
+    static SKVertices Project(ShirtMesh mesh, Matrix4x4 turn, Texture cloth)
+    {
+        var turned = mesh.Vertices.ConvertAll(vertex => Vector3.Transform(vertex.Position, turn));
+        var points = turned.ConvertAll(OnScreen);
+        var farToNear = mesh.Triangles.OrderBy(triangle => turned[triangle.A].Z + turned[triangle.B].Z + turned[triangle.C].Z);
+        var corners = farToNear.SelectMany(triangle =>
+        {
+            var isOutside = IsClockwise(points[triangle.A], points[triangle.B], points[triangle.C]);
+            return new[] { (Index: triangle.A, isOutside), (Index: triangle.B, isOutside), (Index: triangle.C, isOutside) };
+        }).ToList();
+
+        return SKVertices.CreateCopy(
+            SKVertexMode.Triangles,
+            [.. corners.Select(corner => points[corner.Index])],
+            [.. corners.Select(corner => InPicture(mesh.Vertices[corner.Index], cloth))],
+            [.. corners.Select(corner => Grey(corner.isOutside ? Light(Vector3.Transform(mesh.Normals[corner.Index], turn)) : InsideLight))]);
+    }
+
+    static SKPoint OnScreen(Vector3 point)
+    {
+        var scale = CameraDistance / (CameraDistance - point.Z);
+        return new(Shapes.Middle + point.X * scale, Shapes.Middle + point.Y * scale);
+    }
+
+    static bool IsClockwise(SKPoint a, SKPoint b, SKPoint c) => (b.X - a.X) * (c.Y - a.Y) > (b.Y - a.Y) * (c.X - a.X);
+
+    static SKPoint InPicture(ShirtMesh.Vertex vertex, Texture cloth)
+    {
+        var across = cloth.Aspect < TwoSidedAspect ? vertex.Cloth.X : (vertex.Cloth.X + (vertex.IsFront ? 0 : 1)) / 2;
+        return new(across * cloth.Width, vertex.Cloth.Y * cloth.Height);
+    }
+
+    static float Light(Vector3 normal) =>
+        Ambient + 0.62f * Math.Max(0, Vector3.Dot(normal, KeyLight)) + 0.14f * Math.Max(0, Vector3.Dot(normal, FillLight));
+
+    static SKColor Grey(float light) => new Color(light, light, light);
+}
