@@ -10,5 +10,6 @@ public static class Squad
     public const int KitsInTeams = 4;
     public const int AttributeCount = 10;
     public const int MaxPlayerAttribute = 40;
+    public const int MaxPlayerLevel = AttributeCount * MaxPlayerAttribute;
     public const int MaxNameLength = 50;
 }

@@ -5,6 +5,7 @@ namespace Kalvora.Game.Foundation;
 /// <summary>One of a team's grounds.</summary>
 public sealed class Stadium() : TextureResource(ResourceType.Stadium)
 {
+    public const int MaxCapacity = 1_000_000;
     public const int WeatherConditions = TextId.WeatherThunderstorms - TextId.WeatherClear + 1;
 
     public Stadium(int teamID, int stadiumID, string name, int capacity, int weatherCon) : this() =>

@@ -1,0 +1,95 @@
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
+
+namespace Kalvora.Game.Database;
+
+/// <summary>What the seven loaders share: the file, its text, and the course of a load.</summary>
+public abstract class Loader(string path, Loading.LoadType type, int messageTextId) : ILoader
+{
+    const int SkippedLinesNamed = 20;
+
+    readonly List<int> skippedLines = [];
+    string storedText = "";
+    byte[] storedBytes = [];
+    byte[] stagedBytes = [];
+    string message = "";
+    bool loadComplete;
+
+    public RecordText Records { get; } = new();
+
+    public string Data
+    {
+        get => Records.Text;
+        set => Records.Text = value;
+    }
+
+    /// <summary>Where each record begins that the load made no use of, counting from 0. Such lines stay in the file.</summary>
+    public IReadOnlyList<int> SkippedLines => skippedLines;
+
+    string fileName => path[path.LastIndexOf('/')..];
+
+    public bool Finished() => loadComplete;
+
+    public int PossibleInstanceCount() => Data.AsSpan().Count('%');
+
+    public void ReadData()
+    {
+        storedBytes = File.ReadAllBytes(path);
+        Data = storedText = RecordEncoding.Decode(storedBytes);
+    }
+
+    public IEnumerable<Wait> Load(List<Team> teams)
+    {
+        loadComplete = false;
+        message = Language.GetText(messageTextId);
+        skippedLines.Clear();
+        foreach (var wait in LoadRecords(teams))
+            yield return wait;
+        ReportSkippedLines();
+        yield return Wait.EndOfFrame;
+        loadComplete = true;
+        Loading.LoaderFinished.Raise(type);
+    }
+
+    public bool WriteData() => RecordFiles.TrySave([this]);
+
+    void ILoader.Stage(FileBatch batch)
+    {
+        stagedBytes = RecordEncoding.Encode(Data = Records.Normalised());
+        if (!stagedBytes.AsSpan().SequenceEqual(storedBytes) || !File.Exists(path))
+            batch.WriteBytes(path, stagedBytes);
+    }
+
+    void ILoader.Settle(bool stored)
+    {
+        if (stored)
+            (storedText, storedBytes) = (Data, stagedBytes);
+        else
+            Data = storedText;
+    }
+
+    protected abstract IEnumerable<Wait> LoadRecords(List<Team> teams);
+
+    /// <summary>The records that <paramref name="isUsable"/> accepts; the others count as skipped.</summary>
+    protected IEnumerable<StoredRecord> Scan(Func<StoredRecord, bool> isUsable, string keyTag = RecordKey.Tag)
+    {
+        foreach (var record in RecordScanner.Scan(Data, fileName, keyTag))
+        {
+            if (isUsable(record))
+                yield return record;
+            else
+                skippedLines.Add(record.Line);
+        }
+    }
+
+    protected void OnInstanceLoaded(object instance) => Loading.InstanceLoaded.Raise(new(type, message, instance));
+
+    void ReportSkippedLines()
+    {
+        if (skippedLines.Count == 0)
+            return;
+
+        var more = skippedLines.Count > SkippedLinesNamed ? $" and {skippedLines.Count - SkippedLinesNamed} more" : "";
+        DebugCustom.Log($"Skipped in {fileName}: line {string.Join(", ", skippedLines.Take(SkippedLinesNamed))}{more}", LogType.Warning);
+    }
+}

@@ -1,0 +1,33 @@
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
+
+namespace Kalvora.Game.Database;
+
+/// <summary>Gives every team exactly eighteen players, each with an id of his own.</summary>
+public sealed class PlayerLoader(string path)
+    : TeamPartLoader<Player>(path, Loading.LoadType.Players, TextId.Players, new PlayerSerializer())
+{
+    protected override int? FirstSlot => 1;
+
+    protected override IEnumerable<Player> PartsOf(Team team) => team.players;
+
+    protected override void Attach(Team team, Player part, RecordKey key) => team.players.Add(part);
+
+    protected override void Complete(Team team, bool addToData)
+    {
+        while (team.players.Count < Squad.PlayersInTeams)
+            team.players.Add(Generation.Instance.GeneratePlayer(team.id, team.players.Count + 1, team.GetLevelExCoach(), addToData));
+        KeepFirst(team.players, Squad.PlayersInTeams);
+        MakeIdsUnique(team.players);
+    }
+
+    static void MakeIdsUnique(List<Player> players)
+    {
+        HashSet<int> taken = [0];
+        foreach (var player in players)
+        {
+            if (!taken.Add(player.id))
+                player.id = Enumerable.Range(1, Squad.PlayersInTeams).First(taken.Add);
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
+
+namespace Kalvora.Game.Database;
+
+/// <summary>Loads the teams themselves, one a frame.</summary>
+public sealed class TeamLoader(string path) : Loader(path, Loading.LoadType.Teams, TextId.Teams), ITeamRecords
+{
+    readonly TeamSerializer serializer = new();
+    readonly HashSet<Team> repeats = [];
+
+    /// <summary>Whether an earlier team has the same id, and so owns every record stored under it.</summary>
+    public bool IsRepeat(Team team) => repeats.Contains(team);
+
+    public bool Contains(int teamId) => Records.Find(new(teamId)) is not null;
+
+    public void Store(Team team) => Records.Replace(new(team.id), serializer.Serialize(team, new(team.id)));
+
+    public void Remove(int teamId) => Records.Remove(new(teamId));
+
+    public IEnumerable<string> LinesOf(Team team) => [serializer.Serialize(team)];
+
+    protected override IEnumerable<Wait> LoadRecords(List<Team> teams)
+    {
+        HashSet<int> ids = [];
+        foreach (var team in Scan(serializer.CanRead).Select(serializer.Deserialize))
+        {
+            if (!ids.Add(team.id))
+                repeats.Add(team);
+            if (ImageHelper.GetFullImagePath(team.ImagePath) == "")
+                DebugCustom.Log($"{Texts.CouldNotFindImage} {team.id}, {Texts.UsingBackup}");
+            teams.Add(team);
+            yield return Wait.EndOfFrame;
+            OnInstanceLoaded(team);
+        }
+    }
+}

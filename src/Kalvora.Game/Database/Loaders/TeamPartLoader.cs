@@ -1,0 +1,45 @@
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.Game.Database;
+
+/// <summary>Loads one kind of record into the teams that it belongs to, and then completes every team.</summary>
+public abstract class TeamPartLoader<T>(string path, Loading.LoadType type, int messageTextId, ResourceSerializer<T> serializer)
+    : Loader(path, type, messageTextId), ITeamRecords where T : Resource, new()
+{
+    /// <summary>The id under which the first of a team's records is stored; none when they go by the team's id alone.</summary>
+    protected abstract int? FirstSlot { get; }
+
+    public void Store(Team team) => Records.ReplaceTeam(
+        team.id, PartsOf(team).Select((part, index) => serializer.Serialize(part, new(team.id, FirstSlot + index))));
+
+    public void Remove(int teamId) => Records.ReplaceTeam(teamId, []);
+
+    public IEnumerable<string> LinesOf(Team team) => PartsOf(team).Select(serializer.Serialize);
+
+    /// <summary>Adds a record at the end of the text, under its own key unless another is given.</summary>
+    public void Append(T part, RecordKey? key = null) => Records.Append(serializer.Serialize(part, key ?? serializer.KeyOf(part)));
+
+    protected sealed override IEnumerable<Wait> LoadRecords(List<Team> teams)
+    {
+        var owners = teams.DistinctBy(team => team.id).ToDictionary(team => team.id);
+        foreach (var record in Scan(record => serializer.CanRead(record) && owners.ContainsKey(record.Key!.Value.Team)))
+        {
+            var (part, key) = (serializer.Deserialize(record), record.Key!.Value);
+            Attach(owners[key.Team], part, key);
+            OnInstanceLoaded(part);
+        }
+
+        // What was stored for a team whose id repeats would go to the first one, and be made again at every start.
+        foreach (var team in teams)
+            Complete(team, addToData: owners[team.id] == team);
+        return [];
+    }
+
+    protected abstract IEnumerable<T> PartsOf(Team team);
+
+    protected abstract void Attach(Team team, T part, RecordKey key);
+
+    protected virtual void Complete(Team team, bool addToData) { }
+
+    protected static void KeepFirst(List<T> parts, int count) => parts.RemoveRange(count, parts.Count - count);
+}

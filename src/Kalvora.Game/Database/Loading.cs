@@ -1,0 +1,108 @@
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
+
+namespace Kalvora.Game.Database;
+
+/// <summary>Starts the game's screen set: seeds the data folder, runs the seven loaders and fills the registry of teams.</summary>
+public sealed class Loading(BuiltInData world) : Singleton<Loading>
+{
+    public const int PlayersInTeams = Squad.PlayersInTeams;
+    public const int PlayersOnField = Squad.PlayersOnField;
+    public const int MaxPlayerAttribute = Squad.MaxPlayerAttribute;
+    public const int MaxNameLength = Squad.MaxNameLength;
+
+    /// <summary>Every team is in the registry.</summary>
+    public static readonly Signal LoadingFinished = new();
+
+    public static readonly Signal<LoadedInstance> InstanceLoaded = new();
+    public static readonly Signal<LoadType> LoaderFinished = new();
+
+    bool finished;
+
+    public enum LoadType
+    {
+        Teams,
+        Players,
+        Stadiums,
+        General,
+        Coaches,
+        Reservs,
+        Kits,
+    }
+
+    public static bool IsLoadingFinished => Current is { finished: true };
+
+    public static Texture backupImage => BackupImages.Flag;
+
+    public static Texture backupBackground => BackupImages.Background;
+
+    public BuiltInData World => world;
+
+    /// <summary>The number of steps at which the progress bar is full.</summary>
+    public int LoadingInstances { get; private set; }
+
+    /// <summary>Why loading stopped, for the user to read; none while all is well.</summary>
+    public string? Failure { get; private set; }
+
+    public GeneralLoader GeneralLoader { get; } = new(FileLocator.GeneralDataPath);
+
+    public TeamLoader TeamLoader { get; } = new(FileLocator.TeamsDataPath);
+
+    public PlayerLoader PlayerLoader { get; } = new(FileLocator.PlayerDataPath);
+
+    public CoachLoader CoachLoader { get; } = new(FileLocator.CoachDataPath);
+
+    public ReservLoader ReservLoader { get; } = new(FileLocator.ReservsDataPath);
+
+    public KitLoader KitLoader { get; } = new(FileLocator.KitDataPath);
+
+    public StadiumLoader StadiumLoader { get; } = new(FileLocator.StadiumsDataPath);
+
+    /// <summary>All seven, in the order in which they load.</summary>
+    public IReadOnlyList<ILoader> Loaders => [GeneralLoader, TeamLoader, PlayerLoader, CoachLoader, ReservLoader, KitLoader, StadiumLoader];
+
+    /// <summary>The six that hold the teams, in the order in which their files are replaced.</summary>
+    public IReadOnlyList<ITeamRecords> TeamLoaders => [TeamLoader, PlayerLoader, ReservLoader, StadiumLoader, CoachLoader, KitLoader];
+
+    protected override void OnStart() => StartRoutine(MainLoader());
+
+    // Every file is read before any is rewritten, so that one that cannot be read leaves them all alone.
+    IEnumerable<Wait> MainLoader()
+    {
+        if (!Attempt(ReadFiles))
+            yield break;
+
+        List<Team> teams = [];
+        foreach (var wait in Loaders.SelectMany(loader => loader.Load(teams)))
+            yield return wait;
+        if (!Attempt(() => RecordFiles.Save(Loaders)))
+            yield break;
+
+        TeamLoading.Instance.Teams.AddRange(teams);
+        finished = true;
+        LoadingFinished.Raise();
+    }
+
+    void ReadFiles()
+    {
+        Seeding.InitializeGameData(world);
+        foreach (var loader in Loaders)
+            loader.ReadData();
+        LoadingInstances = TeamLoader.PossibleInstanceCount();
+    }
+
+    bool Attempt(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Failure = $"{Texts.DataNotAccessible}\n{exception.Message}";
+            DebugCustom.Log(Failure, LogType.Error);
+        }
+
+        return Failure is null;
+    }
+}

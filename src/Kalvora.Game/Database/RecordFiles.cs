@@ -1,0 +1,48 @@
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
+
+namespace Kalvora.Game.Database;
+
+/// <summary>Stores several loaders' texts, and the pictures that go with them, all together or not at all.</summary>
+public static class RecordFiles
+{
+    /// <summary>
+    /// Replaces the files, then makes the changes that <paramref name="pictures"/> asks for. When the disk refuses, the
+    /// user is told, and both the data folder and the loaders' texts are as they were last stored.
+    /// </summary>
+    public static bool TrySave(IReadOnlyList<ILoader> loaders, Action<FileBatch>? pictures = null) => Try(() => Save(loaders, pictures));
+
+    /// <summary>Makes a change to the data folder, and tells the user when the disk refuses it.</summary>
+    public static bool Try(Action change)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            DebugCustom.Log($"{Texts.DataNotAccessible}\n{exception.Message}", LogType.Error, displayTime: 8);
+            return false;
+        }
+    }
+
+    internal static void Save(IReadOnlyList<ILoader> loaders, Action<FileBatch>? pictures = null)
+    {
+        var stored = false;
+        try
+        {
+            using var batch = new FileBatch();
+            foreach (var loader in loaders)
+                loader.Stage(batch);
+            pictures?.Invoke(batch);
+            batch.Commit();
+            stored = true;
+        }
+        finally
+        {
+            foreach (var loader in loaders)
+                loader.Settle(stored);
+        }
+    }
+}

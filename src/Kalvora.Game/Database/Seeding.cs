@@ -1,0 +1,60 @@
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.Game.Database;
+
+/// <summary>Makes up from the built-in world whatever the data folder lacks.</summary>
+static class Seeding
+{
+    public static void InitializeGameData(BuiltInData world)
+    {
+        string[] folders = [FileLocator.SavedTournamentsPath, FileLocator.FacesPath, FileLocator.KitTexturesPath, FileLocator.StadiumImagesPath];
+        foreach (var folder in folders)
+            Directory.CreateDirectory(folder);
+        CreateImages(FileLocator.GeneralImagesPath, () => world.FederationLogos);
+        CreateImages(FileLocator.TeamImagesPath, () => world.TeamDataFlagsBackUp);
+        CreateRecordFiles(world);
+    }
+
+    /// <summary>A folder that exists is never refilled, so it gets its name only once it is complete.</summary>
+    static void CreateImages(string folder, Func<IEnumerable<string>> files)
+    {
+        if (Directory.Exists(folder))
+            return;
+
+        var staged = Directory.CreateDirectory(folder + ".staged").FullName;
+        foreach (var file in files())
+            File.Copy(file, Path.Combine(staged, Path.GetFileName(file)), overwrite: true);
+        SafeFile.Move(staged, folder);
+    }
+
+    static void CreateRecordFiles(BuiltInData world)
+    {
+        (string Path, Func<string> Text)[] files =
+        [
+            (FileLocator.TeamsDataPath, () => CreateTeamsData(world)),
+            (FileLocator.PlayerDataPath, () => world.PlayerDataBackUp),
+            (FileLocator.ReservsDataPath, () => world.ReservsDataBackUp),
+            (FileLocator.KitDataPath, () => world.KitDataBackUp),
+            (FileLocator.StadiumsDataPath, () => world.StadiumDataBackUp),
+            (FileLocator.CoachDataPath, () => world.CoachDataBackUp),
+        ];
+        using var batch = new FileBatch();
+        foreach (var (path, text) in files.Where(file => !File.Exists(file.Path)))
+            batch.WriteText(path, text());
+        if (!HasFederationsInEveryLanguage())
+            batch.WriteText(FileLocator.GeneralDataPath, world.GeneralDataBackUp);
+        batch.Commit();
+    }
+
+    /// <summary>The built-in teams, named for good in the current language.</summary>
+    static string CreateTeamsData(BuiltInData world)
+    {
+        var serializer = new TeamSerializer();
+        return string.Concat(serializer.DeserializeAll(world.TeamDataBackUp, "DefaultTeamDATA").Select(team => serializer.Serialize(team) + '\n'));
+    }
+
+    /// <summary>A file from before there were twenty languages has no Chinese names.</summary>
+    static bool HasFederationsInEveryLanguage() => File.Exists(FileLocator.GeneralDataPath)
+        && RecordEncoding.Decode(File.ReadAllBytes(FileLocator.GeneralDataPath)) is var text
+        && (text.Contains("<ZH>") || text.Contains("ZH("));
+}

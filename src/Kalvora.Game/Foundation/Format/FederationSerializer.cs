@@ -1,0 +1,27 @@
+using System.Globalization;
+using Kalvora.Game.Localisation;
+
+namespace Kalvora.Game.Foundation;
+
+/// <summary>The record of a federation: its index, and a name for each language. It is always written as a block.</summary>
+public static class FederationSerializer
+{
+    public const string KeyTag = "CO";
+
+    public static string Serialize(int index, string name) =>
+        $"#{RecordValues.FieldLine(KeyTag, index.ToString(CultureInfo.InvariantCulture))}{LanguageLines(name)}\n%";
+
+    /// <summary>The same name under every language's tag, each on a new line.</summary>
+    public static string LanguageLines(string name) =>
+        string.Concat(Language.Codes.Select(code => RecordValues.FieldLine(code.ToUpperInvariant(), RecordValues.Storable(name))));
+
+    public static bool CanRead(StoredRecord record) => record.Layout != RecordLayout.Stray && record.Has(KeyTag)
+        && (record.Layout != RecordLayout.OpenBlock || record.Has(Language.Codes[^1].ToUpperInvariant()));
+
+    /// <summary>The federation under its name in the current language, without its logo.</summary>
+    public static Federation Deserialize(StoredRecord record)
+    {
+        var tag = RecordValues.LanguageTag;
+        return new Federation(record.IsBlock && !record.Has(tag) ? "" : record.GetString(tag), record.GetInt(KeyTag), logo: null);
+    }
+}

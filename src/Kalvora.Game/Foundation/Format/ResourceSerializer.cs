@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Kalvora.Game.Foundation;
+
+/// <summary>Writes and reads one kind of record in both layouts, from the table of its fields.</summary>
+/// <param name="fields">The fields after the ID, in the order in which they are written.</param>
+public abstract class ResourceSerializer<T>(RecordField<T>[] fields) where T : Resource, new()
+{
+    const string UniqueIdTag = "UI";
+
+    /// <summary>Whether a record's ID must hold its own id beside its team's.</summary>
+    protected virtual bool NeedsSlot => false;
+
+    public abstract RecordKey KeyOf(T record);
+
+    /// <summary>The record's line, with its unique id if it has one.</summary>
+    public string Serialize(T input) => Serialize(input, KeyOf(input), input.UniqueId);
+
+    /// <summary>The record's line under another key; without a unique id it counts as the user's own.</summary>
+    public string Serialize(T input, RecordKey key, int uniqueId = 0) =>
+        $"#{Values(input, key, RecordValues.Item)}{(uniqueId == 0 ? "" : RecordValues.Item(UniqueIdTag, Digits(uniqueId)))} %";
+
+    /// <summary>The record in the older layout, which has no unique id.</summary>
+    public string SerializeBlock(T input) => $"#{Values(input, KeyOf(input), RecordValues.FieldLine)}\n%";
+
+    /// <summary>Whether a record can be read: its key is sound, and it is no block that was cut short.</summary>
+    public bool CanRead(StoredRecord record) =>
+        record.Key is { } key && (key.Slot is not null || !NeedsSlot) && (record.Layout != RecordLayout.OpenBlock || IsWhole(record));
+
+    public T Deserialize(string input) => Deserialize(StoredRecord.Of(input));
+
+    public T Deserialize(StoredRecord record)
+    {
+        var result = new T();
+        SetKey(result, record.Key ?? default);
+        foreach (var field in fields)
+        {
+            if (record.IsBlock && field.WhenNotInBlock is { } fallBack && !record.Has(field.Tag))
+                fallBack(result);
+            else
+                field.Read(result, record);
+        }
+
+        result.UniqueId = record.Has(UniqueIdTag) ? record.GetInt(UniqueIdTag) : 0;
+        return result;
+    }
+
+    /// <summary>Every record of a text that can be read.</summary>
+    public IEnumerable<T> DeserializeAll(string text, string file = "") =>
+        RecordScanner.Scan(text, file).Where(CanRead).Select(Deserialize);
+
+    protected static RecordField<T> Number(string tag, Func<T, int> get, Action<T, int> set, int min = 0, int max = int.MaxValue) =>
+        new(tag, item => Digits(get(item)), (item, record) => set(item, record.GetInt(tag, min, max)));
+
+    protected static RecordField<T> Name(Func<T, string> get, Action<T, string> set) =>
+        new("NA", item => RecordValues.Storable(get(item)), (item, record) => set(item, record.GetString("NA")));
+
+    protected static RecordField<T> Colour(string tag, Func<T, Color> get, Action<T, Color> set) =>
+        new(tag, item => ColorHelper.ToString256(get(item)), (item, record) => set(item, record.GetColor(tag)));
+
+    protected static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    protected abstract void SetKey(T record, RecordKey key);
+
+    bool IsWhole(StoredRecord record) => record.Has(fields.Last(field => field.WhenNotInBlock is null).Tag);
+
+    string Values(T input, RecordKey key, Func<string, string, string> form) =>
+        form(RecordKey.Tag, key.ToString()) + string.Concat(fields.Select(field => form(field.Tag, field.Write(input))));
+}

@@ -1,0 +1,95 @@
+using System.Globalization;
+using Kalvora.Game.Localisation;
+
+namespace Kalvora.Game.Foundation;
+
+/// <summary>One record where it stands in a file's text. A value that cannot be read is logged and replaced, never thrown.</summary>
+/// <param name="Line">The index of its first line, which the messages name along with <paramref name="File"/>.</param>
+public readonly record struct StoredRecord(string Source, Range Range, RecordLayout Layout, int Line, string File)
+{
+    public const string MissingText = "null";
+
+    const int Absent = -1;
+
+    public ReadOnlySpan<char> Text => Source.AsSpan(Range);
+
+    public bool IsBlock => Layout is RecordLayout.Block or RecordLayout.OpenBlock;
+
+    public RecordKey? Key => Layout != RecordLayout.Stray && TryGet(RecordKey.Tag, out var value) ? RecordKey.Parse(value) : null;
+
+    /// <summary>A text that is one record, in either layout.</summary>
+    public static StoredRecord Of(string text, int line = 0, string file = "") =>
+        new(text, Range.All, text.Contains("</") ? RecordLayout.Block : RecordLayout.OneLine, line, file);
+
+    public bool Has(string tag) => TryGet(tag, out _);
+
+    /// <summary>The value under a tag, without a word in the log when there is none.</summary>
+    public bool TryGet(string tag, out ReadOnlySpan<char> value)
+    {
+        var start = ValueStart(tag);
+        var length = start == Absent ? Absent : Text[start..].IndexOf(IsBlock ? $"</{tag}>" : ")");
+        value = length == Absent ? default : Text.Slice(start, length);
+        if (IsBlock)
+            value = value.Trim(' ');
+        return length != Absent;
+    }
+
+    /// <summary>The value under a tag; the log says so when there is none.</summary>
+    public bool Require(string tag, out ReadOnlySpan<char> value)
+    {
+        if (TryGet(tag, out value))
+            return true;
+
+        var isBroken = ValueStart(tag) != Absent;
+        Report(TextId.InvalidTextOnLine, tag, isBroken ? LogType.Error : LogType.Log);
+        if (isBroken)
+            DebugCustom.Log(RecordValues.Printable(Text), LogType.Error);
+        return false;
+    }
+
+    public string GetString(string tag)
+    {
+        if (!Require(tag, out var value))
+            return MissingText;
+        if (value.Length > Squad.MaxNameLength)
+            Report(TextId.NameTooLongOnLine, tag);
+        return Utilities.Shorten(RecordValues.Printable(value));
+    }
+
+    /// <summary>A number, brought within the bounds; one that cannot be read counts as 0.</summary>
+    public int GetInt(string tag, int min = int.MinValue, int max = int.MaxValue)
+    {
+        var number = 0;
+        if (Require(tag, out var value) && (!int.TryParse(value, CultureInfo.InvariantCulture, out number) || number < min || number > max))
+            Report(TextId.InvalidNumberOnLine, tag);
+        return Math.Clamp(number, min, max);
+    }
+
+    public bool GetBool(string tag)
+    {
+        var flag = false;
+        if (Require(tag, out var value) && !bool.TryParse(value, out flag))
+            Report(TextId.InvalidNumberOnLine, tag);
+        return flag;
+    }
+
+    public Color GetColor(string tag) => Require(tag, out var value) ? ColorHelper.ToColor(value) : Color.White;
+
+    /// <summary>Logs what is wrong with a value, and where it stands.</summary>
+    public void Report(int textId, string tag, LogType level = LogType.Log)
+    {
+        var line = Line + Text[..Math.Max(0, ValueStart(tag))].Count('\n');
+        DebugCustom.Log($"{Language.GetText(textId)} {line} {tag}, {Texts.In} {File}", level);
+    }
+
+    int ValueStart(string tag)
+    {
+        Span<char> buffer = stackalloc char[tag.Length + 2];
+        buffer[0] = '<';
+        tag.CopyTo(buffer[1..]);
+        buffer[^1] = IsBlock ? '>' : '(';
+        var opening = IsBlock ? buffer : buffer[1..];
+        var at = Text.IndexOf(opening);
+        return at == Absent ? Absent : at + opening.Length;
+    }
+}
