@@ -1,3 +1,4 @@
+using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
 
@@ -11,9 +12,21 @@ public static class GameComponents
         AddCommon();
     }
 
-    public static void AddCreative()
+    public static void AddCreative() => AddCreative(BuiltInData.Supplied);
+
+    public static void AddCreative(BuiltInData world)
     {
         AddCommon();
+        AddDatabase(world);
+    }
+
+    static void AddDatabase(BuiltInData world)
+    {
+        FrameLoop.Add(new Generation(world));
+        FrameLoop.Add(new Loading(world));
+        FrameLoop.Add(new LoadingScreen());
+        FrameLoop.Add(new FederationManager());
+        FrameLoop.Add(new TeamLoading());
     }
 
     static void AddCommon()

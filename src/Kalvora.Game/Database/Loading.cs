@@ -28,6 +28,7 @@ public sealed class Loading(BuiltInData world) : Singleton<Loading>
         Coaches,
         Reservs,
         Kits,
+        Texts,
     }
 
     public static bool IsLoadingFinished => Current is { finished: true };
@@ -73,7 +74,7 @@ public sealed class Loading(BuiltInData world) : Singleton<Loading>
             yield break;
 
         List<Team> teams = [];
-        foreach (var wait in Loaders.SelectMany(loader => loader.Load(teams)))
+        foreach (var wait in TranslateLabels().Concat(Loaders.SelectMany(loader => loader.Load(teams))))
             yield return wait;
         if (!Attempt(() => RecordFiles.Save(Loaders)))
             yield break;
@@ -83,12 +84,22 @@ public sealed class Loading(BuiltInData world) : Singleton<Loading>
         LoadingFinished.Raise();
     }
 
+    static IEnumerable<Wait> TranslateLabels()
+    {
+        var labels = LanguageTranslation.Instance;
+        foreach (var (index, wait) in labels.TranslateTexts().Index())
+        {
+            yield return wait;
+            InstanceLoaded.Raise(new(LoadType.Texts, Texts.LoadingTexts, labels.texts[index]));
+        }
+    }
+
     void ReadFiles()
     {
         Seeding.InitializeGameData(world);
         foreach (var loader in Loaders)
             loader.ReadData();
-        LoadingInstances = TeamLoader.PossibleInstanceCount();
+        LoadingInstances = TeamLoader.PossibleInstanceCount() + LanguageTranslation.Instance.texts.Count;
     }
 
     bool Attempt(Action step)

@@ -1,0 +1,45 @@
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.Game.Tests.Database;
+
+/// <summary>Looks at and changes the files of the running game.</summary>
+static class DataFolder
+{
+    public static string[] RecordFiles =>
+    [
+        FileLocator.TeamsDataPath, FileLocator.PlayerDataPath, FileLocator.ReservsDataPath, FileLocator.KitDataPath,
+        FileLocator.StadiumsDataPath, FileLocator.CoachDataPath, FileLocator.GeneralDataPath,
+    ];
+
+    /// <summary>Every file below a folder, by default the game data, with its content.</summary>
+    public static SortedDictionary<string, string> Snapshot(string? folder = null)
+    {
+        folder ??= FileLocator.GameDataPath;
+        var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [];
+        return new(files.ToDictionary(file => Path.GetRelativePath(folder, file), file => File.ReadAllText(file, System.Text.Encoding.Latin1)));
+    }
+
+    public static void Append(string path, params string[] lines) => File.AppendAllLines(path, lines);
+
+    public static void Edit(string path, string old, string replacement)
+    {
+        var text = File.ReadAllText(path);
+        Assert.Contains(old, text);
+        File.WriteAllText(path, text.Replace(old, replacement));
+    }
+
+    public static void RemoveLines(string path, string containing) =>
+        File.WriteAllLines(path, File.ReadAllLines(path).Where(line => !line.Contains(containing)));
+
+    /// <summary>Makes the disk refuse the change with that number, counted from 0, and tells later whether it came to that.</summary>
+    public static Func<bool> FailAt(int change)
+    {
+        var changes = 0;
+        SafeFile.Changing = path =>
+        {
+            if (path.StartsWith(FileLocator.GameDataPath) || path.Contains("/Backup"))
+                _ = changes++ == change ? throw new IOException("The disk is full.") : 0;
+        };
+        return () => changes > change;
+    }
+}
