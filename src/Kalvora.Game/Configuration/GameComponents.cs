@@ -1,6 +1,7 @@
 using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
+using Kalvora.Game.Matches;
 
 namespace Kalvora.Game.Configuration;
 
@@ -18,6 +19,7 @@ public static class GameComponents
     {
         AddCommon();
         AddDatabase(world);
+        AddMatches();
     }
 
     static void AddDatabase(BuiltInData world)
@@ -27,6 +29,16 @@ public static class GameComponents
         FrameLoop.Add(new LoadingScreen());
         FrameLoop.Add(new FederationManager());
         FrameLoop.Add(new TeamLoading());
+    }
+
+    static void AddMatches()
+    {
+        FrameLoop.Add(new SimulationVariables());
+        FrameLoop.Add(new AudioManager(Sounds.All));
+        FrameLoop.Add(new MatchEngineManager());
+        // Before the custom match, whose saving of the teams is to include the changes that it has just caused.
+        FrameLoop.Add(new DynamicsRatingsManager());
+        FrameLoop.Add(new CustomMatch());
     }
 
     static void AddCommon()

@@ -34,7 +34,7 @@ public sealed class MatchEngine
     public bool hideMatch { get; set; }
 
     /// <summary>The match is being watched in the match centre.</summary>
-    public bool isLive { get; set; }
+    public bool isLive => MatchEngineManager.Current?.currentMatch == this;
 
     public WhoWon whoWon { get; internal set; }
 
@@ -131,7 +131,7 @@ public sealed class MatchEngine
         StopClock();
         if (clear_completely)
         {
-            IsPredetermined = IsPredeterminedFinished = canNotSetResult = isLive = false;
+            IsPredetermined = IsPredeterminedFinished = canNotSetResult = false;
             TeamAHomeAway = HomeAway.Neutral;
         }
 
@@ -147,9 +147,13 @@ public sealed class MatchEngine
         (Play, StoredTime) = (null, GameMinute.KickOff);
     }
 
-    /// <summary>Gives up a row whose tournament is taken apart. A match broken off leaves no trace on its teams.</summary>
+    /// <summary>Gives up a row that is no longer listed. A match broken off leaves no trace; a decided one may stay on show.</summary>
     public void Abandon()
     {
+        StopClock();
+        if (IsDecided)
+            return;
+
         Clear(clear_completely: true);
         MatchEngineManager.Current?.Forget(this);
     }

@@ -42,7 +42,6 @@ public sealed class MatchEngineManager : Singleton<MatchEngineManager>
         if (currentMatch is null)
             return;
 
-        currentMatch.isLive = false;
         currentMatch = null;
         AudioManager.Current?.Stop(Sounds.Match);
     }
@@ -66,7 +65,6 @@ public sealed class MatchEngineManager : Singleton<MatchEngineManager>
     {
         DisableLive();
         currentMatch = match;
-        match.isLive = true;
         if (!match.IsDecided)
             AudioManager.Current?.Play(Sounds.Match);
         MatchOpened.Raise(match);

@@ -1,3 +1,4 @@
+using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
 
 namespace Kalvora.Game.Matches;
@@ -27,6 +28,8 @@ static class MatchPreparation
 
     static bool Fill(TeamObject card)
     {
+        if (!card.HasTeam && TeamLoading.Current?.Teams is [var first, ..])
+            card.LoadTeam(first, statRemoval: false);
         return card.teamData.players.Count >= Squad.PlayersInTeams;
     }
 

@@ -1,0 +1,94 @@
+using Kalvora.Game.Database;
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.Game.Matches;
+
+/// <summary>Lets results move the teams' attributes, when that is switched on, and stores the teams that have changed.</summary>
+public sealed class DynamicsRatingsManager : Singleton<DynamicsRatingsManager>
+{
+    const float KnockoutImportance = 0.5f;
+    const float UsualImportance = 0.2f;
+
+    static readonly PlayerSerializer Serializer = new();
+
+    readonly HashSet<int> queue = [];
+
+    /// <summary>The ids of the teams whose changes are not stored yet.</summary>
+    public IReadOnlySet<int> DynamicRatingsSaveQueue => queue;
+
+    /// <summary>While this holds, no phase may be started and no tournament saved.</summary>
+    public bool currentlySaving { get; private set; }
+
+    static bool IsOn => SimulationVariables.Instance.DynamicRatings;
+
+    public void UpdateLevel(Team teamA, Team teamB, WhoWon whoWon, float importance, bool onlyTeamA)
+    {
+        var change = LevelChange.For(teamA.GetLevel(), teamB.GetLevel(), whoWon, importance);
+        if (change == 0)
+            return;
+
+        Change(teamA, change);
+        if (!onlyTeamA)
+            Change(teamB, -change);
+    }
+
+    public void AddTeam(int teamId) => queue.Add(teamId);
+
+    public void SaveTeams()
+    {
+        if (IsOn && queue.Count > 0 && !currentlySaving)
+            StartRoutine(WriteTeamAndPlayerData());
+    }
+
+    protected override void OnCreate() => MatchEngineManager.MatchFinished.Subscribe(this, OnMatchFinished);
+
+    /// <summary>Only attributes have changed, so the team's own record stays as it is stored.</summary>
+    static void RewritePlayers(Team team, RecordText records)
+    {
+        if (records.Find(new(team.id, 1)) is not { IsBlock: false })
+            return;
+
+        var lines = team.players.Select((player, index) => Serializer.Serialize(player, new(team.id, index + 1), player.UniqueId));
+        records.ReplaceTeam(team.id, lines);
+    }
+
+    void OnMatchFinished(MatchEngine match)
+    {
+        var importance = match.NeedsWinner ? KnockoutImportance : UsualImportance;
+        if (IsOn)
+            UpdateLevel(match.team.A, match.team.B, match.whoWon, importance, onlyTeamA: false);
+    }
+
+    /// <summary>Changes the registry's team. A copy of it that has played follows.</summary>
+    void Change(Team played, int change)
+    {
+        var registered = TeamLoading.Instance.Teams.Find(team => team.id == played.id) ?? played;
+        LevelChange.Apply(registered, change);
+        foreach (var (player, copy) in registered.players.Zip(played.players))
+            player.attributes.CopyTo(copy.attributes, 0);
+        AddTeam(registered.id);
+    }
+
+    IEnumerable<Wait> WriteTeamAndPlayerData()
+    {
+        DebugCustom.Log("Trying to save dynamic ratings...");
+        currentlySaving = true;
+        yield return Wait.Seconds(0.1);
+
+        // A team that changes again meanwhile is queued again, and so written again.
+        var loader = Loading.Instance.PlayerLoader;
+        List<int> written = [];
+        while (TeamLoading.Instance.Teams.Find(team => queue.Contains(team.id)) is { } team)
+        {
+            queue.Remove(team.id);
+            written.Add(team.id);
+            RewritePlayers(team, loader.Records);
+            yield return Wait.EndOfFrame;
+        }
+
+        queue.Clear();
+        if (!loader.WriteData())
+            queue.UnionWith(written);
+        currentlySaving = false;
+    }
+}
