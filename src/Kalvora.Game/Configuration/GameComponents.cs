@@ -29,6 +29,8 @@ public static class GameComponents
         FrameLoop.Add(new LoadingScreen());
         FrameLoop.Add(new FederationManager());
         FrameLoop.Add(new TeamLoading());
+        FrameLoop.Add(new FormatConversion());
+        FrameLoop.Add(new TeamReset());
     }
 
     static void AddMatches()
@@ -47,5 +49,6 @@ public static class GameComponents
             FrameLoop.Add(new DebugCustom());
         FrameLoop.Add(new LanguageTranslation());
         FrameLoop.Add(new AnalyticsManager());
+        FrameLoop.Add(new GameDataManager());
     }
 }

@@ -7,6 +7,8 @@ static class Seeding
 {
     public static void InitializeGameData(BuiltInData world)
     {
+        // A restore that was cut off must be undone before the data folder is taken for missing.
+        SafeFolder.Recover(FileLocator.GameDataPath);
         string[] folders = [FileLocator.SavedTournamentsPath, FileLocator.FacesPath, FileLocator.KitTexturesPath, FileLocator.StadiumImagesPath];
         foreach (var folder in folders)
             Directory.CreateDirectory(folder);
@@ -21,10 +23,11 @@ static class Seeding
         if (Directory.Exists(folder))
             return;
 
-        var staged = Directory.CreateDirectory(folder + ".staged").FullName;
-        foreach (var file in files())
-            File.Copy(file, Path.Combine(staged, Path.GetFileName(file)), overwrite: true);
-        SafeFile.Move(staged, folder);
+        SafeFolder.Replace(folder, staged =>
+        {
+            foreach (var file in files())
+                File.Copy(file, Path.Combine(staged, Path.GetFileName(file)));
+        });
     }
 
     static void CreateRecordFiles(BuiltInData world)

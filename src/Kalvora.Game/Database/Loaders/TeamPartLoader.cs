@@ -14,7 +14,8 @@ public abstract class TeamPartLoader<T>(string path, Loading.LoadType type, int 
 
     public void Remove(int teamId) => Records.ReplaceTeam(teamId, []);
 
-    public IEnumerable<string> LinesOf(Team team) => PartsOf(team).Select(serializer.Serialize);
+    public IEnumerable<string> LinesOf(Team team) =>
+        PartsOf(team).Select(part => serializer.Serialize(part, serializer.KeyOf(part) with { Team = team.id }, part.UniqueId));
 
     /// <summary>Adds a record at the end of the text, under its own key unless another is given.</summary>
     public void Append(T part, RecordKey? key = null) => Records.Append(serializer.Serialize(part, key ?? serializer.KeyOf(part)));

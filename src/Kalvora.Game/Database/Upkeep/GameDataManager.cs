@@ -1,0 +1,108 @@
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
+
+namespace Kalvora.Game.Database;
+
+/// <summary>Wipes the user's data, and keeps the save slots. A refusal of the disk is shown and changes nothing.</summary>
+public sealed class GameDataManager : Singleton<GameDataManager>
+{
+    const string TeamsFile = "/TeamsDATA.txt";
+
+    /// <summary>The preferences that a game reset forgets, among them those of earlier versions.</summary>
+    static readonly string[] ResetKeys =
+    [
+        Identifers.FirstStart, Identifers.LN, Identifers.PP, Identifers.DebugMode, Identifers.EventLog, Identifers.MinorTeams,
+        Identifers.Automatic, Identifers.AutomaticGroupOnly, Identifers.Instant, Identifers.InstantGroups,
+        Identifers.DynamicRatings, Identifers.MatchSpeed, Identifers.MaxResults,
+        .. Enumerable.Range(0, 100).Select(index => $"Settings_TeamsContinent{index}"),
+        "Settings_AddedTime", "Settings_PenaltyMissRate", "Settings_YellowCardSelf", "Settings_RedCardSelf", "Settings_InjurySelf",
+        "Settings_YellowCardOpponent", "Settings_RedCardOpponent", "Settings_InjuryOpponent", "Settings_Goal", "Settings_OwnGoal",
+        "Settings_YellowCard", "Settings_RedCard", "Settings_Injury", "Settings_Penalty",
+    ];
+
+    /// <summary>Whether the list of slots is shown.</summary>
+    public bool IsOpen { get; private set; }
+
+    /// <summary>The list is for saving, and then ends in a row for a new slot; otherwise it is for loading.</summary>
+    public bool saving { get; private set; }
+
+    /// <summary>In the order of their numbers.</summary>
+    public IReadOnlyList<SaveSlot> Slots { get; private set; } = [];
+
+    /// <summary>The one slot of earlier versions.</summary>
+    static string OlderSlot => Host.DataFolder + "/Backup";
+
+    /// <summary>Deletes the game data and the settings, but no save slot.</summary>
+    public bool ResetGame(bool restart)
+    {
+        if (!RecordFiles.Try(() => SafeFolder.Delete(FileLocator.GameDataPath)))
+            return false;
+
+        Array.ForEach(ResetKeys, GameData.DeleteKey);
+        if (restart)
+        {
+            DebugCustom.Current?.Destroy();
+            SceneLoader.LoadSingleScene(SceneLoader.Scenes.StartScreen);
+        }
+
+        return true;
+    }
+
+    public void SaveCurrentTeams() => InitSaves(forSaving: true);
+
+    public void LoadSavedTeams() => InitSaves(forSaving: false);
+
+    public void Close() => IsOpen = false;
+
+    /// <summary>Saves over a slot, or with none into a new one.</summary>
+    public void SaveBackup(SaveSlot? slot)
+    {
+        Close();
+        var number = NextFreeNumber(GameData.GetInt(Identifers.BackupsMade, 0));
+        if (!RecordFiles.Try(() => SafeFolder.ReplaceWithCopy(slot?.Folder ?? FolderOf(number), FileLocator.GameDataPath)))
+            return;
+
+        if (slot is null)
+            GameData.SetInt(Identifers.BackupsMade, number + 1);
+        DebugCustom.Log(Texts.Saved, LogType.Exception);
+    }
+
+    public void LoadBackup(SaveSlot slot)
+    {
+        Close();
+        if (!File.Exists(slot.Folder + TeamsFile))
+        {
+            DebugCustom.Log(Texts.NoSaveFound, LogType.Exception);
+        }
+        else if (RecordFiles.Try(() => SafeFolder.ReplaceWithCopy(FileLocator.GameDataPath, slot.Folder)))
+        {
+            DebugCustom.Log(Texts.SaveLoaded, LogType.Exception);
+            SceneLoader.LoadSingleScene(SceneLoader.Scenes.StartScreen);
+        }
+    }
+
+    public void DeleteBackup(SaveSlot slot)
+    {
+        RecordFiles.Try(() => SafeFolder.Delete(slot.Folder));
+        InitSaves(saving);
+    }
+
+    static string FolderOf(int number) => FormattableString.Invariant($"{FileLocator.BackupsPath}/Save{number}");
+
+    static int NextFreeNumber(int from) => Enumerable.InfiniteSequence(from, 1).First(number => !Path.Exists(FolderOf(number)));
+
+    static List<SaveSlot> ReadSlots()
+    {
+        Directory.CreateDirectory(FileLocator.BackupsPath);
+        if (File.Exists(OlderSlot + TeamsFile))
+            SafeFile.Move(OlderSlot, FolderOf(NextFreeNumber(0)));
+        var folders = SafeFolder.List(FileLocator.BackupsPath).OrderBy(folder => folder.Length).ThenBy(folder => folder, StringComparer.Ordinal);
+        return [.. folders.Select(folder => new SaveSlot(folder, Directory.GetCreationTime(folder)))];
+    }
+
+    void InitSaves(bool forSaving)
+    {
+        saving = forSaving;
+        IsOpen = RecordFiles.Try(() => Slots = ReadSlots());
+    }
+}

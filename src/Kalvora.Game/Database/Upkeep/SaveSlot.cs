@@ -1,0 +1,11 @@
+using System.Globalization;
+
+namespace Kalvora.Game.Database;
+
+/// <summary>A folder that holds a full copy of the game data.</summary>
+public sealed record SaveSlot(string Folder, DateTime Created)
+{
+    public string Name => Path.GetFileName(Folder);
+
+    public string CreatedText => Created.ToString("dd/MM/yyyy HH:mm:ss", CultureInfo.InvariantCulture);
+}

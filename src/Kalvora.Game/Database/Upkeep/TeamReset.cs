@@ -1,0 +1,66 @@
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.Game.Database;
+
+/// <summary>The choice of teams and options for a reset to the built-in world, and the reset itself, one team a frame.</summary>
+public sealed class TeamReset : Singleton<TeamReset>
+{
+    readonly HashSet<ResetOption> optionToggles = [];
+
+    /// <summary>Records in the older layout cannot be told from the user's own, so they must be converted first.</summary>
+    public static bool IsBlocked => FormatConversion.Instance.State is not (FormatConversion.Stage.Closed or FormatConversion.Stage.Notice);
+
+    public bool CanConfirm => !IsRunning && !IsBlocked && optionToggles.Count > 0 && Teams.Exists(team => team.selected);
+
+    public bool IsRunning { get; private set; }
+
+    /// <summary>From 0 to 1.</summary>
+    public float Progress { get; private set; }
+
+    static List<Team> Teams => TeamLoading.Instance.Teams;
+
+    public bool IsOn(ResetOption option) => optionToggles.Contains(option);
+
+    public void OnResetTeamSelected(Team team) => team.selected = !team.selected;
+
+    public void OnOptionToggle(ResetOption option) => optionToggles.SymmetricExceptWith([option]);
+
+    public void ResetTeamSelectAllNone(bool selected) => Teams.ForEach(team => team.selected = selected);
+
+    public void ResetOptionSelectAllNone(bool selected)
+    {
+        optionToggles.Clear();
+        if (selected)
+            optionToggles.UnionWith(Enum.GetValues<ResetOption>());
+    }
+
+    /// <summary>Resets and reloads; when the disk refuses, the choice stands as it was.</summary>
+    public void ConfirmReset()
+    {
+        if (CanConfirm)
+            StartRoutine(ResetTeams());
+    }
+
+    protected override void OnCreate() => TeamLoading.TeamsUpdated.Subscribe(this, () =>
+    {
+        ResetOptionSelectAllNone(true);
+        ResetTeamSelectAllNone(true);
+    });
+
+    IEnumerable<Wait> ResetTeams()
+    {
+        IsRunning = true;
+        var (rewrite, teams) = (new TeamRewrite(), TeamRewrite.TeamsInOrder());
+        var rules = new ResetRules([.. optionToggles], new BuiltInTeams(Loading.Instance.World), rewrite);
+        foreach (var (index, team) in teams.Index())
+        {
+            rules.Apply(team);
+            Progress = (index + 1f) / teams.Count;
+            yield return Wait.Frame;
+        }
+
+        rules.RecoverDeletedTeams();
+        if (!rewrite.Finish())
+            (IsRunning, Progress) = (false, 0);
+    }
+}
