@@ -11,6 +11,7 @@ public static class GameComponents
     public static void AddStartScreen()
     {
         AddCommon();
+        FrameLoop.Add(new StartMenu());
     }
 
     public static void AddCreative() => AddCreative(BuiltInData.Supplied);

@@ -1,0 +1,40 @@
+namespace Kalvora.App.Common;
+
+/// <summary>The message box: one text, until the user closes it.</summary>
+public sealed class PopMessage : Singleton<PopMessage>
+{
+    readonly MessageBox PopMessageScreen = new();
+
+    /// <summary>The text last asked for.</summary>
+    public string message { get; private set; } = "";
+
+    /// <summary>A button that shows a help text.</summary>
+    public static IconButton HelpButton(int textId, float size = 48) =>
+        new(Icon.CircleQuestionMark, Texts.Help, () => Instance.GetMessage(textId), size) { Flat = true };
+
+    public void GetMessage(int id) => DisplayMessage(Language.GetText(id));
+
+    /// <summary>Shows a text, in place of the one that an open box shows.</summary>
+    public void DisplayMessage(string text)
+    {
+        message = text;
+        ShowScreen();
+    }
+
+    public void ShowScreen() => PopMessageScreen.Open();
+
+    public void CloseScreen() => PopMessageScreen.Close();
+
+    sealed class MessageBox : Dialog
+    {
+        protected override string TitleText => Texts.ProductTitle;
+
+        protected override Icon TitleIcon => Icon.Info;
+
+        protected override Widget Content() => new ScrollView(new Paragraph(() => Instance.message) { Size = Theme.BodySize });
+
+        protected override IEnumerable<Widget> Buttons() => [new Button(Texts.Okay, Close) { Solid = true, MinWidth = 168 }];
+
+        protected override void Confirm() => Close();
+    }
+}

@@ -1,0 +1,40 @@
+using Kalvora.App.Common;
+using Kalvora.Game.Configuration;
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.App.Shell;
+
+/// <summary>The whole program, for a host that has started: defines the two screen sets and loads the first.</summary>
+public static class KalvoraApp
+{
+    public static void Start(SceneLoader.Scenes first = SceneLoader.Scenes.StartScreen)
+    {
+        SceneLoader.Define(SceneLoader.Scenes.StartScreen, AddStartScreen);
+        SceneLoader.Define(SceneLoader.Scenes.Creative, AddCreative);
+        SceneLoader.LoadSingleScene(first);
+    }
+
+    static void AddStartScreen()
+    {
+        GameComponents.AddStartScreen();
+        AddStage(new StartScreen(StartMenu.Instance));
+        new Splash(() => StartMenu.Instance.SplashScreen).OpenAtOnce();
+    }
+
+    static void AddCreative()
+    {
+        GameComponents.AddCreative();
+        AddStage(new Navigator());
+        FrameLoop.Add(new MobileUI());
+        FrameLoop.Add(new CreativeManager());
+    }
+
+    static void AddStage(Widget content)
+    {
+        Fonts.PreferJapanese = Language.CurrentLanguage == "jp";
+        FrameLoop.Add(new Stage(new Ground(content)));
+        FrameLoop.Add(new AreYouSureManager());
+        FrameLoop.Add(new PopMessage());
+        new Notices().Open();
+    }
+}

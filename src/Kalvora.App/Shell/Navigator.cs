@@ -1,0 +1,73 @@
+using Kalvora.App.Common;
+
+namespace Kalvora.App.Shell;
+
+/// <summary>The hub: a rail of places to go, and the chosen section beside it.</summary>
+sealed class Navigator : View
+{
+    const float RailWidth = 400;
+
+    readonly Func<string> productTitle = LanguageTranslation.Instance.Add(TextId.ProductTitle);
+    readonly Destination[] places =
+    [
+        new("tournament", TextId.CreateTournament, Icon.Trophy, TournamentSection()),
+        new("custom-match", TextId.CustomMatch, Icon.Swords, CustomMatchSection()),
+        new("editor", TextId.CreateEditTeam, Icon.Shirt, EditorPage()),
+        new("rankings", TextId.WorldRankings, Icon.Globe, RankingsSection()),
+        new("records", TextId.Records, Icon.Medal, RecordsSection()),
+        new("settings", TextId.Settings, Icon.Settings, SettingsSection()),
+    ];
+
+    int shown;
+
+    static Widget TournamentSection() => new Box();
+
+    static Widget CustomMatchSection() => new Box();
+
+    static Widget EditorPage() => new Box();
+
+    static Widget RankingsSection() => new Box();
+
+    static Widget RecordsSection() => new Box();
+
+    static Widget SettingsSection() => new Box();
+
+    /// <summary>Shows a section, or opens a page over the hub.</summary>
+    public void GoTo(string name)
+    {
+        var index = Array.FindIndex(places, place => place.Name == name);
+        if (places[index].Screen is Panel page)
+            page.Open();
+        else
+            shown = index;
+    }
+
+    protected override Widget Build() => new Row(
+        Rail(),
+        new Box { Width = 1, Background = Theme.Hairline },
+        new Switch<int>(() => shown, index => places[index].Screen) { Grow = 1 })
+    { Gap = 0, Cross = Align.Stretch };
+
+    Column Rail() => new(
+    [
+        new Brand(productTitle, size: 46) { Height = 72, Margin = new Insets(Left: Theme.Gap, Bottom: 24) },
+        .. places.Select(RailButton),
+        new Spacer(),
+        new StatusBar { Margin = (Theme.Gap, Theme.SmallGap) },
+    ])
+    { Width = RailWidth, Padding = Theme.WideGap, Gap = Theme.SmallGap, Background = Color.FromRgb(0x061226).WithAlpha(0.8f) };
+
+    Button RailButton(Destination place, int index) => new(place.Caption, place.Icon, () => GoTo(place.Name))
+    {
+        Name = $"go-{place.Name}",
+        Height = 76,
+        Flat = true,
+        ContentAlign = Align.Start,
+        Solid = new(() => shown == index),
+    };
+
+    sealed record Destination(string Name, int CaptionId, Icon Icon, Widget Screen)
+    {
+        public Func<string> Caption { get; } = LanguageTranslation.Instance.Add(CaptionId);
+    }
+}
