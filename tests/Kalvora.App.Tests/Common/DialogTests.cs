@@ -1,0 +1,39 @@
+using Kalvora.App.Common;
+
+namespace Kalvora.App.Tests.Common;
+
+public class DialogTests
+{
+    [Fact]
+    public void A_confirmation_runs_the_last_operation_once_and_a_dismissal_runs_nothing()
+    {
+        using var driver = new Driver();
+        var ran = new List<string>();
+        new AreYouSure("dismissed", () => ran.Add("dismissed")).PrepareAction();
+        driver.Press(Key.Escape);
+        new AreYouSure("first", () => ran.Add("first")).PrepareAction();
+        new AreYouSure("second", () => ran.Add("second")).PrepareAction();
+
+        // Twice, and while the dialog is still opening.
+        Stage.Instance.Keyboard.Press(new KeyPress(Key.Enter));
+        Stage.Instance.Keyboard.Press(new KeyPress(Key.Enter));
+        driver.Idle();
+
+        Assert.Equal(["second"], ran);
+        Assert.False(driver.Sees(Texts.AreYouSure));
+    }
+
+    [Fact]
+    public void A_second_message_replaces_the_first_and_the_box_keeps_clicks_from_the_screen()
+    {
+        using var driver = new Driver();
+        PopMessage.Instance.GetMessage(TextId.Saved);
+        PopMessage.Instance.GetMessage(TextId.SaveLoaded);
+        driver.Settle();
+
+        Assert.Equal((false, true), (driver.Sees("Saved"), driver.Sees("Save loaded")));
+        Assert.Throws<DriveException>(() => driver.Click("Click to start"));
+        driver.Click("Okay");
+        driver.Click("Click to start");
+    }
+}

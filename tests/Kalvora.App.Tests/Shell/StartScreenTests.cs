@@ -1,0 +1,97 @@
+using Kalvora.Game.Configuration;
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.App.Tests.Shell;
+
+public class StartScreenTests
+{
+    const string LegalAddress = "https://legal.example/version";
+
+    [Fact]
+    public void The_start_button_passes_one_gate_a_press_and_none_after_a_restart()
+    {
+        using var driver = new Driver();
+        driver.Click("Click to start");
+        driver.Click("Continue");
+        driver.Click("Click to start");
+        Assert.False(driver.Sees("Confirm"));
+
+        driver.Click("#privacy-1");
+        driver.Click("#privacy-1");
+        Assert.False(driver.Sees("Confirm"));
+
+        driver.Click("#privacy-1");
+        driver.Click("#privacy-0");
+        driver.Click("Confirm");
+        driver.Restart();
+        Assert.Equal(PrivacyPolicy.Personalised, GameData.GetInt(Identifers.PP, -1));
+
+        driver.Press(Key.Enter);
+        driver.Until("Custom Match");
+    }
+
+    [Fact]
+    public void Withdrawing_consent_erases_every_preference_and_quits()
+    {
+        using var driver = new Driver(new DriveOptions { Prepare = _ => GameData.SetBool(Identifers.LN, false) });
+        driver.Click("Click to start");
+        driver.Click("#privacy-2");
+        driver.Click("Confirm");
+
+        Assert.True(Host.QuitRequested);
+        driver.Restart();
+        Assert.True(LegalNotice.IsDue);
+    }
+
+    [Theory]
+    [InlineData("French", "fr")]
+    [InlineData("Danish", "")]
+    public void The_device_language_counts_until_one_is_picked(string device, string code)
+    {
+        using var driver = new Driver(new DriveOptions { Prepare = platform => platform.Language = device });
+        Assert.Equal(code, Language.CurrentLanguage);
+        Assert.True(driver.Sees(Texts.ClickToStart));
+
+        driver.Click("#language");
+        driver.Click("Deutsch");
+        driver.Restart();
+        Assert.Equal("de", Language.CurrentLanguage);
+        Assert.True(driver.Sees(Texts.ClickToStart));
+    }
+
+    [Theory]
+    [InlineData(WebResult.Success, "5", false)]
+    [InlineData(WebResult.Success, " 3\n", true)]
+    [InlineData(WebResult.Success, "<html>", false)]
+    [InlineData(WebResult.ProtocolError, "404", false)]
+    public void Another_legal_version_brings_both_gates_back(WebResult result, string body, bool gatesReturn)
+    {
+        using var driver = PastTheGates(Task.FromResult(new WebResponse(result, body)));
+
+        Assert.Equal([LegalAddress], driver.Host.Platform.RequestedAddresses);
+        Assert.Equal((gatesReturn, gatesReturn), (LegalNotice.IsDue, PrivacyPolicy.IsDue));
+    }
+
+    [Fact]
+    public void An_answer_after_the_time_limit_is_dropped()
+    {
+        var answer = new TaskCompletionSource<WebResponse>();
+        using var driver = PastTheGates(answer.Task);
+        driver.Wait(StartMenu.LegalVersionSeconds + 1);
+        answer.SetResult(new WebResponse(WebResult.Success, "6"));
+        driver.Wait(1);
+
+        Assert.False(LegalNotice.IsDue);
+    }
+
+    static Driver PastTheGates(Task<WebResponse> answer) => new(new DriveOptions
+    {
+        Prepare = platform =>
+        {
+            (platform.Addresses, platform.WebAnswer) = (new Addresses { LegalVersion = LegalAddress }, answer);
+            GameData.SetInt(Identifers.LegalVersion, 5);
+            GameData.SetBool(Identifers.LN, false);
+            GameData.SetInt(Identifers.PP, PrivacyPolicy.Personalised);
+        },
+    });
+}

@@ -1,0 +1,36 @@
+using Kalvora.Drive;
+
+const string Usage = """
+    Drives the real program on a headless host with a virtual clock.
+
+      play FILE|-       run a script, a command a line:
+                          click TEXT|#name, type TEXT, key NAME, wait SECONDS, until TEXT|#name,
+                          idle, scroll NOTCHES, dump, shot FILE.png
+      tour DIR [LEG]    write a picture of every screen; fail on a missing glyph, a clipped label or overlapping controls
+
+      --data DIR  --size WxH  --language CODE  --seed N  --ready
+    """;
+
+try
+{
+    var (words, options) = DriveOptions.Parse(args);
+    switch (words)
+    {
+        case ["play", var file]:
+            using (var driver = new Driver(options))
+                new Script(driver, Console.Out).Run(file == "-" ? Console.In.ReadToEnd() : File.ReadAllText(file));
+            return 0;
+        case ["tour", var folder, .. { Length: <= 1 } leg]:
+            var faults = Tour.Take(options, folder, leg.FirstOrDefault());
+            faults.ForEach(Console.Error.WriteLine);
+            return faults.Count == 0 ? 0 : 1;
+        default:
+            Console.Error.WriteLine(Usage);
+            return 2;
+    }
+}
+catch (Exception exception)
+{
+    Console.Error.WriteLine(exception is DriveException ? exception.Message : exception);
+    return 1;
+}

@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace Kalvora.Drive;
+
+/// <summary>Runs a script of one command a line; blank lines and lines that begin with # are skipped.</summary>
+public sealed class Script(Driver driver, TextWriter output)
+{
+    public void Run(string script)
+    {
+        foreach (var (index, line) in script.Split('\n').Select(line => line.TrimStart().TrimEnd('\r')).Index())
+        {
+            try
+            {
+                if (line is not ("" or ['#', ..]))
+                    Carry(line);
+            }
+            catch (Exception exception)
+            {
+                throw new DriveException($"line {index + 1}, {line}: {(exception is DriveException ? exception.Message : exception)}");
+            }
+        }
+    }
+
+    static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    void Carry(string line)
+    {
+        var parts = line.Split(' ', 2);
+        var argument = parts.ElementAtOrDefault(1) ?? "";
+        Action command = parts[0] switch
+        {
+            "click" => () => driver.Click(argument.Trim()),
+            "type" => () => driver.Type(argument),
+            "key" => () => Press(argument),
+            "wait" => () => driver.Wait(Number(argument)),
+            "until" => () => driver.Until(argument.Trim()),
+            "idle" => driver.Idle,
+            "scroll" => () => driver.Scroll(Number(argument)),
+            "dump" => Dump,
+            "shot" => () => driver.Shot(argument.Trim()),
+            _ => throw new DriveException("No such command."),
+        };
+        command();
+    }
+
+    /// <summary>A key's name, after any of Ctrl+ and Shift+.</summary>
+    void Press(string name)
+    {
+        var parts = name.ToLowerInvariant().Split('+', StringSplitOptions.TrimEntries);
+        var keyName = parts[^1] switch { "return" => "enter", "esc" => "escape", var other => other };
+        if (!Enum.TryParse<Key>(keyName, ignoreCase: true, out var key) || !Enum.IsDefined(key))
+            throw new DriveException($"The keys are {string.Join(' ', Enum.GetNames<Key>())}.");
+        driver.Press(key, shift: parts.Contains("shift"), control: parts.Contains("ctrl"));
+    }
+
+    void Dump()
+    {
+        driver.Settle();
+        foreach (var widget in Stage.Instance.Layers.SelectMany(layer => layer.VisibleTree()).Where(IsWorthListing))
+        {
+            var name = widget.Name is null ? widget.GetType().Name : $"#{widget.Name}";
+            var text = widget is Control control ? string.Join(" | ", control.Captions) : (widget as Label)?.Text ?? "";
+            var (state, box) = (widget.IsEnabled ? "enabled" : "disabled", widget.Bounds);
+            output.WriteLine(FormattableString.Invariant(
+                $"{name}\t{text.Replace("\n", "\\n")}\t{state}\t{box.Left:0},{box.Top:0},{box.Width:0},{box.Height:0}"));
+        }
+    }
+
+    static bool IsWorthListing(Widget widget) => !widget.VisibleBounds().IsEmpty
+        && (widget is Control || widget.Name is not null || (widget is Label && !widget.Lineage().OfType<Control>().Any()));
+}
