@@ -43,8 +43,10 @@ public sealed class KitView(Func<Team?> team, Func<Kit?> kit) : Widget
     protected override void OnDrag(SKPoint point)
     {
         model.Degrees += (point.X - lastPointerX) * DegreesPerUnit;
-        lastPointerX = point.X;
+        (lastPointerX, model.IsTurning) = (point.X, true);
     }
+
+    protected override void OnPointerUp(bool inside) => model.IsTurning = false;
 
     protected override void PaintContent(Painter painter)
     {

@@ -28,7 +28,7 @@ static class ShirtCut
     public static SKPath Torso { get; } = Box(0, 0, Size, Size).Without(Sleeves);
 
     /// <summary>The part of a collar that cannot be seen from behind.</summary>
-    public static SKPath Throat { get; } = Area("M64 13Q100 28 136 13V64H64Z");
+    public static SKPath Throat { get; } = Area("M64 6L78 15Q100 26 122 15L136 6V64H64Z");
 
     static readonly SKPath RoundOpening = Area(RoundNeckline + "V0H80Z"), VOpening = Area(VNeckline + "V0H80Z");
 

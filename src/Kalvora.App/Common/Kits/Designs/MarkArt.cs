@@ -15,7 +15,7 @@ static class MarkArt
     public static SKPath Of(SponsorDesign design) => Fit(SponsorPlace, design switch
     {
         SponsorDesign.Kalvora => Word("KALVORA"),
-        SponsorDesign.Orvanta => Group(Word("orvanta"), Disc(0, -28, 10).Without(Disc(4, -31, 7))),
+        SponsorDesign.Orvanta => Group(Word("orvanta"), Disc(-6, -27, 9).Without(Disc(6, -27, 10)), Disc(6, -27, 7.5f)),
         SponsorDesign.Zelquo => Area("M-42 -21H50L42 7H-50Z").Without(Word("ZELQUO", slant: -0.25f)),
         SponsorDesign.Brimwave => Group(Word("brimwave"), Line("M-45 10q11.25 -8 22.5 0t22.5 0t22.5 0t22.5 0", 3.5f)),
         SponsorDesign.Tervik => Group(Word("TERVIK"), Area("M-24 -19l15 -18l8 9l8 -13l17 22Z")),

@@ -11,29 +11,18 @@ static class ShirtRenderer
 
     const float CameraDistance = 900, Ambient = 0.42f, InsideLight = 0.3f;
 
-    /// <summary>Triangles are drawn with hard edges, which scaling down smooths.</summary>
-    const int Oversampling = 2;
-
+    static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
     static readonly Vector3 KeyLight = Vector3.Normalize(new(-0.45f, -0.45f, 0.8f)), FillLight = Vector3.Normalize(new(0.9f, 0, 0.3f));
 
     /// <summary>At 0 degrees the front faces the viewer.</summary>
-    public static Texture Render(Texture cloth, float degrees, int pixels) =>
-        Texture.Draw(pixels * Oversampling, pixels * Oversampling, canvas =>
-        {
-            canvas.Scale(pixels * Oversampling / Shapes.Size);
-            using var vertices = Project(ShirtMesh.Shirt, Matrix4x4.CreateRotationY(float.DegreesToRadians(degrees)), cloth);
-            using var shader = Dye(cloth);
-            using var paint = new SKPaint { Shader = shader };
-            canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
-        }).Resize(pixels, pixels);
-
-    /// <summary>The picture on white cloth, so that its transparent parts leave no holes.</summary>
-    static SKShader Dye(Texture cloth)
+    public static Texture Render(Texture cloth, float degrees, int pixels) => Texture.Draw(pixels, pixels, canvas =>
     {
-        using var white = SKShader.CreateColor(SKColors.White);
-        using var picture = cloth.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
-        return SKShader.CreateCompose(white, picture);
-    }
+        canvas.Scale(pixels / Shapes.Size);
+        using var vertices = Project(ShirtMesh.Shirt, Matrix4x4.CreateRotationY(float.DegreesToRadians(degrees)), cloth);
+        using var shader = cloth.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Bilinear);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+    });
 
     static SKVertices Project(ShirtMesh mesh, Matrix4x4 turn, Texture cloth)
     {

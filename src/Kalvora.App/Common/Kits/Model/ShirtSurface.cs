@@ -10,7 +10,7 @@ static class ShirtSurface
 {
     public const int Columns = 40, ArmholeRows = 10, Rows = 26, SleeveRings = 7;
 
-    const float ChestDepth = 26, ArmDepth = 16, NeckDepth = 15, NeckShare = 0.25f, ArmpitShare = 0.29f;
+    const float ChestDepth = 26, ArmDepth = 16, ChestDrop = 52, NeckShare = 0.25f, ArmpitShare = 0.29f;
 
     static readonly Vector3 CuffTop = new(89, -17, 0), CuffBottom = new(60, -3, 0), ShoulderBulge = new(9, -12, 0);
 
@@ -19,15 +19,17 @@ static class ShirtSurface
     {
         var (side, down) = (2f * column / Columns - 1, ShareDown(row));
         var across = MathF.Sin(side * MathF.PI / 2);
-        var neck = Arc(side / NeckShare);
-        var top = -89 + 15 * Math.Max(0, (Math.Abs(across) - 0.38f) / 0.62f) + neck * (isFront ? 21 : 4);
+        var shoulder = -89 + 15 * Math.Max(0, (Math.Abs(across) - 0.38f) / 0.62f);
+        var neckline = shoulder + Arc(side / NeckShare) * (isFront ? 20 : 3);
         var hem = 85 + 6 * (1 - across * across);
+        var y = float.Lerp(neckline, hem, down);
 
-        var chest = Arc(1 - Math.Min(1, down / 0.26f));
+        // The neck is cut out of the chest, so the depth goes by the distance from the shoulder, not from the neckline.
+        var chest = ChestDepth * Arc(1 - Math.Min(1, (y - shoulder) / ChestDrop));
         var armhole = ArmDepth * Arc(2 * down / ArmpitShare - 1);
-        var depthSquared = float.Lerp(Square(ChestDepth * chest), Square(armhole), across * across) + Square(NeckDepth * neck) * (1 - chest);
-        var drape = 1 + 0.07f * down * MathF.Sin(11 * side + 5 * down) + 0.02f * MathF.Sin(17 * down - 6 * side);
-        return new(across * HalfWidth(down), float.Lerp(top, hem, down), MathF.Sqrt(Math.Max(0, depthSquared)) * (row > ArmholeRows ? drape : 1));
+        var flank = MathF.Pow(Math.Abs(across), 2.5f);
+        var depth = MathF.Sqrt(Square(chest) * (1 - flank) + Square(armhole) * MathF.Pow(flank, 4));
+        return new(across * HalfWidth(down), y, depth * Drape(side, down));
     }
 
     /// <summary>The half of the right-hand sleeve that faces the viewer, from the armhole at ring 0 to the cuff.</summary>
@@ -43,6 +45,10 @@ static class ShirtSurface
     static float ShareDown(int row) => row <= ArmholeRows
         ? ArmpitShare * (1 - MathF.Cos(MathF.PI * row / ArmholeRows)) / 2
         : float.Lerp(ArmpitShare, 1, (float)(row - ArmholeRows) / (Rows - ArmholeRows));
+
+    /// <summary>Folds that grow from the chest to the hem.</summary>
+    static float Drape(float side, float down) =>
+        1 + Math.Max(0, down - ArmpitShare) * (0.11f * MathF.Sin(11 * side + 5 * down) + 0.04f * MathF.Sin(17 * down - 6 * side));
 
     static float HalfWidth(float down) => 46.5f + (down < 0.55f ? 23 : 17) * Square(down - 0.55f);
 
