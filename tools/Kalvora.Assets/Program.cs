@@ -7,6 +7,7 @@ var steps = new OrderedDictionary<string, Action>
     ["flags"] = Flags.Build,
     ["images"] = Images.Build,
     ["sounds"] = Sounds.Build,
+    ["world"] = BuiltInWorld.Build,
 };
 
 if (args.FirstOrDefault(name => !steps.ContainsKey(name)) is { } unknown)

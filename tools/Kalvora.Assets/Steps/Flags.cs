@@ -8,8 +8,6 @@ static class Flags
 {
     public static readonly SKSizeI Size = new(256, 192);
 
-    const int IdColumn = 0, NameColumn = 1, FlagColumn = 3;
-
     /// <summary>Long flags with an emblem on a plain field, which lose their ends instead of being squeezed.</summary>
     static readonly string[] Cropped = ["US-NY"];
 
@@ -27,10 +25,10 @@ static class Flags
 
     static void Write(string table, string folder)
     {
-        foreach (var row in File.ReadLines(Paths.Data(table)).Skip(1).Select(line => line.Split(',')))
+        foreach (var row in Row.ReadAll(table))
         {
-            using var flag = Render(row[NameColumn], row[FlagColumn]);
-            Pictures.SaveIndexed(flag, $"{folder}/{row[IdColumn]}.png");
+            using var flag = Render(row["name"], row["flag"]);
+            Pictures.SaveIndexed(flag, $"{folder}/{row.Id}.png");
         }
     }
 

@@ -1,0 +1,30 @@
+using Kalvora.Game.Localisation;
+using NationTable = Kalvora.Game.Nations.Nations;
+
+namespace Kalvora.Assets.World;
+
+/// <summary>What the tables say of one team. Its names are in the order of the language codes.</summary>
+sealed record TeamPlan(int Id, int Federation, int Nation, int Level, IReadOnlyList<string> Names, Row Identity)
+{
+    const int PastSides = 0;
+
+    public bool IsPastSide => Federation == PastSides;
+
+    public static IEnumerable<TeamPlan> ReadAll()
+    {
+        var identities = Row.ReadAll("identities.csv").ToDictionary(row => row.Id);
+        var pastNames = Row.ReadAll("retro-names.tsv").ToDictionary(row => row.Id);
+
+        foreach (var row in Row.ReadAll("nations.csv"))
+        {
+            string[] names = [.. Language.Codes.Select((_, column) => NationTable.GetNationName(row.Id, column))];
+            yield return new(row.Id, row.Number("federation"), row.Id, row.Number("level"), names, identities[row.Id]);
+        }
+
+        foreach (var row in Row.ReadAll("retro.csv"))
+        {
+            string[] names = [.. Language.Codes.Select(code => pastNames[row.Id][code])];
+            yield return new(row.Id, PastSides, row.Number("nation"), row.Number("level"), names, identities[row.Id]);
+        }
+    }
+}
