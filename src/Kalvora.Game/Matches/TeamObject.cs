@@ -24,7 +24,7 @@ public sealed class TeamObject
 
         teamData = newTeam ? DetachedCopy(team) : team;
         if (statRemoval && teamData.players.Count > 0)
-            RemoveStatistics();
+            teamData.ClearStatistics();
     }
 
     static Team DetachedCopy(Team team)
@@ -35,12 +35,5 @@ public sealed class TeamObject
         foreach (var player in copy.players.Concat(copy.reservs))
             player.stats = new PlayerStats(player.stats);
         return copy;
-    }
-
-    void RemoveStatistics()
-    {
-        foreach (var player in teamData.players)
-            player.stats.Clear();
-        teamData.stats = new TeamStats();
     }
 }

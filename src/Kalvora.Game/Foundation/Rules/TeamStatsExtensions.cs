@@ -16,6 +16,14 @@ public static class TeamStatsExtensions
         return stats[Points] = stats[Wins] * win + stats[Draws] * draw + stats[Loses] * loss;
     }
 
+    /// <summary>Lets the team and its players start from nothing.</summary>
+    public static void ClearStatistics(this Team team)
+    {
+        foreach (var player in team.players)
+            player.stats.Clear();
+        team.stats = new TeamStats();
+    }
+
     /// <summary>A player's attribute over its mean in the squad; 1 for a goalkeeper, and when the mean is 0.</summary>
     public static float PlayerAttributeDeviation(this Team team, Player player, PlayerAttribute attribute, bool isGoalKeeper)
     {

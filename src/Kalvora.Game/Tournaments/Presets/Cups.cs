@@ -1,0 +1,67 @@
+using Kalvora.Game.Database;
+using Kalvora.Game.Localisation;
+
+namespace Kalvora.Game.Tournaments;
+
+/// <summary>The cups of the six continental federations: groups of four, then knock-out rounds.</summary>
+public static class Cups
+{
+    const int TeamsPerGroup = 4;
+    const int GuestsHome = 2;
+    const int GuestsHost = 5;
+
+    /// <summary>The two teams that fill up the cup of a federation of ten.</summary>
+    static readonly int[] GuestIds = [95, 155];
+
+    static readonly Cup[] Table =
+    [
+        new(Federation: 1, Groups: 6, Stages: 4, ThirdPlace: false),
+        new(Federation: 2, Groups: 6, Stages: 4, ThirdPlace: false),
+        new(Federation: 3, Groups: 6, Stages: 4, ThirdPlace: true),
+        new(Federation: 4, Groups: 4, Stages: 3, ThirdPlace: false),
+        new(Federation: GuestsHost, Groups: 3, Stages: 3, ThirdPlace: true),
+        new(Federation: 6, Groups: 2, Stages: 2, ThirdPlace: false),
+    ];
+
+    public static IReadOnlyList<Preset> All =>
+    [
+        .. Table.Zip(FederationManager.FederationsInfo.Skip(1), (cup, federation) =>
+            new Preset($"{federation.name} {Texts.Cup}", TournamentFormat.Groups, cup.Groups, TeamsPerGroup)),
+    ];
+
+    /// <summary>Creates cup <paramref name="id"/> of <see cref="All"/>, with only its federation switched on.</summary>
+    public static void LoadCup(int id)
+    {
+        if (!TournamentUIManager.Instance.CanLoad)
+            return;
+
+        var cup = Table.ElementAtOrDefault(id) ?? Table[0];
+        var tournament = TournamentCreation.Instance;
+        (tournament.Format, tournament.thirdPlace, tournament.Playoff) = (TournamentFormat.Groups, cup.ThirdPlace, false);
+        (tournament.GroupsAmount, tournament.GroupTeams, tournament.Matches) = (cup.Groups, TeamsPerGroup, 1);
+        (tournament.TargetStages, tournament.TargetRoundsTeamAmount) = (cup.Stages, 1 << cup.Stages);
+        if (cup.Federation == GuestsHost)
+            MoveGuests(onLoan: true);
+
+        FederationFilter.Instance.ActivateOnly(cup.Federation);
+        TournamentTeamLoading.Instance.CreateFromSettings();
+    }
+
+    internal static void SendGuestsHome()
+    {
+        if (!TournamentCreation.Instance.southAmericaCupClause)
+            return;
+
+        MoveGuests(onLoan: false);
+        TeamLoading.Instance.OnTeamsUpdate();
+    }
+
+    static void MoveGuests(bool onLoan)
+    {
+        TournamentCreation.Instance.southAmericaCupClause = onLoan;
+        foreach (var guest in TeamLoading.Instance.Teams.Where(team => GuestIds.Contains(team.id)))
+            guest.federation = onLoan ? GuestsHost : GuestsHome;
+    }
+
+    sealed record Cup(int Federation, int Groups, int Stages, bool ThirdPlace);
+}

@@ -1,0 +1,111 @@
+using Kalvora.Game.Database;
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
+
+namespace Kalvora.Game.Tournaments;
+
+/// <summary>One federation's row of the qualification: its places in the final tournament and how it plays for them.</summary>
+public sealed class Qualifier(int index, TournamentQualification qualification)
+{
+    public int Index => index;
+
+    public Federation Federation => FederationManager.FederationsInfo[index];
+
+    /// <summary>The places that the federation has to itself.</summary>
+    public int WholeSpots { get; internal set; }
+
+    /// <summary>The federation that it plays off against for one more place.</summary>
+    public Qualifier? Partner { get; internal set; }
+
+    /// <summary>Its places, a shared one counting as a half.</summary>
+    public float Spots => WholeSpots + (Partner is null ? 0 : 0.5f);
+
+    public StagePlan Plan { get; internal set; } = StagePlan.Smallest;
+
+    /// <summary>The team that it sends to the play-off against its partner; 0 until that is settled.</summary>
+    public int RepresentativeId { get; internal set; }
+
+    /// <summary>The federation's teams that are not hosts.</summary>
+    public int AvailableTeams =>
+        FederationManager.FederationTeamCount[index] - qualification.hostTeam.Count(host => host.federation == index);
+
+    /// <summary>A federation of one team or none has nothing to play.</summary>
+    public bool IsShown => AvailableTeams > 1 || Spots > 0;
+
+    public bool CanAddSpot => Spots < Plan.Size - 1 && qualification.SpotsLeft > 0;
+
+    public bool CanRemoveSpot => WholeSpots > 0;
+
+    public Chooser Groups => field ??= Chooser.OfNumbers(1, TournamentLimits.MaxGroups, () => Plan.Groups, QualificationGroups);
+
+    public Chooser Teams =>
+        field ??= Chooser.OfNumbers(TournamentLimits.MinTeams, TournamentLimits.MaxTeams, () => Plan.Teams, QualificationTeams);
+
+    public Chooser Matches => field ??= Chooser.OfNumbers(1, TournamentLimits.MaxMeetings, () => Plan.Matches, QualificationMatches);
+
+    /// <summary>"None", then every federation.</summary>
+    public Chooser Partners => field ??= new(
+        () => [Texts.None, .. qualification.Qualifiers.Select(row => row.Federation.name)],
+        () => Partner?.Index + 1 ?? 0,
+        QualificationInterconfed);
+
+    /// <summary>Whether the dice would find a team for every row.</summary>
+    internal bool CanBeDrawn => TeamLoading.Instance.Teams.Count(team => team.federation == index && Dice.IsEligible(team)) >= Plan.Size;
+
+    public void QualificationSpots(bool movingUp)
+    {
+        if (movingUp ? !CanAddSpot : !CanRemoveSpot)
+            return;
+
+        WholeSpots += movingUp ? 1 : -1;
+        qualification.CheckSpots();
+    }
+
+    public void QualificationGroups(int input) => Resize(Plan with { Groups = input + 1 });
+
+    public void QualificationTeams(int input) => Resize(Plan with { Teams = input + TournamentLimits.MinTeams });
+
+    public void QualificationMatches(int input) => Plan = Plan with { Matches = input + 1 };
+
+    public void QualificationPlayoffs(bool input) => Plan = Plan with { Playoffs = input };
+
+    public void QualificationPlayoffsTwoLegs(bool input) => Plan = Plan with { PlayoffsTwoLegs = input };
+
+    /// <summary>Pairs the federation with federation <paramref name="input"/> - 1; 0 undoes its pair.</summary>
+    public void QualificationInterconfed(int input)
+    {
+        var before = Partner;
+        if (input == 0)
+            Unpair();
+        else
+            PairWith(qualification.Qualifiers[input - 1]);
+
+        if (Partner != before)
+            qualification.CheckSpots();
+    }
+
+    internal void Reset() => (WholeSpots, Partner, Plan, RepresentativeId) = (0, null, StagePlan.Smallest, 0);
+
+    /// <summary>A qualifier leaves at least one team out, so a smaller one gives back the places that it cannot fill.</summary>
+    void Resize(StagePlan plan)
+    {
+        (Plan, WholeSpots) = (plan, Math.Min(WholeSpots, plan.Size - 1));
+        qualification.CheckSpots();
+    }
+
+    void PairWith(Qualifier other)
+    {
+        if (Partner is null && !other.IsShown)
+            DebugCustom.Log(Texts.FederationTooSmall, LogType.Exception);
+        else if (Partner is not null || other.Partner is not null || other == this)
+            DebugCustom.Log(Texts.FederationHasPartner, LogType.Exception);
+        else if (qualification.SpotsLeft > 0)
+            (Partner, other.Partner) = (other, this);
+    }
+
+    void Unpair()
+    {
+        Partner?.Partner = null;
+        Partner = null;
+    }
+}

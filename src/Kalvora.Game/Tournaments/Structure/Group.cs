@@ -1,0 +1,98 @@
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
+
+namespace Kalvora.Game.Tournaments;
+
+/// <summary>One table: a group, a division, or the best-placed teams after a group stage.</summary>
+public sealed class Group(int groupRef, string title)
+{
+    const int Letters = 26;
+
+    readonly List<TableRow> rows = [];
+    readonly List<Zone> zones = [];
+    List<TableRow> ranking = [];
+
+    /// <summary>One fixture. The teams are rows in draw order, so that ranking the table never disturbs the schedule.</summary>
+    public readonly record struct RoundRobin(int CurrentTeam, int OpponentTeam, int CurrentRound);
+
+    /// <summary>The table's number, from 1.</summary>
+    public int groupRef => groupRef;
+
+    public string Title { get; internal set; } = title;
+
+    /// <summary>The rows in draw order.</summary>
+    public IReadOnlyList<TableRow> Teams => rows;
+
+    /// <summary>The rows as they are shown: best first, and in draw order until a match has been played.</summary>
+    public IReadOnlyList<TableRow> TeamsInLeagueOrder => ranking;
+
+    public int teamsInGroup => rows.Count;
+
+    public bool GroupFinished { get; internal set; }
+
+    /// <summary>The fixtures of one meeting; empty until the table begins to play.</summary>
+    public IReadOnlyList<RoundRobin> Schedule { get; internal set; } = [];
+
+    /// <summary>The meeting being played, from 0.</summary>
+    public int currentMatchRound { get; internal set; }
+
+    /// <summary>The fixture of <see cref="Schedule"/> that is being played or comes next.</summary>
+    public int currentScheduleIndex { get; internal set; }
+
+    public bool HasBegun => GroupFinished || Schedule.Count > 0;
+
+    /// <summary>How many teams play off for the division's last promotion place; 0 without play-offs.</summary>
+    public int playoffTeams { get; internal set; }
+
+    public bool playoffTwolegs { get; internal set; }
+
+    public bool leaguePlayoffs => playoffTeams > 0;
+
+    /// <summary>Who plays here next season, from the end of a season until the next begins.</summary>
+    internal List<Team> NewSeasonTeams { get; private set; } = [];
+
+    /// <summary>"Group A" or "League A"; after Z come AA, AB and so on.</summary>
+    public static string DefaultTitle(int index, TournamentFormat format)
+    {
+        var lap = index < Letters ? "" : Utilities.LetterIndex(index / Letters - 1);
+        return $"{(format == TournamentFormat.League ? Texts.League : Texts.Group)} {lap}{Utilities.LetterIndex(index % Letters)}";
+    }
+
+    /// <summary>What the position leads to, counted from 0.</summary>
+    public Zone ZoneOf(int position) => zones[position];
+
+    /// <summary>The team in a position, counted from 0.</summary>
+    public Team TeamAt(int position) => ranking[position].teamData;
+
+    /// <summary>Ranks by points, goal difference and goals scored; rows level on all three stand in reverse draw order.</summary>
+    internal void SortGroup()
+    {
+        rows.ForEach(row => row.LoadGroupData());
+        ranking = [.. rows.OrderBy(row => (row.Figures.Points, row.Figures.GoalDiffrence, row.Figures.GoalsFor)).Reverse()];
+    }
+
+    internal TableRow AddTeamInGroup(Zone zone)
+    {
+        var row = new TableRow();
+        rows.Add(row);
+        ranking.Add(row);
+        zones.Add(zone);
+        return row;
+    }
+
+    internal void Mark(int position, Zone zone) => zones[position] = zone;
+
+    internal void PrepareSeason() => NewSeasonTeams = [.. ranking.Select(row => row.teamData)];
+
+    internal void StartNextSeason()
+    {
+        foreach (var (row, team) in rows.Zip(NewSeasonTeams))
+        {
+            row.Card.Enter(team);
+            row.LoadGroupData();
+        }
+
+        (ranking, NewSeasonTeams, Schedule) = ([.. rows], [], []);
+        (GroupFinished, currentMatchRound, currentScheduleIndex) = (false, 0, 0);
+    }
+}
