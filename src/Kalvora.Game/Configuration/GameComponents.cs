@@ -2,6 +2,7 @@ using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
 using Kalvora.Game.Matches;
+using Kalvora.Game.Tournaments;
 
 namespace Kalvora.Game.Configuration;
 
@@ -21,6 +22,7 @@ public static class GameComponents
         AddCommon();
         AddDatabase(world);
         AddMatches();
+        AddTournaments();
     }
 
     static void AddDatabase(BuiltInData world)
@@ -42,6 +44,17 @@ public static class GameComponents
         // Before the custom match, whose saving of the teams is to include the changes that it has just caused.
         FrameLoop.Add(new DynamicsRatingsManager());
         FrameLoop.Add(new CustomMatch());
+    }
+
+    static void AddTournaments()
+    {
+        FrameLoop.Add(new FederationFilter());
+        FrameLoop.Add(new TournamentCreation());
+        FrameLoop.Add(new TournamentAdvanced());
+        FrameLoop.Add(new TournamentQualification());
+        FrameLoop.Add(new TournamentSimulation());
+        FrameLoop.Add(new TournamentTeamLoading());
+        FrameLoop.Add(new TournamentUIManager());
     }
 
     static void AddCommon()

@@ -7,7 +7,7 @@ namespace Kalvora.Game.Tournaments;
 public sealed class TournamentTeamLoading : Singleton<TournamentTeamLoading>
 {
     /// <summary>The tournament has been given up, or a qualifier has made way for what follows it.</summary>
-    public static Signal TournamentEnded { get; } = new();
+    public static readonly Signal TournamentEnded = new();
 
     static TournamentCreation Tournament => TournamentCreation.Instance;
 

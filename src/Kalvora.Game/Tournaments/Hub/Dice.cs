@@ -7,12 +7,14 @@ using Kalvora.Game.Nations;
 namespace Kalvora.Game.Tournaments;
 
 /// <summary>Draws random teams from the active federations: evenly, or with a golden dice by strength.</summary>
-public sealed partial class Dice
+public sealed class Dice
 {
     const int NoRow = -1;
 
     /// <summary>The pots reach this far into the teams that are too weak for the tournament's size.</summary>
     const float OutsiderShare = 0.2f;
+
+    static readonly Regex Year = new(@"\d{4}");
 
     Dice(bool isGolden = false, bool isStrong = false) => (IsGoldenDice, IsGoldenDiceStrong) = (isGolden, isStrong);
 
@@ -27,9 +29,6 @@ public sealed partial class Dice
     public bool IsGoldenDiceStrong { get; }
 
     static TournamentCreation Tournament => TournamentCreation.Instance;
-
-    [GeneratedRegex(@"\d{4}")]
-    private static partial Regex Year { get; }
 
     /// <summary>A team for the custom match, which may be one that is in the tournament; none if nobody is eligible.</summary>
     public Team? RollForMatchPreview() => RollOne(except: []);

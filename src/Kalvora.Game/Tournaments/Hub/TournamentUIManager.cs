@@ -7,7 +7,7 @@ namespace Kalvora.Game.Tournaments;
 public sealed class TournamentUIManager : Singleton<TournamentUIManager>
 {
     /// <summary>A tournament has been created or loaded, and the tournament view is to open.</summary>
-    public static Signal GoToTournament { get; } = new();
+    public static readonly Signal GoToTournament = new();
 
     public SetupInputs Setup { get; } = new();
 

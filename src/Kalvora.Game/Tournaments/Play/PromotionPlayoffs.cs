@@ -13,7 +13,7 @@ sealed class PromotionPlayoffs(Group division, int firstPosition, ResultsList re
 
     public IEnumerable<Wait> Run(PressGate gate)
     {
-        var pairs = Seeding.DrawPairs(Enumerable.Range(firstPosition, division.playoffTeams).Select(division.TeamAt));
+        var pairs = Seeds.DrawPairs(Enumerable.Range(firstPosition, division.playoffTeams).Select(division.TeamAt));
         while (pairs.Count > 0)
         {
             ties = [.. pairs.Select((pair, index) => List(pair, index + 1, isFinal: pairs.Count == 1))];

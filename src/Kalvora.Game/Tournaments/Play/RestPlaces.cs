@@ -49,7 +49,7 @@ sealed class RestPlaces(TournamentCreation tournament)
         var results = tournament.RoundsFieldGroupMatches;
         ties =
         [
-            .. Seeding.DrawPairs(contenders.StrongestFirst()).Select((pair, index) =>
+            .. Seeds.DrawPairs(contenders.StrongestFirst()).Select((pair, index) =>
                 results.CreateGroupMatch(pair.A, pair.B, tournament.PlayoffTwoLegs, $"{Texts.PlayoffMatch} {index + 1}")),
         ];
         results.ShowLatest();

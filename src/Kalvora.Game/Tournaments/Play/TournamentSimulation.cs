@@ -9,10 +9,10 @@ public sealed class TournamentSimulation : Singleton<TournamentSimulation>
     readonly PressGate gate = new();
 
     /// <summary>A tournament or a season has ended, and its teams still hold its figures: the time to write the records.</summary>
-    public static Signal<Podium> RecordsDue { get; } = new();
+    public static readonly Signal<Podium> RecordsDue = new();
 
     /// <summary>A tournament or a season has ended and its records are written.</summary>
-    public static Signal<Podium> TournamentComplete { get; } = new();
+    public static readonly Signal<Podium> TournamentComplete = new();
 
     /// <summary>The phase that is being played or comes next. Leagues and qualifiers go 0 (to play), 1 (played), 0 again.</summary>
     public int SimulationPhase { get; internal set; }

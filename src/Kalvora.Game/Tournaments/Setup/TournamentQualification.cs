@@ -1,6 +1,7 @@
 using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
+using Kalvora.Game.Matches;
 
 namespace Kalvora.Game.Tournaments;
 
@@ -103,12 +104,8 @@ public sealed class TournamentQualification : Singleton<TournamentQualification>
         return true;
     }
 
-    /// <summary>Forgets who has qualified, and any host that has been deleted. The places stay as they were given out.</summary>
-    internal void Restart()
-    {
-        (qualified, CurrentFederation) = ([], 0);
-        Hosts.RemoveAll(host => !TeamLoading.Instance.Teams.TeamWithIdExists(host.id));
-    }
+    /// <summary>Forgets who has qualified. The places stay as they were given out.</summary>
+    internal void Restart() => (qualified, CurrentFederation) = ([], 0);
 
     /// <summary>Turns to the first federation with places from <paramref name="federation"/> on, or else to the final.</summary>
     internal void MoveTo(int federation)
@@ -144,13 +141,22 @@ public sealed class TournamentQualification : Singleton<TournamentQualification>
         return team;
     }
 
-    internal void Replace(Team edited)
+    internal void Replace(Team edited) => qualified.ReplaceById(edited);
+
+    protected override void OnCreate()
     {
-        Hosts.ReplaceById(edited);
-        qualified.ReplaceById(edited);
+        Loading.LoadingFinished.Subscribe(this, InitilazeQualification);
+        TeamLoading.TeamsUpdated.Subscribe(this, FollowRegistry);
+        CustomMatch.Instance.matchPreviewEngine.Hosts = hostTeam;
     }
 
-    protected override void OnCreate() => Loading.LoadingFinished.Subscribe(this, InitilazeQualification);
+    /// <summary>Hosts are chosen before there is a tournament, and may be edited or deleted at any time.</summary>
+    void FollowRegistry()
+    {
+        var registry = TeamLoading.Instance.Teams;
+        Hosts.RemoveAll(host => !registry.TeamWithIdExists(host.id));
+        registry.ForEach(Hosts.ReplaceById);
+    }
 
     void InitilazeQualification() =>
         Qualifiers = [.. Enumerable.Range(0, FederationManager.Federations).Select(index => new Qualifier(index, this))];

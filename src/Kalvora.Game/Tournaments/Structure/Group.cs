@@ -4,7 +4,7 @@ using Kalvora.Game.Localisation;
 namespace Kalvora.Game.Tournaments;
 
 /// <summary>One table: a group, a division, or the best-placed teams after a group stage.</summary>
-public sealed class Group(int groupRef, string title)
+public sealed class Group(int number, string title)
 {
     const int Letters = 26;
 
@@ -16,7 +16,7 @@ public sealed class Group(int groupRef, string title)
     public readonly record struct RoundRobin(int CurrentTeam, int OpponentTeam, int CurrentRound);
 
     /// <summary>The table's number, from 1.</summary>
-    public int groupRef => groupRef;
+    public int groupRef => number;
 
     public string Title { get; internal set; } = title;
 

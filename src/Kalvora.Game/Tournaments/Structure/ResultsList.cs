@@ -11,7 +11,7 @@ public sealed class ResultsList
     readonly List<MatchEngine> rows = [];
 
     /// <summary>Play-offs have been added at the end, and the list should show them.</summary>
-    public static Signal ScrollToBottom { get; } = new();
+    public static readonly Signal ScrollToBottom = new();
 
     public IReadOnlyList<MatchEngine> Rows => rows;
 

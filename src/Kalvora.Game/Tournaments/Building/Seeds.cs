@@ -3,7 +3,7 @@ using Kalvora.Game.Foundation;
 namespace Kalvora.Game.Tournaments;
 
 /// <summary>Orders teams by strength and draws the strong against the weak.</summary>
-static class Seeding
+static class Seeds
 {
     public static List<Team> StrongestFirst(this IEnumerable<Team> teams) => [.. teams.OrderBy(team => team.GetLevel()).Reverse()];
 

@@ -1,0 +1,69 @@
+using Kalvora.Game.Database;
+using Kalvora.Game.Localisation;
+using Kalvora.Game.Tournaments;
+using static Kalvora.Game.Tests.Tournaments.TournamentGame;
+
+namespace Kalvora.Game.Tests.Tournaments;
+
+public sealed class PresetTests : IDisposable
+{
+    readonly TournamentGame game = new(TestGame.BuiltIn());
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_template_plays_to_a_champion_with_the_teams_that_its_row_promises()
+    {
+        Assert.Equal(14, Templates.All.Count);
+        foreach (var (id, preset) in Templates.All.Index())
+        {
+            game.Reset();
+            Templates.LoadTemplate(id);
+            Assert.Equal(preset.Format, Tournament.Format);
+
+            Assert.Equal([game.PlayToEnd()], game.Podiums);
+            Assert.Equal(Math.Max(1, preset.Groups) * preset.Teams, Tournament.Participants.Count());
+        }
+    }
+
+    [Fact]
+    public void Every_cup_plays_to_a_champion_within_its_federation_and_sends_its_guests_home()
+    {
+        Assert.Equal(6, Cups.All.Count);
+        foreach (var (id, preset) in Cups.All.Index())
+        {
+            Cups.LoadCup(id);
+            var podium = game.PlayToEnd();
+
+            Assert.Equal(preset.Groups * 4, Tournament.Participants.Count(team => team.federation == id + 1));
+            Assert.Equal(id is 2 or 4, podium.Third != 0);
+            game.Reset();
+            Assert.Equal([2, 2], [game.Game.Team(95).federation, game.Game.Team(155).federation]);
+        }
+    }
+
+    [Fact]
+    public void A_world_template_gives_each_host_a_place_and_refuses_at_once_when_a_host_leaves_a_qualifier_short()
+    {
+        var hosts = game.Game.Teams.Where(team => team.federation == 3).Take(3).ToList();
+        foreach (var host in hosts)
+            AddHost(host.id);
+        Templates.LoadTemplate(11);
+        game.PlayToEnd();
+        Assert.Equal(Ids(hosts), Ids(Tournament.Groups.Take(3).Select(group => group.Teams[0].Card)));
+        Assert.Equal(16, Tournament.Participants.Count());
+
+        game.Reset();
+        AddHost(game.Game.Teams.First(team => team.federation == 5).id);
+        Templates.LoadTemplate(12);
+        Assert.False(Hub.HasTournament);
+        Assert.Equal(Texts.NotEnoughActiveTeams, game.Game.Log[^1]);
+        Assert.Equal(game.Game.Teams, TeamLoading.Instance.CurrentTeams);
+    }
+
+    void AddHost(int id)
+    {
+        Hub.Hosts.AddHost();
+        Hub.Hosts.HostInput(game.Game.Team(id));
+    }
+}

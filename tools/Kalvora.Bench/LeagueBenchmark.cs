@@ -1,0 +1,29 @@
+using Kalvora.Game.Localisation;
+using Kalvora.Game.Tournaments;
+
+namespace Kalvora.Bench;
+
+/// <summary>A season of the largest league template, 1305 matches, through the frame loop (at most 400 ms).</summary>
+sealed class LeagueBenchmark : IBenchmark
+{
+    const int Seasons = 9;
+
+    public IEnumerable<(string, double)> Run()
+    {
+        using var host = BenchGame.Start();
+        Templates.LoadTemplate(Templates.All.Index().First(entry => entry.Item.Name == Texts.TemplateLeaguesBigger).Index);
+        yield return ("league_ms", Measure.Median(Seasons, () => TimeSeason(host)));
+    }
+
+    static double TimeSeason(HeadlessHost host)
+    {
+        var hub = TournamentUIManager.Instance;
+        var milliseconds = Measure.Milliseconds(() =>
+        {
+            hub.Simulate();
+            host.RunUntil(() => TournamentSimulation.Instance.Podium is not null);
+        });
+        hub.Simulate();
+        return milliseconds;
+    }
+}
