@@ -1,0 +1,60 @@
+using Kalvora.Game.Database;
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
+using Basic = Kalvora.Game.Foundation.PlayerStats.BasicStats;
+using Table = Kalvora.Game.Foundation.TeamStats.GroupStats;
+
+namespace Kalvora.Game.Tournaments.Statistics;
+
+/// <summary>Enters every finished tournament or season into the all-time files.</summary>
+public sealed class RecordKeeper : Component
+{
+    /// <summary>Logs a tournament and adds its teams' figures to the totals. All three files change, or none does.</summary>
+    public static void Enter(string name, TournamentFormat format, Podium podium, IReadOnlyList<Team> teams)
+    {
+        var records = new AllTimeRecords();
+        var inRegistryOrder = teams.OrderBy(team => TeamLoading.Instance.Teams.GetTeamIndexFromId(team.id)).ToList();
+        var tstats = inRegistryOrder.Select(TeamTotals.Of).Where(totals => !totals.IsEmpty).Concat(records.Teams);
+        var pstats = inRegistryOrder.SelectMany(PlayerTotals.Of).Where(totals => !totals.IsEmpty).Concat(records.Players);
+
+        using var files = new FileBatch();
+        files.WriteText(FileLocator.LastTournamentsPath, LogWith(Summary(name, format, podium, teams)));
+        files.WriteText(FileLocator.TeamStatsPath, string.Join('\n', tstats
+            .GroupBy(totals => totals.id, (_, lines) => lines.Aggregate((sum, line) => sum.Plus(line)).ToLine())));
+        files.WriteText(FileLocator.PlayerStatsPath, string.Join('\n', pstats
+            .GroupBy(totals => (totals.id, totals.playerid), (_, lines) => lines.Aggregate((sum, line) => sum.Plus(line)).ToLine())));
+        files.Commit();
+    }
+
+    protected override void OnCreate() => TournamentSimulation.RecordsDue.Subscribe(this, OnTournamentComplete);
+
+    static void OnTournamentComplete(Podium podium)
+    {
+        var tournament = TournamentCreation.Instance;
+        try
+        {
+            Enter(TournamentScope.Whole.Title, tournament.Format, podium, TournamentScope.Whole.Teams);
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            DebugCustom.Log($"{Texts.Records}: {exception.Message}", LogType.Error);
+        }
+    }
+
+    static PastTournament Summary(string name, TournamentFormat format, Podium podium, IReadOnlyList<Team> teams) =>
+        new(name, format, podium)
+        {
+            Goals = StatLists.Of(Table.GoalsFor).Leader(teams),
+            Conceded = StatLists.Of(Table.GoalsAgainst).Leader(teams),
+            PlayerGoals = StatLists.Of(Basic.Goal).Leader(teams),
+            Assists = StatLists.Of(Basic.Assist).Leader(teams),
+            CleanSheets = StatLists.Of(Basic.CleanSheet).Leader(teams),
+            Potm = StatLists.Of(Basic.POTM).Leader(teams),
+        };
+
+    static string LogWith(PastTournament latest)
+    {
+        var log = File.Exists(FileLocator.LastTournamentsPath) ? File.ReadAllText(FileLocator.LastTournamentsPath) : "";
+        return log.Length == 0 ? latest.ToLine() : $"{log}\n{latest.ToLine()}";
+    }
+}

@@ -1,0 +1,30 @@
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Matches;
+
+namespace Kalvora.Game.Tournaments.Statistics;
+
+/// <summary>What follows from a player's place in his squad: his position, his shirt and his all-time totals.</summary>
+public sealed class PlayerReport(SquadMember member, AllTimeRecords records)
+{
+    const int HomeKit = 0;
+    const int GoalkeeperKit = 3;
+
+    public PlayerTotals Totals { get; } = records.GetStatsFromPlayerStats(member.Team.id, member.Index);
+
+    public bool IsGoalkeeper => member.Position == Position.GK;
+
+    public Kit Kit => member.Team.kits[IsGoalkeeper ? GoalkeeperKit : HomeKit];
+
+    /// <summary>The position, with a better-suited one in brackets.</summary>
+    public string PositionText => member.Team.GetBestPosition(member.Index) is var best
+        && UtilitiesKv.CheckIfPositionEqual(member.Position, best) ? $"{member.Position}" : $"{member.Position} ({best})";
+
+    /// <summary>The ability at the position, in per cent; unknown for a player who came up from the reserves.</summary>
+    public string AbilityText => member.Player.id > Squad.PlayersInTeams
+        ? "?"
+        : $"{member.Team.GetPlayerPositionAbility(member.Position, member.Index, forDisplay: true, limitValue: true)}";
+
+    /// <summary>An attribute on the chosen rating scale, with its own value in brackets if that is another scale.</summary>
+    public static string AttributeText(int attribute) => SimulationVariables.Instance.RatingSystem is var scale
+        && scale == Squad.MaxPlayerAttribute ? $"{attribute}" : $"{UtilitiesKv.RatingConversion(attribute, scale)} ({attribute})";
+}

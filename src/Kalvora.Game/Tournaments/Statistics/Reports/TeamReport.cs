@@ -1,0 +1,42 @@
+using Kalvora.Game.Foundation;
+using Basic = Kalvora.Game.Foundation.PlayerStats.BasicStats;
+
+namespace Kalvora.Game.Tournaments.Statistics;
+
+/// <summary>What a team has done over all time, and what its squad adds up to.</summary>
+public sealed class TeamReport(Team team, AllTimeRecords records)
+{
+    const int MatchesListed = 100;
+
+    public int FirstPlaces { get; } = records.Tournaments.Count(past => past.Podium.First == team.id);
+
+    public int SecondPlaces { get; } = records.Tournaments.Count(past => past.Podium.Second == team.id);
+
+    public int ThirdPlaces { get; } = records.Tournaments.Count(past => past.Podium.Third == team.id);
+
+    public TeamTotals Totals { get; } = records.TotalsOf(team.id);
+
+    /// <summary>The all-time totals of each place in the squad.</summary>
+    public IReadOnlyList<PlayerTotals> PlayerTotals { get; } =
+        [.. team.players.Select((_, index) => records.GetStatsFromPlayerStats(team.id, index))];
+
+    public float AverageAge => team.players.Sum(player => player.age) / (float)Squad.PlayersInTeams;
+
+    public float AverageHeight => team.players.Sum(player => player.height) / (float)Squad.PlayersInTeams;
+
+    public long LineupValue => ValueOf(team.players.Take(Squad.PlayersOnField));
+
+    public long TotalValue => ValueOf(team.players);
+
+    /// <summary>The first hundred matches of the tournament, oldest first.</summary>
+    public IReadOnlyList<BasicMatch> Matches => [.. team.stats.matchHistory.Take(MatchesListed)];
+
+    /// <summary>The player with the highest all-time total; the first of the squad while nobody has any.</summary>
+    public Stat BestPlayer(Basic counter)
+    {
+        var index = PlayerTotals.Select(totals => totals[counter]).ToList().HigestIndex();
+        return new Stat(team.id, index, PlayerTotals[index][counter]);
+    }
+
+    static long ValueOf(IEnumerable<Player> players) => players.Sum(player => (long)player.getValue());
+}

@@ -1,0 +1,28 @@
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
+
+namespace Kalvora.Game.Tournaments.Statistics;
+
+/// <summary>The whole of the running tournament, or one of its tables. A table that it does not have stands for the whole.</summary>
+public sealed record TournamentScope(int Group)
+{
+    public static TournamentScope Whole { get; } = new(-1);
+
+    public bool IsWhole => Table is null;
+
+    /// <summary>The teams table by table as they are ranked; none without a tournament.</summary>
+    public IReadOnlyList<Team> Teams =>
+        [.. Table?.TeamsInLeagueOrder.Select(row => row.teamData).Where(team => team.id != 0) ?? Tournament.Participants];
+
+    public string Title => Table?.Title ?? (Tournament.TournamentName is { Length: > 0 } name ? name : Texts.Tournament);
+
+    /// <summary>The group before this one, and before the first the whole tournament.</summary>
+    public TournamentScope? Previous => IsWhole ? null : new(Group - 1);
+
+    /// <summary>The group after this one, and after the whole tournament the first.</summary>
+    public TournamentScope? Next => (IsWhole ? 0 : Group + 1) is var next && next < Tournament.Groups.Count ? new(next) : null;
+
+    static TournamentCreation Tournament => TournamentCreation.Instance;
+
+    Group? Table => Tournament.GroupsField.ElementAtOrDefault(Group);
+}
