@@ -1,0 +1,68 @@
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Tournaments;
+using Kalvora.Game.Tournaments.Statistics;
+using static Kalvora.Game.Foundation.PlayerStats.BasicStats;
+using static Kalvora.Game.Foundation.TeamStats.GroupStats;
+
+namespace Kalvora.Game.Tests.Tournaments.Statistics;
+
+public sealed class RecordKeeperTests : StatisticsTest
+{
+    [Fact]
+    public void A_tournament_is_logged_and_its_figures_join_the_totals_ahead_of_older_lines()
+    {
+        Write(FileLocator.TeamStatsPath, "ID(9) G(1) C(-1) M(1) W(0) L(0) ", "ID(x) G(", "ID(2) G(10) C(-5) M(6) W(3) L(2) ");
+        Write(FileLocator.PlayerStatsPath, "ID(2) PID(3) G(0) A(0) Y(1) R(0) C(0) M(0) ", "ID(2) PID(9) G(4) A(1) Y(0) R(0) C(0) M(2) ");
+        var (winner, loser) = (Game.Team(2), Game.Team(1));
+        (winner.stats[GoalsFor], winner.stats[Wins], loser.stats[GoalsAgainst], loser.stats[Loses]) = (3, 1, -3, 1);
+        (winner.players[9].stats[Goal], winner.players[9].stats[POTM], winner.players[0].stats[CleanSheet]) = (3, 1, 1);
+
+        RecordKeeper.Enter("Summer Cup", TournamentFormat.Elimination, new Podium(2, 1, 0), [winner, loser, Game.Team(3)]);
+
+        Assert.Equal(
+            "Summer Cup FORMAT(2) FIRST(2) SECOND(1) THIRD(0) GOALS(2,3) GOALSCON(1,-3) "
+            + "PGOALS(2,9,3) PASSISTS(0,0,0) PCLEANSHEETS(2,0,1) PPOTM(2,9,1)",
+            File.ReadAllText(FileLocator.LastTournamentsPath));
+        Assert.Equal(
+            "ID(1) G(0) C(-3) M(1) W(0) L(1) \nID(2) G(13) C(-5) M(7) W(4) L(2) \nID(9) G(1) C(-1) M(1) W(0) L(0) ",
+            File.ReadAllText(FileLocator.TeamStatsPath));
+        Assert.Equal(
+            "ID(2) PID(0) G(0) A(0) Y(0) R(0) C(1) M(0) \nID(2) PID(9) G(7) A(1) Y(0) R(0) C(0) M(3) \n"
+            + "ID(2) PID(3) G(0) A(0) Y(1) R(0) C(0) M(0) ",
+            File.ReadAllText(FileLocator.PlayerStatsPath));
+    }
+
+    [Theory]
+    [InlineData(TournamentFormat.Groups, 7)]
+    [InlineData(TournamentFormat.League, 6)]
+    [InlineData(TournamentFormat.Elimination, 4)]
+    public void The_totals_take_only_what_was_made_in_the_tournament_that_ended(TournamentFormat format, int matches)
+    {
+        foreach (var team in Game.Teams)
+            (team.stats[Wins], team.players[9].stats[Goal]) = (500, 500);
+        Create(format);
+
+        var podium = PlayToTheEnd();
+
+        var records = new AllTimeRecords();
+        Assert.Equal(("Tournament", format, podium), records.Tournaments.Select(past => (past.Name, past.Format, past.Podium)).Single());
+        Assert.Equal(TournamentScope.Whole.Teams.Select(team => team.id).Order(), records.Teams.Select(team => team.id));
+        Assert.Equal(2 * matches, records.Teams.Sum(team => team.matches));
+        Assert.Equal(0, records.Teams.Sum(team => team.goals + team.conceded));
+        Assert.InRange(new History(records).Total(Goal), 1, records.Teams.Sum(team => team.goals));
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_one_file_leaves_all_three_as_they_were()
+    {
+        WriteLog("Old FORMAT(0) FIRST(1)");
+        Create(TournamentFormat.Elimination);
+        SafeFile.Changing = path => _ = path == FileLocator.PlayerStatsPath ? throw new IOException("Disk full") : 0;
+
+        PlayToTheEnd();
+
+        Assert.Equal("Old FORMAT(0) FIRST(1)", File.ReadAllText(FileLocator.LastTournamentsPath));
+        Assert.False(File.Exists(FileLocator.TeamStatsPath));
+        Assert.Contains("Records: Disk full", Game.Log);
+    }
+}
