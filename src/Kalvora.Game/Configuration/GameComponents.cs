@@ -3,6 +3,7 @@ using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
 using Kalvora.Game.Matches;
 using Kalvora.Game.Tournaments;
+using Kalvora.Game.Tournaments.Statistics;
 
 namespace Kalvora.Game.Configuration;
 
@@ -55,6 +56,7 @@ public static class GameComponents
         FrameLoop.Add(new TournamentSimulation());
         FrameLoop.Add(new TournamentTeamLoading());
         FrameLoop.Add(new TournamentUIManager());
+        FrameLoop.Add(new RecordKeeper());
     }
 
     static void AddCommon()

@@ -37,11 +37,11 @@ public sealed class LeaderTests : StatisticsTest
         Assert.Empty(new TournamentScope(1).Teams);
         Assert.True(new TeamOfTheTournament(TournamentScope.Whole.Teams).IsEmpty);
 
-        Create(TournamentFormat.Groups);
+        Play.Create(new Settings(TournamentFormat.Groups, Teams: 3));
         var (whole, first, last) = (TournamentScope.Whole, new TournamentScope(0), new TournamentScope(1));
 
-        Assert.Equal([first, last, null], [whole.Next, first.Next, last.Next]);
-        Assert.Equal([null, whole, first], [whole.Previous, first.Previous, last.Previous]);
+        Assert.Equal((first, last, null), (whole.Next, first.Next, last.Next));
+        Assert.Equal((null, whole, first), (whole.Previous, first.Previous, last.Previous));
         Assert.Equal(("Group B", 3), (last.Title, last.Teams.Count));
         Assert.Equal([.. first.Teams, .. last.Teams], new TournamentScope(7).Teams);
     }

@@ -40,9 +40,9 @@ public sealed class RecordKeeperTests : StatisticsTest
     {
         foreach (var team in Game.Teams)
             (team.stats[Wins], team.players[9].stats[Goal]) = (500, 500);
-        Create(format);
+        Play.Create(new Settings(format, Teams: 3, Stage: 1));
 
-        var podium = PlayToTheEnd();
+        var podium = Play.PlayToEnd();
 
         var records = new AllTimeRecords();
         Assert.Equal(("Tournament", format, podium), records.Tournaments.Select(past => (past.Name, past.Format, past.Podium)).Single());
@@ -56,10 +56,10 @@ public sealed class RecordKeeperTests : StatisticsTest
     public void A_disk_that_refuses_one_file_leaves_all_three_as_they_were()
     {
         WriteLog("Old FORMAT(0) FIRST(1)");
-        Create(TournamentFormat.Elimination);
+        Play.Create(new Settings(TournamentFormat.Elimination));
         SafeFile.Changing = path => _ = path == FileLocator.PlayerStatsPath ? throw new IOException("Disk full") : 0;
 
-        PlayToTheEnd();
+        Play.PlayToEnd();
 
         Assert.Equal("Old FORMAT(0) FIRST(1)", File.ReadAllText(FileLocator.LastTournamentsPath));
         Assert.False(File.Exists(FileLocator.TeamStatsPath));

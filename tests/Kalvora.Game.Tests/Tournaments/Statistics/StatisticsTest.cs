@@ -1,6 +1,4 @@
 using Kalvora.Game.Foundation;
-using Kalvora.Game.Matches;
-using Kalvora.Game.Tournaments;
 using Kalvora.Game.Tournaments.Statistics;
 
 namespace Kalvora.Game.Tests.Tournaments.Statistics;
@@ -8,13 +6,13 @@ namespace Kalvora.Game.Tests.Tournaments.Statistics;
 /// <summary>A loaded game of sixteen teams, with ways to play a tournament and to plant the all-time files.</summary>
 public abstract class StatisticsTest : IDisposable
 {
-    protected TestGame Game { get; } = new();
+    protected TournamentGame Play { get; } = new(teams: 16);
 
-    static TournamentUIManager Hub => TournamentUIManager.Instance;
+    protected TestGame Game => Play.Game;
 
     public void Dispose()
     {
-        Game.Dispose();
+        Play.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -24,33 +22,4 @@ public abstract class StatisticsTest : IDisposable
 
     protected static (int Team, int Index, int Value)[] TopTen(int record) =>
         [.. StatLists.Records[record].TopTen(new AllTimeRecords()).Select(entry => (entry.teamId, entry.playerIndex, entry.number))];
-
-    /// <summary>Creates two tables of three teams, or else a knock-out of four.</summary>
-    protected void Create(TournamentFormat format)
-    {
-        Hub.Setup.FormatInput(format);
-        if (format.HasTables())
-        {
-            Hub.Setup.GroupsInput(2 - TournamentLimits.MinTables(format));
-            Hub.Setup.GroupTeamsInput(3 - TournamentLimits.MinTeams);
-        }
-
-        Hub.Setup.StageInput(1);
-        Hub.CreateTournament();
-        Game.Host.RunUntil(() => Hub.CanSimulate);
-    }
-
-    protected Podium PlayToTheEnd()
-    {
-        SimulationVariables.Instance.InstantResult = true;
-        Game.Host.RunUntil(() =>
-        {
-            if (TournamentSimulation.Instance.Podium is not null)
-                return true;
-            Hub.Navigation.ShowCurrentPhase();
-            Hub.Simulate();
-            return false;
-        });
-        return TournamentSimulation.Instance.Podium!.Value;
-    }
 }

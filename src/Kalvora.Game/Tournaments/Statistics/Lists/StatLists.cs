@@ -1,4 +1,3 @@
-using Kalvora.Game.Foundation;
 using Basic = Kalvora.Game.Foundation.PlayerStats.BasicStats;
 using Record = Kalvora.Game.Tournaments.Statistics.Statistic<Kalvora.Game.Tournaments.Statistics.AllTimeRecords>;
 using Running = Kalvora.Game.Tournaments.Statistics.Statistic<System.Collections.Generic.IReadOnlyList<Kalvora.Game.Foundation.Team>>;
