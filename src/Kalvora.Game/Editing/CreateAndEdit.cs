@@ -1,0 +1,144 @@
+using Kalvora.Game.Database;
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.Game.Editing;
+
+/// <summary>The team editor: one team at a time, the editors of its parts, and the three ways of storing it.</summary>
+public sealed class CreateAndEdit : Singleton<CreateAndEdit>
+{
+    /// <summary>A picture has been uploaded as the background of stadiums that have none of their own.</summary>
+    public static readonly Signal<Texture> BaseStadiumUploaded = new();
+
+    public CreateAndEdit()
+    {
+        (General, Squad, Coach, Stadiums, Kits) = (new(Draft), new(Draft), new(Draft), new(Draft), new(Draft));
+        (Player, Transfers) = (new(Draft, Squad), new(Draft, Squad));
+        Upload = new ImageUpload(UsePicture);
+    }
+
+    public TeamDraft Draft { get; } = new();
+
+    public TeamEditor General { get; }
+
+    public SquadEditor Squad { get; }
+
+    public PlayerEditor Player { get; }
+
+    public TransferEditor Transfers { get; }
+
+    public CoachEditor Coach { get; }
+
+    public StadiumEditor Stadiums { get; }
+
+    public KitEditor Kits { get; }
+
+    public FederationEditor Federations { get; } = new();
+
+    public ImageUpload Upload { get; }
+
+    /// <summary>The copy that is being edited.</summary>
+    public Team Team => Draft.Team;
+
+    /// <summary>False only while the registry is empty.</summary>
+    public bool HasTeam => Team.players.Count > 0;
+
+    public bool CanDelete => Teams.Count > 1;
+
+    static List<Team> Teams => TeamLoading.Instance.Teams;
+
+    /// <summary>Begins to edit a team of the registry, and drops whatever was not saved.</summary>
+    public void LoadTeamData(Team team)
+    {
+        Transfers.TakeBackUnsaved();
+        Draft.Load(team);
+        Squad.Select(0);
+        Stadiums.SelectStadium(0);
+        Kits.OpenKit(0);
+        Transfers.SetTransferTeam(0);
+    }
+
+    /// <summary>Takes the team afresh, since matches may have changed its ratings, unless that would drop an edit.</summary>
+    public void Refresh()
+    {
+        if (HasTeam && Draft.State != CustomizationState.Unsaved)
+            LoadTeamData(Teams.GetTeamFromId(Team.id));
+    }
+
+    /// <summary>Saves the edited team over its own records.</summary>
+    public void EditTeam()
+    {
+        var id = Team.id;
+        if (!TeamStore.Replace(Team))
+            return;
+
+        Transfers.Settle();
+        ShowFirstTeamAsSaved();
+        //TOURNAMENT-EDIT
+    }
+
+    /// <summary>Saves the edited team as a new one.</summary>
+    public void CreateTeam()
+    {
+        if (!TeamStore.Add(Team))
+            return;
+
+        Transfers.Settle();
+        ShowFirstTeamAsSaved();
+    }
+
+    /// <summary>Saves a complete team that was built elsewhere as a new one.</summary>
+    public void CreateTeamScript(Team team)
+    {
+        if (TeamStore.Add(team))
+            LoadTeamData(Teams[0]);
+    }
+
+    /// <summary>Deletes the edited team, and with it the tournament.</summary>
+    public void DeleteTeam()
+    {
+        if (!CanDelete || !TeamStore.Remove(Team))
+            return;
+
+        ShowFirstTeamAsSaved();
+        //TOURNAMENT-DELETE
+    }
+
+    protected override void OnCreate() => Loading.LoadingFinished.Subscribe(this, Init);
+
+    void Init()
+    {
+        Federations.CreateFederationOptions();
+        if (Teams.Count > 0)
+            LoadTeamData(Teams[0]);
+    }
+
+    void ShowFirstTeamAsSaved()
+    {
+        LoadTeamData(Teams[0]);
+        Draft.UpdateCustomizationState(CustomizationState.Saved);
+    }
+
+    void UsePicture(UploadMode mode, Texture picture)
+    {
+        Action<Texture> use = mode switch
+        {
+            UploadMode.Flag => SetFlag,
+            UploadMode.PlayerFace => HeldBy(Squad.Selected),
+            UploadMode.CoachFace => HeldBy(Team.coach),
+            UploadMode.KitTexture => HeldBy(Kits.Shown),
+            UploadMode.Stadium => HeldBy(Stadiums.Shown),
+            UploadMode.BaseStadium => BaseStadiumUploaded.Raise,
+            UploadMode.FederationLogo => Federations.AddLogo,
+            _ => _ => { }, //TOURNAMENT-BACKGROUND
+        };
+        use(picture);
+    }
+
+    Action<Texture> HeldBy(TextureResource record) => picture => Draft.Change(() => record.HoldTexture(picture));
+
+    void SetFlag(Texture flag)
+    {
+        Draft.Change(() => Team.image = flag);
+        Kits.OpenKit(0);
+    }
+}

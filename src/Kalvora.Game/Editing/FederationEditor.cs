@@ -1,0 +1,70 @@
+using Kalvora.Game.Database;
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.Game.Editing;
+
+/// <summary>Adds, renames and removes federations on a working list, which reaches the files when it is confirmed.</summary>
+public sealed class FederationEditor
+{
+    /// <summary>How many federations, from the first, cannot be removed.</summary>
+    public const int BuiltIn = 7;
+
+    readonly List<Federation> working = [];
+
+    public IReadOnlyList<Federation> changedFeds => working;
+
+    public int currentFed { get; private set; }
+
+    /// <summary>The name that <see cref="AddFed"/> and <see cref="EditFed"/> give.</summary>
+    public string currentFedName { get; private set; } = "";
+
+    /// <summary>The logo that <see cref="AddFed"/> and <see cref="EditFed"/> give.</summary>
+    public Texture? currentFedLogo { get; private set; }
+
+    public bool CanRemove => currentFed >= BuiltIn;
+
+    public void FedDropdown(int input) => (currentFed, currentFedName, currentFedLogo) = (input, working[input].name, working[input].logo);
+
+    public void FedNameInput(string input) => currentFedName = TeamDraft.NameIn(input) ?? currentFedName;
+
+    public void AddLogo(Texture logo) => currentFedLogo = logo;
+
+    public void RemoveLogo() => currentFedLogo = null;
+
+    public void AddFed()
+    {
+        if (currentFedName == "")
+            return;
+
+        working.Add(new Federation(currentFedName, working.Count, currentFedLogo));
+        FedDropdown(0);
+    }
+
+    public void EditFed()
+    {
+        (working[currentFed].name, working[currentFed].logo) = (currentFedName, currentFedLogo);
+        FedDropdown(0);
+    }
+
+    public void RemoveFed()
+    {
+        if (!CanRemove)
+            return;
+
+        working.RemoveAt(currentFed);
+        FedDropdown(0);
+    }
+
+    /// <summary>Stores the working list and starts the game anew from it; when the disk refuses, nothing changes.</summary>
+    public void ConfirmFed()
+    {
+        if (FederationFiles.Store(working))
+            SceneLoader.LoadSingleScene(SceneLoader.Scenes.Creative);
+    }
+
+    internal void CreateFederationOptions()
+    {
+        working.AddRange(FederationManager.FederationsInfo);
+        FedDropdown(0);
+    }
+}

@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Text;
+using Kalvora.Game.Database;
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.Game.Editing;
+
+/// <summary>Stores a new list of federations with their logos, and has the teams' records follow its numbering.</summary>
+static class FederationFiles
+{
+    const string FederationTag = FederationSerializer.KeyTag;
+
+    public static bool Store(IReadOnlyList<Federation> federations)
+    {
+        var (general, teams) = (Loading.Instance.GeneralLoader, Loading.Instance.TeamLoader);
+        general.Data = Records(federations, general.Data);
+        teams.Data = WithFederations(teams.Data, NewNumbers(federations));
+        return RecordFiles.TrySave([general, teams], batch => WriteLogos(batch, federations));
+    }
+
+    static string Records(IReadOnlyList<Federation> federations, string oldText)
+    {
+        var oldRecords = FederationManager.FederationsInfo
+            .Zip(RecordScanner.Scan(oldText, keyTag: FederationTag).Where(FederationSerializer.CanRead))
+            .ToDictionary();
+        return string.Join('\n', federations.Select((federation, index) =>
+            oldRecords.TryGetValue(federation, out var old) && FederationSerializer.Deserialize(old).name == federation.name
+                ? FederationSerializer.Serialize(index, tag => old.TryGet(tag, out var name) ? name.ToString() : federation.name)
+                : FederationSerializer.Serialize(index, federation.name)));
+    }
+
+    /// <summary>By its old number, each federation's new one; 0 for one that was removed.</summary>
+    static int[] NewNumbers(IReadOnlyList<Federation> federations) =>
+        [.. FederationManager.FederationsInfo.Select(old => federations.Index().FirstOrDefault(kept => kept.Item == old).Index)];
+
+    /// <summary>Changes only the number itself, so that a built-in team stays one.</summary>
+    static string WithFederations(string teams, int[] newNumbers)
+    {
+        var changed = new StringBuilder(teams.Length);
+        var copied = 0;
+        foreach (var record in RecordScanner.Scan(teams))
+        {
+            if (!record.TryGet(FederationTag, out var value) || !int.TryParse(value, CultureInfo.InvariantCulture, out var old) || old < 0)
+                continue;
+
+            teams.AsSpan().Overlaps(value, out var start);
+            changed.Append(teams.AsSpan(copied..start)).Append(newNumbers[Math.Min(old, newNumbers.Length - 1)]);
+            copied = start + value.Length;
+        }
+
+        return changed.Append(teams.AsSpan(copied)).ToString();
+    }
+
+    static void WriteLogos(FileBatch batch, IReadOnlyList<Federation> federations)
+    {
+        batch.DeleteNumberedImages(FileLocator.GeneralImagesPath, prefix: "");
+        foreach (var (index, federation) in federations.Index())
+        {
+            if (federation.logo is { } logo)
+                batch.ReplaceImage(Federation.ImagePathOf(index), logo.EncodePng());
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using Kalvora.Game.Database;
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.Game.Editing;
+
+/// <summary>Writes or removes one team's records and pictures, all together or not at all.</summary>
+static class TeamFiles
+{
+    static IReadOnlyList<ITeamRecords> Loaders => Loading.Instance.TeamLoaders;
+
+    /// <summary>Stores a team whose records are numbered by their places and hold their pictures.</summary>
+    public static bool Store(Team team)
+    {
+        foreach (var loader in Loaders)
+            loader.Store(team);
+        return RecordFiles.TrySave(Loaders, batch =>
+        {
+            DeletePictures(batch, team.id);
+            WritePictures(batch, team);
+        });
+    }
+
+    public static bool Remove(int teamId)
+    {
+        foreach (var loader in Loaders)
+            loader.Remove(teamId);
+        return RecordFiles.TrySave(Loaders, batch => DeletePictures(batch, teamId));
+    }
+
+    static void DeletePictures(FileBatch batch, int teamId)
+    {
+        // The names of the numbered pictures have at least one digit after the mark; "0#" is the base stadium.
+        string[] folders = [FileLocator.FacesPath, FileLocator.KitTexturesPath, FileLocator.StadiumImagesPath];
+        foreach (var folder in folders)
+            batch.DeleteNumberedImages(folder, FormattableString.Invariant($"{teamId}#"));
+        batch.DeleteImage(new Coach { id = teamId }.ImagePath);
+        batch.DeleteImage(Team.ImagePathOf(teamId));
+    }
+
+    static void WritePictures(FileBatch batch, Team team)
+    {
+        batch.ReplaceImage(team.ImagePath, team.image.EncodePng());
+        foreach (var part in team.Parts())
+        {
+            if (part.StoredTexture is not { } picture)
+                continue;
+
+            var (bytes, extension) = part switch
+            {
+                Person => (picture.EncodePng(), "png"),
+                Kit { textureIsImage: true } => (picture.AsFlatKit().EncodePng(), "png"),
+                _ => (picture.EncodeJpeg(), "jpg"),
+            };
+            batch.ReplaceImage(part.ImagePath, bytes, extension);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using Kalvora.Game.Database;
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
+
+namespace Kalvora.Game.Editing;
+
+/// <summary>Saves, creates and deletes teams. The registry follows only once the files have been written.</summary>
+static class TeamStore
+{
+    static List<Team> Teams => TeamLoading.Instance.Teams;
+
+    public static bool Replace(Team edited)
+    {
+        DebugCustom.Log($"Trying to save edited team {edited.name}");
+        if (!IsOnFile(edited) || !TeamFiles.Store(edited))
+            return false;
+
+        var index = Teams.GetTeamIndexFromId(edited.id);
+        Teams[index] = new Team(edited, newTeam: true) { stats = Teams[index].stats };
+        TeamLoading.Instance.OnTeamsUpdate();
+        return true;
+    }
+
+    public static bool Add(Team model)
+    {
+        DebugCustom.Log($"Trying to save created team {model.name}");
+        var created = model.CopyWithPictures(Teams.GetHighestId() + 1);
+        if (!TeamFiles.Store(created))
+            return false;
+
+        Teams.Add(WithoutStatistics(new Team(created, newTeam: true)));
+        TeamLoading.Instance.OnTeamsUpdate();
+        return true;
+    }
+
+    public static bool Remove(Team team)
+    {
+        DebugCustom.Log($"Trying to delete team {team.name}");
+        if (!IsOnFile(team) || !TeamFiles.Remove(team.id))
+            return false;
+
+        Teams.RemoveAt(Teams.GetTeamIndexFromId(team.id));
+        TeamLoading.Instance.OnTeamsUpdate();
+        return true;
+    }
+
+    static bool IsOnFile(Team team)
+    {
+        var isOnFile = Loading.Instance.TeamLoader.Contains(team.id);
+        if (!isOnFile)
+            DebugCustom.Log($"{Texts.TeamWithId} {team.id} {Texts.DoesNotExist}");
+        return isOnFile;
+    }
+
+    static Team WithoutStatistics(Team team)
+    {
+        team.stats = new TeamStats();
+        foreach (var player in team.players.Concat(team.reservs))
+            player.stats = new PlayerStats();
+        return team;
+    }
+}

@@ -1,0 +1,47 @@
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Matches;
+
+namespace Kalvora.Game.Editing;
+
+/// <summary>The editor's own copy of a team, with all its pictures in memory, and whether it has been changed.</summary>
+public sealed class TeamDraft
+{
+    public TeamObject TeamPreviewObject { get; } = new();
+
+    public Team Team => TeamPreviewObject.teamData;
+
+    public CustomizationState State { get; private set; } = CustomizationState.Nochanges;
+
+    public void UpdateCustomizationState(CustomizationState state) => State = state;
+
+    internal void Load(Team team)
+    {
+        TeamPreviewObject.LoadTeam(team.CopyWithPictures(team.id), statRemoval: false);
+        State = CustomizationState.Nochanges;
+    }
+
+    /// <summary>Makes an edit, after which every record has its place's id again.</summary>
+    internal void Change(Action edit)
+    {
+        edit();
+        Team.Renumber();
+        State = CustomizationState.Unsaved;
+    }
+
+    /// <summary>Stores a typed name, unless nothing is left of it.</summary>
+    internal void ChangeName(string input, Action<string> store)
+    {
+        if (NameIn(input) is { } name)
+            Change(() => store(name));
+    }
+
+    /// <summary>Stores a typed whole number, brought within its bounds. Any other text changes nothing.</summary>
+    internal void ChangeNumber(string input, int min, int max, Action<int> store)
+    {
+        if (int.TryParse(input, System.Globalization.CultureInfo.InvariantCulture, out var number))
+            Change(() => store(Math.Clamp(number, min, max)));
+    }
+
+    internal static string? NameIn(string input) =>
+        Utilities.SafeInput(input) is var name && string.IsNullOrWhiteSpace(name) ? null : name;
+}
