@@ -1,4 +1,5 @@
 using Kalvora.Game.Database;
+using Kalvora.Game.Editing;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
 using Kalvora.Game.Matches;
@@ -24,6 +25,7 @@ public static class GameComponents
         AddDatabase(world);
         AddMatches();
         AddTournaments();
+        FrameLoop.Add(new CreateAndEdit());
     }
 
     static void AddDatabase(BuiltInData world)

@@ -11,6 +11,7 @@ public sealed class Texture(SKImage image)
     const int JpegQuality = 75;
 
     static readonly byte[] PngSignature = [0x89, (byte)'P', (byte)'N', (byte)'G'];
+    static readonly byte[] JpegSignature = [0xFF, 0xD8, 0xFF];
 
     public SKImage Image => image;
 
@@ -55,14 +56,16 @@ public sealed class Texture(SKImage image)
     public Texture Resize(int width, int height) => Draw(width, height, canvas =>
         canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
 
-    public byte[] EncodePng() => image.EncodedData is { } source && source.AsSpan().StartsWith(PngSignature)
-        ? source.ToArray()
-        : Encode(SKEncodedImageFormat.Png, quality: 100);
+    public byte[] EncodePng() => SourceIfItBegins(PngSignature) ?? Encode(SKEncodedImageFormat.Png, quality: 100);
 
-    public byte[] EncodeJpeg() => Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
+    /// <summary>A picture that came from a JPEG file gives that file again, and so loses nothing more.</summary>
+    public byte[] EncodeJpeg() => SourceIfItBegins(JpegSignature) ?? Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
 
     internal static Texture FromTrusted(byte[] bytes) =>
         new(SKImage.FromEncodedData(bytes) ?? throw new InvalidDataException("A built-in picture is damaged."));
+
+    byte[]? SourceIfItBegins(byte[] signature) =>
+        image.EncodedData is { } source && source.AsSpan().StartsWith(signature) ? source.ToArray() : null;
 
     byte[] Encode(SKEncodedImageFormat format, int quality)
     {

@@ -29,7 +29,6 @@ static class TeamFiles
 
     static void DeletePictures(FileBatch batch, int teamId)
     {
-        // The names of the numbered pictures have at least one digit after the mark; "0#" is the base stadium.
         string[] folders = [FileLocator.FacesPath, FileLocator.KitTexturesPath, FileLocator.StadiumImagesPath];
         foreach (var folder in folders)
             batch.DeleteNumberedImages(folder, FormattableString.Invariant($"{teamId}#"));

@@ -8,12 +8,14 @@ public static class FederationSerializer
 {
     public const string KeyTag = "CO";
 
-    public static string Serialize(int index, string name) =>
-        $"#{RecordValues.FieldLine(KeyTag, index.ToString(CultureInfo.InvariantCulture))}{LanguageLines(name)}\n%";
+    public static string Serialize(int index, string name) => Serialize(index, _ => name);
+
+    /// <summary>The record with the name that <paramref name="nameUnder"/> gives for each language's tag.</summary>
+    public static string Serialize(int index, Func<string, string> nameUnder) =>
+        $"#{RecordValues.FieldLine(KeyTag, index.ToString(CultureInfo.InvariantCulture))}{LanguageLines(nameUnder)}\n%";
 
     /// <summary>The same name under every language's tag, each on a new line.</summary>
-    public static string LanguageLines(string name) =>
-        string.Concat(Language.Codes.Select(code => RecordValues.FieldLine(code.ToUpperInvariant(), RecordValues.Storable(name))));
+    public static string LanguageLines(string name) => LanguageLines(_ => name);
 
     public static bool CanRead(StoredRecord record) => record.Layout != RecordLayout.Stray && record.Has(KeyTag)
         && (record.Layout != RecordLayout.OpenBlock || record.Has(Language.Codes[^1].ToUpperInvariant()));
@@ -24,4 +26,8 @@ public static class FederationSerializer
         var tag = RecordValues.LanguageTag;
         return new Federation(record.IsBlock && !record.Has(tag) ? "" : record.GetString(tag), record.GetInt(KeyTag), logo: null);
     }
+
+    static string LanguageLines(Func<string, string> nameUnder) => string.Concat(Language.Codes
+        .Select(code => code.ToUpperInvariant())
+        .Select(tag => RecordValues.FieldLine(tag, RecordValues.Storable(nameUnder(tag)))));
 }

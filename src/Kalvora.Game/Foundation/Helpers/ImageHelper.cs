@@ -46,6 +46,17 @@ public static class ImageHelper
             batch.Delete(file);
     }
 
+    /// <summary>Adds to a batch the removal of a folder's pictures that are named by a prefix and a number.</summary>
+    public static void DeleteNumberedImages(this FileBatch batch, string folder, string prefix)
+    {
+        foreach (var file in Directory.Exists(folder) ? Directory.GetFiles(folder, $"{prefix}*") : [])
+        {
+            if (Path.GetFileName(file)[prefix.Length..].Split('.') is [var number, var extension]
+                && int.TryParse(number, out _) && ImageExtensions.Contains(extension))
+                batch.Delete($"{folder}/{prefix}{number}.{extension}");
+        }
+    }
+
     /// <summary>Adds to a batch a picture's new file, and the removal of any with another extension.</summary>
     public static void ReplaceImage(this FileBatch batch, string pathWithoutExt, byte[] bytes, string extension = "png")
     {

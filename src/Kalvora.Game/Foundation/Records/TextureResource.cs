@@ -4,6 +4,7 @@ namespace Kalvora.Game.Foundation;
 public abstract class TextureResource(ResourceType resourceType) : Resource(resourceType)
 {
     Texture? storedTexture;
+    bool isHeld;
 
     /// <summary>The picture in memory, without a look at the data folder.</summary>
     public Texture? StoredTexture => storedTexture;
@@ -14,6 +15,9 @@ public abstract class TextureResource(ResourceType resourceType) : Resource(reso
     /// <summary>The stored picture, else the file's. Afterwards it is stored only if <paramref name="cachedTexture"/>.</summary>
     public Texture? GetTexture(string pathWithOutExt, bool cachedTexture)
     {
+        if (isHeld)
+            return storedTexture;
+
         var texture = storedTexture;
         if (texture is null)
             ImageHelper.TryLoadTexture(pathWithOutExt, out texture);
@@ -21,7 +25,10 @@ public abstract class TextureResource(ResourceType resourceType) : Resource(reso
         return texture;
     }
 
-    public void ClearTexture() => storedTexture = null;
+    public void ClearTexture() => (storedTexture, isHeld) = (null, false);
 
     public void OverrideTexture(Texture? texture) => storedTexture = texture;
+
+    /// <summary>Makes this the record's picture, or leaves it without one, whatever the data folder has under its id.</summary>
+    public void HoldTexture(Texture? texture) => (storedTexture, isHeld) = (texture, true);
 }
