@@ -1,5 +1,6 @@
 using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
+using Kalvora.Game.Tournaments;
 
 namespace Kalvora.Game.Editing;
 
@@ -46,6 +47,8 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
 
     static List<Team> Teams => TeamLoading.Instance.Teams;
 
+    static bool HasTournament => TournamentCreation.Instance.tournamentCreated;
+
     /// <summary>Begins to edit a team of the registry, and drops whatever was not saved.</summary>
     public void LoadTeamData(Team team)
     {
@@ -73,7 +76,8 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
 
         Transfers.Settle();
         ShowFirstTeamAsSaved();
-        //TOURNAMENT-EDIT
+        if (HasTournament)
+            TournamentTeamLoading.Instance.TeamEditedUpdate(id);
     }
 
     /// <summary>Saves the edited team as a new one.</summary>
@@ -100,7 +104,8 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
             return;
 
         ShowFirstTeamAsSaved();
-        //TOURNAMENT-DELETE
+        if (HasTournament)
+            TournamentTeamLoading.Instance.ResetWholeTournament(manual: false);
     }
 
     protected override void OnCreate() => Loading.LoadingFinished.Subscribe(this, Init);
@@ -129,7 +134,7 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
             UploadMode.Stadium => HeldBy(Stadiums.Shown),
             UploadMode.BaseStadium => BaseStadiumUploaded.Raise,
             UploadMode.FederationLogo => Federations.AddLogo,
-            _ => _ => { }, //TOURNAMENT-BACKGROUND
+            _ => TournamentCreation.Instance.AddBackground,
         };
         use(picture);
     }

@@ -1,5 +1,7 @@
+using System.Globalization;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Matches;
+using Kalvora.Game.Tournaments;
 
 namespace Kalvora.Game.Editing;
 
@@ -17,6 +19,7 @@ public sealed class TeamDraft
     internal void Load(Team team)
     {
         TeamPreviewObject.LoadTeam(team.CopyWithPictures(team.id), statRemoval: false);
+        Team.federation = Cups.OwnFederationOf(team);
         State = CustomizationState.Nochanges;
     }
 
@@ -38,7 +41,7 @@ public sealed class TeamDraft
     /// <summary>Stores a typed whole number, brought within its bounds. Any other text changes nothing.</summary>
     internal void ChangeNumber(string input, int min, int max, Action<int> store)
     {
-        if (int.TryParse(input, System.Globalization.CultureInfo.InvariantCulture, out var number))
+        if (int.TryParse(input, CultureInfo.InvariantCulture, out var number))
             Change(() => store(Math.Clamp(number, min, max)));
     }
 

@@ -47,8 +47,6 @@ public sealed class SquadEditor(TeamDraft draft)
 
     public void MovePlayer() => movingPlayers = true;
 
-    public void CancelMove() => movingPlayers = false;
-
     /// <summary>Within the squad a keeper changes places only with the other keeper.</summary>
     public bool CanMoveTo(int place) =>
         isReserv || place >= Squad.PlayersInTeams || (place != SelectedPlace && IsKeeperPlace(place) == IsKeeperSelected);

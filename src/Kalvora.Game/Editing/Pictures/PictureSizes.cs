@@ -1,3 +1,5 @@
+using Kalvora.Game.Foundation;
+
 namespace Kalvora.Game.Editing;
 
 /// <summary>The sizes at which pictures are kept: the flag's width, and the height of all others.</summary>

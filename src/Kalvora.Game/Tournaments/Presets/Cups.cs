@@ -1,4 +1,5 @@
 using Kalvora.Game.Database;
+using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
 
 namespace Kalvora.Game.Tournaments;
@@ -46,6 +47,12 @@ public static class Cups
         FederationFilter.Instance.ActivateOnly(cup.Federation);
         TournamentTeamLoading.Instance.CreateFromSettings();
     }
+
+    /// <summary>The federation that a team belongs to, also while it is a guest of another one's cup.</summary>
+    internal static int OwnFederationOf(Team team) =>
+        TournamentCreation.Instance.southAmericaCupClause && GuestIds.Contains(team.id) && team.federation == GuestsHost
+            ? GuestsHome
+            : team.federation;
 
     internal static void SendGuestsHome()
     {
