@@ -3,32 +3,37 @@ using Kalvora.Game.Foundation;
 
 namespace Kalvora.Bench;
 
-/// <summary>How much longer ten times the teams take to load (at most twelve times), with the compiler's share left out.</summary>
+/// <summary>How much longer ten times the teams take to load (at most twelve times), in a new process and in a warm one.</summary>
 sealed class StartScalingBenchmark : IBenchmark
 {
     const int Factor = 10;
-    const int WarmUps = 6;
-    const int Runs = 9;
+    const int Runs = 7;
 
     public IEnumerable<(string, double)> Run()
     {
-        var many = TimeLoads(prepare: MultiplyTeams);
-        yield return ("start_10x_teams_ratio", many / TimeLoads(prepare: null));
+        var (many, builtIn) = (TimeLoads(prepare: MultiplyTeams), TimeLoads(prepare: null));
+        yield return ("start_10x_teams_ratio", many.Cold / builtIn.Cold);
+        yield return ("reload_10x_teams_ratio", many.Warm / builtIn.Warm);
     }
 
-    static double TimeLoads(Action? prepare)
+    static (double Cold, double Warm) TimeLoads(Action? prepare)
     {
         using var host = BenchGame.Start();
         prepare?.Invoke();
-        Measure.Median(WarmUps, () => TimeRestart(host));
-        return Measure.Median(Runs, () => TimeRestart(host));
+        var cold = Measure.Median(Runs, () => ColdStart.Milliseconds(Host.DataFolder));
+        Measure.Median(Runs, () => TimeReload(host));
+        return (cold, Measure.Median(Runs, () => TimeReload(host)));
     }
 
-    static double TimeRestart(HeadlessHost host)
+    /// <summary>Each load pays for its own garbage; otherwise only the large one would be interrupted by a collection.</summary>
+    static double TimeReload(HeadlessHost host)
     {
         host.Restart();
-        GC.Collect();
-        return Measure.Milliseconds(() => BenchGame.Load(host));
+        return Measure.Milliseconds(() =>
+        {
+            BenchGame.Load(host);
+            GC.Collect();
+        });
     }
 
     static void MultiplyTeams()

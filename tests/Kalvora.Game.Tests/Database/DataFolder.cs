@@ -31,14 +31,27 @@ static class DataFolder
     public static void RemoveLines(string path, string containing) =>
         File.WriteAllLines(path, File.ReadAllLines(path).Where(line => !line.Contains(containing)));
 
+    /// <summary>Replaces the six team files by these teams' records in the older layout.</summary>
+    public static void RewriteAsBlocks(IEnumerable<Team> teams)
+    {
+        void Write<T>(string path, ResourceSerializer<T> serializer, Func<Team, IEnumerable<T>> records) where T : Resource, new() =>
+            File.WriteAllLines(path, teams.SelectMany(records).Select(serializer.SerializeBlock));
+        Write(FileLocator.TeamsDataPath, new TeamSerializer(), team => [team]);
+        Write(FileLocator.PlayerDataPath, new PlayerSerializer(), team => team.players);
+        Write(FileLocator.ReservsDataPath, new PlayerSerializer(), team => team.reservs);
+        Write(FileLocator.KitDataPath, new KitSerializer(), team => team.kits);
+        Write(FileLocator.StadiumsDataPath, new StadiumSerializer(), team => team.stadiums);
+        Write(FileLocator.CoachDataPath, new CoachSerializer(), team => [team.coach]);
+    }
+
     /// <summary>Makes the disk refuse the change with that number, counted from 0, and tells later whether it came to that.</summary>
     public static Func<bool> FailAt(int change)
     {
         var changes = 0;
         SafeFile.Changing = path =>
         {
-            if (path.StartsWith(FileLocator.GameDataPath) || path.Contains("/Backup"))
-                _ = changes++ == change ? throw new IOException("The disk is full.") : 0;
+            if ((path.StartsWith(FileLocator.GameDataPath) || path.StartsWith(FileLocator.BackupsPath)) && changes++ == change)
+                throw new IOException("The disk is full.");
         };
         return () => changes > change;
     }

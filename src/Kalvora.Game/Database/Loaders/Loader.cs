@@ -10,8 +10,6 @@ public abstract class Loader(string path, Loading.LoadType type, int messageText
 
     readonly List<int> skippedLines = [];
     string storedText = "";
-    byte[] storedBytes = [];
-    byte[] stagedBytes = [];
     string message = "";
     bool loadComplete;
 
@@ -32,11 +30,7 @@ public abstract class Loader(string path, Loading.LoadType type, int messageText
 
     public int PossibleInstanceCount() => Data.AsSpan().Count('%');
 
-    public void ReadData()
-    {
-        storedBytes = File.ReadAllBytes(path);
-        Data = storedText = RecordEncoding.Decode(storedBytes);
-    }
+    public void ReadData() => Data = storedText = RecordEncoding.Decode(File.ReadAllBytes(path));
 
     public IEnumerable<Wait> Load(List<Team> teams)
     {
@@ -55,15 +49,15 @@ public abstract class Loader(string path, Loading.LoadType type, int messageText
 
     void ILoader.Stage(FileBatch batch)
     {
-        stagedBytes = RecordEncoding.Encode(Data = Records.Normalised());
-        if (!stagedBytes.AsSpan().SequenceEqual(storedBytes) || !File.Exists(path))
-            batch.WriteBytes(path, stagedBytes);
+        Records.Normalise();
+        if (Data != storedText || !File.Exists(path))
+            batch.WriteBytes(path, RecordEncoding.Encode(Data));
     }
 
     void ILoader.Settle(bool stored)
     {
         if (stored)
-            (storedText, storedBytes) = (Data, stagedBytes);
+            storedText = Data;
         else
             Data = storedText;
     }

@@ -23,7 +23,7 @@ public sealed class TeamLoader(string path) : Loader(path, Loading.LoadType.Team
     protected override IEnumerable<Wait> LoadRecords(List<Team> teams)
     {
         HashSet<int> ids = [];
-        foreach (var team in Scan(serializer.CanRead).Select(serializer.Deserialize))
+        foreach (var team in Scan(IsTeam).Select(serializer.Deserialize))
         {
             if (!ids.Add(team.id))
                 repeats.Add(team);
@@ -34,4 +34,7 @@ public sealed class TeamLoader(string path) : Loader(path, Loading.LoadType.Team
             OnInstanceLoaded(team);
         }
     }
+
+    /// <summary>The id 0 stands for no team at all, in empty slots, statistics and saves.</summary>
+    bool IsTeam(StoredRecord record) => serializer.CanRead(record) && record.Key is { Team: not 0 };
 }

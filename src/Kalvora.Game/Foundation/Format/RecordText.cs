@@ -40,18 +40,25 @@ public sealed class RecordText(string text = "")
     public void ReplaceTeam(int teamId, IEnumerable<string> records) =>
         Substitute(Where(found => found.Team == teamId), string.Join('\n', records));
 
-    /// <summary>The text as it is stored: no blank lines, and a line feed after each of the others.</summary>
-    public string Normalised()
+    /// <summary>Brings the text into the form in which it is stored: no blank lines, and a line feed after every other.</summary>
+    public void Normalise()
     {
-        var whole = Text.AsSpan();
-        var lines = new StringBuilder(whole.Length + 1);
-        foreach (var line in whole.SplitAny('\r', '\n'))
+        if (!IsNormal(Text))
+            Text = string.Concat(Text.Split('\r', '\n').Where(line => !string.IsNullOrWhiteSpace(line)).Select(line => line + '\n'));
+    }
+
+    static bool IsNormal(ReadOnlySpan<char> whole)
+    {
+        if (!whole.EndsWith('\n') || whole.Contains('\r'))
+            return whole.IsEmpty;
+
+        foreach (var line in whole[..^1].Split('\n'))
         {
-            if (!whole[line].IsWhiteSpace())
-                lines.Append(whole[line]).Append('\n');
+            if (whole[line].IsWhiteSpace())
+                return false;
         }
 
-        return lines.ToString();
+        return true;
     }
 
     IEnumerable<StoredRecord> Where(Func<RecordKey, bool> matches) =>

@@ -21,6 +21,9 @@ public static class RecordValues
     /// <summary>A text without control characters, and with the replacement sign for whatever is no character.</summary>
     public static string Printable(ReadOnlySpan<char> text)
     {
+        if (!text.ContainsAnyExceptInRange(' ', '~'))
+            return text.ToString();
+
         var printable = new StringBuilder(text.Length);
         foreach (var rune in text.EnumerateRunes())
         {

@@ -1,0 +1,119 @@
+using Kalvora.Game.Database;
+using Kalvora.Game.Foundation;
+using static Kalvora.Game.Database.ResetOption;
+using static Kalvora.Game.Foundation.FileLocator;
+
+namespace Kalvora.Game.Tests.Database;
+
+public sealed class TeamResetTests : IDisposable
+{
+    /// <summary>For each option, an edit of team 1 that keeps the unique id and that this option alone undoes.</summary>
+    static readonly Dictionary<ResetOption, Action<Team>> Edits = new()
+    {
+        [resetTeamName] = team => team.name = "Edited",
+        [resetTeamFederation] = team => team.federation = 5,
+        [resetTeamFormation] = team => team.formation = 532,
+        [resetTeamImage] = team => File.Move(team.ImagePath + ".png", team.ImagePath + ".jpg"),
+        [resetPlayerName] = team => team.players[3].name = team.reservs[0].name = "Edited",
+        [resetPlayerNumber] = team => team.players[3].number = 77,
+        [resetPlayerAge] = team => team.players[3].age = 44,
+        [resetPlayerHeight] = team => team.players[3].height = 150,
+        [resetPlayerAmbi] = team => team.players[3].ambidextrous = 10,
+        [resetPlayerNation] = team => team.players[3].nation = 99,
+        [resetPlayerAttributes] = team => team.players[3].attributes[9] = 1,
+        [resetPlayerFace] = team => AddPictures(team.players[3], team.reservs[1]),
+        [resetCoachName] = team => team.coach.name = "Edited",
+        [resetCoachAge] = team => team.coach.age = 30,
+        [resetCoachLevel] = team => team.coach.level = 1,
+        [resetCoachStyle] = team => team.coach.style = PlayingStyles.Catenaccio,
+        [resetCoachFace] = team => AddPictures(team.coach),
+        [resetStadiumName] = team => team.stadiums[0].name = "Edited",
+        [resetStadiumCapacity] = team => team.stadiums[0].capacity = 100,
+        [resetStadiumWeather] = team => team.stadiums[0].weatherCondition = 12,
+        [resetStadiumImage] = team => AddPictures(team.stadiums[0]),
+        [resetKitAttributes] = team => (team.kits[2].patternType2, team.kits[2].sideColour) = (9, Color.Black),
+        [resetKitImage] = team =>
+        {
+            team.kits[2].textureIsImage = true;
+            AddPictures(team.kits[2]);
+        },
+    };
+
+    readonly TestGame game = new(teams: 3);
+
+    public static TheoryData<ResetOption> FieldOptions => [.. Edits.Keys];
+
+    static TeamReset Reset => TeamReset.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(FieldOptions))]
+    public void An_edit_is_undone_by_its_own_option_and_by_no_other(ResetOption option)
+    {
+        var seeded = DataFolder.Snapshot();
+        Edits[option](game.Team(1));
+
+        Run(Enum.GetValues<ResetOption>().Except([option]));
+        Assert.NotEqual(seeded, DataFolder.Snapshot());
+
+        Run([option]);
+        Assert.Equal(seeded, DataFolder.Snapshot());
+    }
+
+    [Fact]
+    public void A_team_that_is_not_selected_and_a_record_of_the_users_own_are_left_alone()
+    {
+        (game.Team(1).name, game.Team(2).name) = ("Kept", "Undone");
+        (game.Team(2).coach.name, game.Team(2).coach.UniqueId) = ("Own", 0);
+        AddPictures(game.Team(1).players[0], game.Team(2).coach);
+        Reset.OnResetTeamSelected(game.Team(1));
+
+        Run(Enum.GetValues<ResetOption>());
+
+        Assert.Equal(("Kept", "Team 002", "Own"), (game.Team(1).name, game.Team(2).name, game.Team(2).coach.name));
+        Assert.Equal(2, Directory.GetFiles(FacesPath).Length);
+    }
+
+    [Fact]
+    public void Added_teams_go_and_deleted_and_edited_ones_come_back_in_the_same_run()
+    {
+        var seeded = DataFolder.Snapshot();
+        DataFolder.Edit(TeamsDataPath, "NA(Team 002) UI(2)", "NA(Edited)");
+        DataFolder.RemoveLines(TeamsDataPath, "ID(3)");
+        DataFolder.Append(TeamsDataPath, "# ID(40) CO(1) FO(442) NA(Added) %");
+        File.Move(Team.ImagePathOf(3) + ".png", Team.ImagePathOf(40) + ".png");
+        game.Restart();
+
+        Run([deleteAddedTeams, recoverDeletedTeams]);
+
+        Assert.Equal(seeded, DataFolder.Snapshot());
+    }
+
+    [Fact]
+    public void It_takes_an_option_and_a_team_to_confirm_and_a_refresh_selects_everything_again()
+    {
+        Reset.ResetTeamSelectAllNone(false);
+        Assert.False(Reset.CanConfirm);
+        Reset.OnResetTeamSelected(game.Team(2));
+        Assert.True(Reset.CanConfirm);
+        Reset.ResetOptionSelectAllNone(false);
+        Assert.False(Reset.CanConfirm);
+
+        TeamLoading.Instance.OnTeamsUpdate();
+
+        Assert.True(Reset.IsOn(resetKitImage) && game.Team(1).selected);
+    }
+
+    static void AddPictures(params TextureResource[] records) =>
+        Array.ForEach(records, record => ImageHelper.SaveImageToJPG(TestWorld.MakeFlag(), record.ImagePath + ".jpg"));
+
+    void Run(IEnumerable<ResetOption> options)
+    {
+        Reset.ResetOptionSelectAllNone(false);
+        foreach (var option in options)
+            Reset.OnOptionToggle(option);
+        Reset.ConfirmReset();
+        game.AwaitReload();
+    }
+}
