@@ -15,7 +15,7 @@ public class BadInputTests
     ];
 
     static readonly Gen<Func<byte[], byte[]>> Damage =
-        Gen.Select(Gen.Int[0, 6], Gen.Double.Unit, Gen.OneOfConst(Scraps), Gen.Byte.Array[1, 40], Damaging);
+        Gen.Select(Gen.Int[0, 6], Gen.Double.Unit, Gen.Int[0, Scraps.Length - 1].Select(index => Scraps[index]), Gen.Byte.Array[1, 40], Damaging);
 
     static readonly Gen<(int File, Func<byte[], byte[]> Damage)[]> Damages = Gen.Select(Gen.Int[0, 6], Damage).Array[1, 12];
 

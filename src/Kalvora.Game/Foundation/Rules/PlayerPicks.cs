@@ -10,7 +10,7 @@ public static class PlayerPicks
     static readonly int[][] HeaderSumsByFormation = [.. FormationManager.Formations.Select(HeaderSums)];
 
     /// <summary>The highest of a hundred draws that falls to each place in the line-up.</summary>
-    static ReadOnlySpan<int> OwnGoalBands => [15, 30, 45, 60, 75, 80, 85, 90, 93, 96, 99];
+    static readonly int[] OwnGoalBands = [15, 30, 45, 60, 75, 80, 85, 90, 93, 96, 99];
 
     /// <summary>
     /// The goalkeeper once in <paramref name="goalkeeperChance"/> (never for 0), else an outfield player by the cube of

@@ -7,6 +7,8 @@ public static class PositionFit
 {
     const float LevelPerAttribute = 10.5f;
 
+    static readonly float[][] Weights = Array.ConvertAll(Enum.GetValues<Position>(), Row);
+
     /// <summary>1 for a player who is as good there as his team is, more for a better one. Anyone suits a team of level 0.</summary>
     public static float Of(Player player, Position position, int teamLevel)
     {
@@ -27,7 +29,9 @@ public static class PositionFit
     }
 
     /// <summary>What each attribute counts for, in the order of <see cref="PlayerAttribute"/>.</summary>
-    public static ReadOnlySpan<float> WeightsOf(Position position) => position switch
+    public static ReadOnlySpan<float> WeightsOf(Position position) => Weights[(int)position];
+
+    static float[] Row(Position position) => position switch
     {
         GK => [0.5f, 3, 1, 1, 2, 1, 3, 1, 0.5f, 3],
         CB => [2, 0, 1, 1, 1, 1, 15, 5, 5, 4],
