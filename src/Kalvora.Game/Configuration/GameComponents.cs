@@ -15,6 +15,7 @@ public static class GameComponents
     {
         AddCommon();
         FrameLoop.Add(new StartMenu());
+        FrameLoop.Add(new SettingsMenu());
     }
 
     public static void AddCreative() => AddCreative(BuiltInData.Supplied);
@@ -25,6 +26,7 @@ public static class GameComponents
         AddDatabase(world);
         AddMatches();
         AddTournaments();
+        AddSettings();
         FrameLoop.Add(new CreateAndEdit());
     }
 
@@ -59,6 +61,13 @@ public static class GameComponents
         FrameLoop.Add(new TournamentTeamLoading());
         FrameLoop.Add(new TournamentUIManager());
         FrameLoop.Add(new RecordKeeper());
+    }
+
+    static void AddSettings()
+    {
+        FrameLoop.Add(new Settings());
+        FrameLoop.Add(new BaseStadium());
+        FrameLoop.Add(new ButtonTest());
     }
 
     static void AddCommon()

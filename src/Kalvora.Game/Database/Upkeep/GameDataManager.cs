@@ -8,16 +8,11 @@ public sealed class GameDataManager : Singleton<GameDataManager>
 {
     const string TeamsFile = "/TeamsDATA.txt";
 
-    /// <summary>The preferences that a game reset forgets, among them those of earlier versions.</summary>
+    /// <summary>The preferences that a game reset forgets.</summary>
     static readonly string[] ResetKeys =
     [
-        Identifers.FirstStart, Identifers.LN, Identifers.PP, Identifers.DebugMode, Identifers.EventLog, Identifers.MinorTeams,
-        Identifers.Automatic, Identifers.AutomaticGroupOnly, Identifers.Instant, Identifers.InstantGroups,
-        Identifers.DynamicRatings, Identifers.MatchSpeed, Identifers.MaxResults,
-        .. Enumerable.Range(0, 100).Select(index => $"Settings_TeamsContinent{index}"),
-        "Settings_AddedTime", "Settings_PenaltyMissRate", "Settings_YellowCardSelf", "Settings_RedCardSelf", "Settings_InjurySelf",
-        "Settings_YellowCardOpponent", "Settings_RedCardOpponent", "Settings_InjuryOpponent", "Settings_Goal", "Settings_OwnGoal",
-        "Settings_YellowCard", "Settings_RedCard", "Settings_Injury", "Settings_Penalty",
+        Identifers.FirstStart, Identifers.LN, Identifers.PP, Identifers.DebugMode, Identifers.EventLog,
+        .. Identifers.PlaySettings, .. Identifers.FormerSettings,
     ];
 
     /// <summary>Whether the list of slots is shown.</summary>

@@ -45,4 +45,18 @@ public static class Identifers
     public const string MatchSpeed = "Settings_MatchSpeed";
     public const string MaxResults = "Settings_MaxResults";
     public const string RatingSystem = "Settings_RatingSystem";
+
+    /// <summary>The settings that both the reset of the settings and that of the game forget.</summary>
+    public static IReadOnlyList<string> PlaySettings { get; } =
+        [MinorTeams, Automatic, AutomaticGroupOnly, Instant, InstantGroups, DynamicRatings, MatchSpeed, MaxResults];
+
+    /// <summary>The settings of earlier versions, which are only ever deleted.</summary>
+    public static IReadOnlyList<string> FormerSettings { get; } =
+    [
+        .. Enumerable.Range(0, 100).Select(index => $"Settings_TeamsContinent{index}"),
+        "Settings_AddedTime", "Settings_PenaltyMissRate", "Settings_Goal", "Settings_OwnGoal", "Settings_Penalty",
+        "Settings_YellowCard", "Settings_YellowCardSelf", "Settings_YellowCardOpponent",
+        "Settings_RedCard", "Settings_RedCardSelf", "Settings_RedCardOpponent",
+        "Settings_Injury", "Settings_InjurySelf", "Settings_InjuryOpponent",
+    ];
 }

@@ -1,0 +1,59 @@
+using Kalvora.Game.Database;
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Tournaments;
+
+namespace Kalvora.Game.Configuration;
+
+/// <summary>The five resets of the settings screen. When the disk refuses, the user is told and nothing changes.</summary>
+public static class Resets
+{
+    /// <summary>Every setting but the overwriting of saves, which guards data and so stays as the user left it.</summary>
+    static readonly string[] SettingsKeys =
+    [
+        .. Identifers.PlaySettings, .. Identifers.FormerSettings,
+        Identifers.ExcludeRetro, Identifers.ExcludeRegionalTeams, Identifers.RatingSystem,
+        "Settings_Duplicates", "Settings_GoldenTeam", "Settings_MaxTeams",
+    ];
+
+    public static void ResetSettings()
+    {
+        Array.ForEach(SettingsKeys, GameData.DeleteKey);
+        Settings.Starting();
+        FederationFilter.Instance.ConfirmTeams();
+    }
+
+    public static void ResetSavedGames()
+    {
+        if (Directory.Exists(FileLocator.SavedTournamentsPath))
+            RecordFiles.Try(() => SafeFolder.Replace(FileLocator.SavedTournamentsPath, fill: _ => { }));
+    }
+
+    /// <summary>Deletes the kits and their pictures; loading then brings back the built-in ones and makes up the rest.</summary>
+    public static void ResetKits()
+    {
+        if (RecordFiles.TrySave([], DeleteKits))
+            Reload();
+    }
+
+    /// <summary>Deletes the whole data folder, which loading then fills as at the first start.</summary>
+    public static void ResetTeams()
+    {
+        if (!RecordFiles.Try(() => SafeFolder.Delete(FileLocator.GameDataPath)))
+            return;
+
+        GameData.DeleteKey(Identifers.MinorTeams);
+        Reload();
+    }
+
+    public static void DeleteRecords() => RecordFiles.TrySave([], batch =>
+        Array.ForEach([FileLocator.LastTournamentsPath, FileLocator.TeamStatsPath, FileLocator.PlayerStatsPath], batch.Delete));
+
+    static void DeleteKits(FileBatch batch)
+    {
+        batch.Delete(FileLocator.KitDataPath);
+        if (Directory.Exists(FileLocator.KitTexturesPath))
+            Array.ForEach(Directory.GetFiles(FileLocator.KitTexturesPath), batch.Delete);
+    }
+
+    static void Reload() => SceneLoader.LoadSingleScene(SceneLoader.Scenes.Creative);
+}

@@ -1,0 +1,105 @@
+using Kalvora.Game.Database;
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Matches;
+
+namespace Kalvora.Game.Configuration;
+
+/// <summary>The user's settings: each is stored as soon as it changes, and the simulation gets a working copy.</summary>
+public sealed class Settings : Singleton<Settings>
+{
+    /// <summary>The ends of the speed sliders, in seconds for a match minute.</summary>
+    public const float FastestSpeed = 0.01f, SlowestSpeed = 1;
+
+    const float DefaultSpeed = 0.5f;
+    const int FewestResults = 1, MostResults = 1000, DefaultResults = 50;
+    const int DefaultRatingSystem = 40;
+
+    public static IReadOnlyList<int> RatingSystems { get; } = [10, 20, 40, 99];
+
+    public static float MatchSpeed => GameData.GetFloat(Identifers.MatchSpeed, DefaultSpeed);
+
+    static SimulationVariables Variables => SimulationVariables.Instance;
+
+    public static bool IsOn(SettingsToggles setting) => GameData.GetBool(KeyOf(setting), IsOnByDefault(setting));
+
+    public static int ValueOf(SettingsValue setting) => setting == SettingsValue.MaxResults
+        ? GameData.GetInt(Identifers.MaxResults, DefaultResults)
+        : GameData.GetInt(Identifers.RatingSystem, DefaultRatingSystem);
+
+    /// <summary>Stores a switch. Stopping between groups is a kind of automatic play, so the one is never on without the other.</summary>
+    public static void ToggleSetting(SettingsToggles setting, bool isOn)
+    {
+        GameData.SetBool(KeyOf(setting), isOn);
+        Apply(setting);
+        if (setting == SettingsToggles.Automatic && !isOn)
+            ToggleSetting(SettingsToggles.AutomaticGroupOnly, false);
+        else if (setting == SettingsToggles.AutomaticGroupOnly && isOn)
+            ToggleSetting(SettingsToggles.Automatic, true);
+    }
+
+    /// <summary>Stores a typed number, brought within its limits. Anything but a number changes nothing.</summary>
+    public static void ChangeValueSetting(SettingsValue setting, string text)
+    {
+        if (TuningFile.TryParseNumber(text, out var number))
+            ChangeValueSetting(setting, number);
+    }
+
+    public static void ChangeValueSetting(SettingsValue setting, float number)
+    {
+        if (setting == SettingsValue.MaxResults)
+            GameData.SetInt(Identifers.MaxResults, (int)Math.Clamp(number, FewestResults, MostResults));
+        else
+            GameData.SetInt(Identifers.RatingSystem, RatingSystems.FirstOrDefault(scale => scale == number, DefaultRatingSystem));
+        ApplyValues();
+    }
+
+    public static void GameSpeedChange(float input)
+    {
+        GameData.SetFloat(Identifers.MatchSpeed, input);
+        ApplyValues();
+    }
+
+    /// <summary>Hands every stored setting to the simulation.</summary>
+    public static void Starting()
+    {
+        Array.ForEach(Enum.GetValues<SettingsToggles>(), Apply);
+        ApplyValues();
+    }
+
+    public static void StartMenu() => SceneLoader.LoadSingleScene(SceneLoader.Scenes.StartScreen);
+
+    protected override void OnCreate() => Loading.LoadingFinished.Subscribe(this, OnLoadingFinished);
+
+    static void OnLoadingFinished()
+    {
+        Starting();
+        TuningFile.LoadSimulationVariables();
+    }
+
+    static bool IsOnByDefault(SettingsToggles setting) =>
+        setting is SettingsToggles.Automatic or SettingsToggles.InstantGroup or SettingsToggles.OverwriteSaves;
+
+    static string KeyOf(SettingsToggles setting) => Switch(setting).Key;
+
+    static void Apply(SettingsToggles setting) => Switch(setting).Set(IsOn(setting));
+
+    static (string Key, Action<bool> Set) Switch(SettingsToggles setting) => setting switch
+    {
+        SettingsToggles.DynamicRatings => (Identifers.DynamicRatings, isOn => Variables.DynamicRatings = isOn),
+        SettingsToggles.Automatic => (Identifers.Automatic, isOn => Variables.AutomaticStart = isOn),
+        SettingsToggles.AutomaticGroupOnly => (Identifers.AutomaticGroupOnly, isOn => Variables.AutomaticStopBetweenGroups = isOn),
+        SettingsToggles.Instant => (Identifers.Instant, isOn => Variables.InstantResult = isOn),
+        SettingsToggles.InstantGroup => (Identifers.InstantGroups, isOn => Variables.InstantResultGroups = isOn),
+        SettingsToggles.ExcludeRetro => (Identifers.ExcludeRetro, isOn => Variables.ExcludeRetro = isOn),
+        SettingsToggles.OverwriteSaves => (Identifers.OverwriteSaves, isOn => Variables.OverwriteSaves = isOn),
+        SettingsToggles.ExcludeRegionalTeams => (Identifers.ExcludeRegionalTeams, isOn => Variables.ExcludeRegionalTeams = isOn),
+        _ => throw new ArgumentOutOfRangeException(nameof(setting)),
+    };
+
+    static void ApplyValues()
+    {
+        Variables.MatchSpeed = MatchSpeed;
+        Variables.MaxMatchResults = ValueOf(SettingsValue.MaxResults);
+        Variables.RatingSystem = ValueOf(SettingsValue.RatingSystem);
+    }
+}
