@@ -25,8 +25,9 @@ public static class Thumbnails
             return null;
 
         using var unpacked = SKImage.FromPixels(bitmap.PeekPixels());
-        var small = new Texture(unpacked).Resize(Math.Max(1, (int)(codec.Info.Width * scale)), Math.Max(1, (int)(codec.Info.Height * scale)));
-        return Upright(small, codec.EncodedOrigin);
+        return Upright(new Texture(unpacked).Resize(Scaled(codec.Info.Width), Scaled(codec.Info.Height)), codec.EncodedOrigin);
+
+        int Scaled(int length) => Math.Max(1, (int)(length * scale));
     }
 
     /// <summary>A camera stores a picture as its sensor saw it, and notes how it was held.</summary>

@@ -15,8 +15,8 @@ public sealed class GalleryTests : IDisposable
     public void A_picture_is_found_by_its_preview_among_files_that_have_none_and_is_answered_once()
     {
         var folder = Directory.CreateDirectory(Path.Combine(Pictures, "Holiday")).FullName;
-        File.WriteAllBytes(Path.Combine(folder, "beach.PNG"), Texture.Draw(40, 30, canvas => canvas.Clear(SKColors.Magenta)).EncodePng());
-        File.WriteAllBytes(Path.Combine(folder, "huge.png"), Texture.Draw(4100, 4100, canvas => canvas.Clear(SKColors.Lime)).EncodePng());
+        File.WriteAllBytes(Path.Combine(folder, "beach.PNG"), Png(40, SKColors.Magenta));
+        File.WriteAllBytes(Path.Combine(folder, "huge.png"), Png(4100, SKColors.Lime));
         File.WriteAllText(Path.Combine(folder, "broken.jpg"), "no picture");
         File.WriteAllText(Path.Combine(folder, "notes.txt"), "no picture");
 
@@ -48,4 +48,6 @@ public sealed class GalleryTests : IDisposable
         driver.Idle();
         Assert.Equal([null], answers);
     }
+
+    static byte[] Png(int side, SKColor colour) => Texture.Draw(side, side, canvas => canvas.Clear(colour)).EncodePng();
 }

@@ -23,8 +23,8 @@ public sealed class BuiltInWorldTests : IDisposable
         {
             Assert.Equal(team.id, team.UniqueId);
             Assert.Equal(team.id > Nations ? 0 : Game.Nations.Nations.NationContinents[team.id], team.federation);
-            Assert.Equal(Enumerable.Range(1, Squad.PlayersInTeams), team.players.Select(player => player.id));
-            Assert.Equal(Enumerable.Range(Squad.PlayersInTeams + 1, team.reservs.Count), team.reservs.Select(player => player.id));
+            Assert.Equal(Squad.PlayersInTeams, team.players.Count);
+            Assert.All(SquadAndReserves(team), (player, place) => Assert.Equal(place + 1, player.id));
             Assert.InRange(team.reservs.Count, 3, 5);
             Assert.Equal([0, 1, 2, 3], team.kits.Select(kit => kit.id));
             Assert.InRange(Assert.Single(team.stadiums).capacity, 1000, 120_000);
@@ -37,9 +37,10 @@ public sealed class BuiltInWorldTests : IDisposable
     {
         IEnumerable<Resource>[] kinds =
         [
-            Everyone, teams.Select(team => team.coach), teams.SelectMany(team => team.kits), teams.SelectMany(team => team.stadiums),
+            Everyone, teams.Select(team => team.coach),
+            teams.SelectMany(team => team.kits), teams.SelectMany(team => team.stadiums),
         ];
-        Assert.All(kinds, records => Assert.Equal(records.Count(), records.Select(record => record.UniqueId).Except([0]).Count()));
+        Assert.All(kinds, records => Assert.Distinct(records.Select(record => record.UniqueId).Append(0)));
     }
 
     [Fact]
@@ -50,7 +51,7 @@ public sealed class BuiltInWorldTests : IDisposable
         {
             Assert.InRange(team.GetLevel() - wanted[team.id - 1], -3, 3);
             Assert.InRange((float)team.GetComplexLevel() / team.GetLevel(), 0.96f, 1);
-            Assert.True(team.LineUp().ToArray().Max(player => player.level) > 1.02f * team.GetLevelExCoach(), $"{team} has no star");
+            Assert.True(team.LineUp().ToArray().Max(player => player.level) > 1.02f * team.GetLevelExCoach(), "no star");
             Assert.True(team.players.Skip(Squad.PlayersOnField).All(player => player.level < team.GetLevelExCoach()));
         });
         Assert.Equal(FormationManager.Formations.Count(), teams.DistinctBy(team => team.formation).Count());
@@ -94,9 +95,9 @@ public sealed class BuiltInWorldTests : IDisposable
     public void Teams_and_federations_are_named_in_every_language(string file, int count)
     {
         var records = RecordScanner.Scan(Text(file), file).ToList();
+        var tags = Language.Codes.Select(code => code.ToUpperInvariant());
         Assert.Equal(count, records.Count);
-        Assert.All(records, record => Assert.All(
-            Language.Codes.Select(code => code.ToUpperInvariant()), tag => Assert.True(record.Has(tag) && record.GetString(tag) != "")));
+        Assert.All(records, record => Assert.All(tags, tag => Assert.True(record.Has(tag) && record.GetString(tag) != "")));
     }
 
     static IEnumerable<Player> SquadAndReserves(Team team) => team.players.Concat(team.reservs);

@@ -41,7 +41,8 @@ static class BuiltInWorld
     /// <summary>A built-in team has a name for each language where a stored one has a single name.</summary>
     static string TeamLine(Team team, TeamPlan plan)
     {
-        Field[] fields = [("ID", team.id), ("CO", team.federation), ("FO", team.formation), .. Names(plan.Names), ("UI", team.UniqueId)];
+        Field[] fields =
+            [("ID", team.id), ("CO", team.federation), ("FO", team.formation), .. Names(plan.Names), ("UI", team.UniqueId)];
         return $"#{Join(fields, RecordValues.Item)} %";
     }
 

@@ -10,7 +10,8 @@ sealed class ShirtNumbers
 
     readonly HashSet<int> worn = [];
 
-    public int Take(Position position) => Traditional(position).Concat(Enumerable.Range(FirstSpare, Highest - FirstSpare)).First(worn.Add);
+    public int Take(Position position) =>
+        Traditional(position).Concat(Enumerable.Range(FirstSpare, Highest - FirstSpare)).First(worn.Add);
 
     static int[] Traditional(Position position) => position switch
     {

@@ -18,8 +18,8 @@ sealed class SquadBuilder(TeamPlan plan, Culture[] cultures, NameRegister names)
         return new(names.Draw(cultures[0]), level, style, Around(53, 8, 36, 72), plan.Id) { UniqueId = plan.Id };
     }
 
-    public IEnumerable<Player> LineUp(IFormation formation, int average) =>
-        formation.PlayerPositionNames.Zip(Talent.LineUpLevels(average), (position, level) => Player(position, level, usualAge: 27));
+    public IEnumerable<Player> LineUp(IFormation formation, int average) => formation.PlayerPositionNames
+        .Zip(Talent.LineUpLevels(average), (position, level) => Player(position, level, usualAge: 27));
 
     /// <summary>A goalkeeper, then two men for each line.</summary>
     public IEnumerable<Player> Bench(int average)

@@ -19,7 +19,8 @@ static class Talent
     /// <summary>Ten attributes that add up to the level and lean towards what the position asks for.</summary>
     public static int[] Attributes(int level, Position position)
     {
-        var leanings = PositionFit.WeightsOf(position).ToArray().Select((weight, index) => Leaning(weight, index) + Scatter(0.22f));
+        var leanings = PositionFit.WeightsOf(position).ToArray()
+            .Select((weight, index) => Leaning(weight, index) + Scatter(0.22f));
         return Share(level, [.. leanings], Squad.MaxPlayerAttribute);
     }
 
@@ -27,10 +28,13 @@ static class Talent
     public static float Scatter(float deviation) => (Rng.Value + Rng.Value + Rng.Value - 1.5f) * 2 * deviation;
 
     // The positions barely weigh the qualities that every footballer needs.
-    static float Leaning(float weight, int attribute) => 0.9f * MathF.Log(
-        1.5f + ((PlayerAttribute)attribute is PlayerAttribute.Reactions or PlayerAttribute.Composure ? Math.Max(weight, 2.5f) : weight));
+    static float Leaning(float weight, int attribute)
+    {
+        var isUniversal = (PlayerAttribute)attribute is PlayerAttribute.Reactions or PlayerAttribute.Composure;
+        return 0.9f * MathF.Log(1.5f + (isUniversal ? Math.Max(weight, 2.5f) : weight));
+    }
 
-    /// <summary>Deals the total out point by point. A point comes harder the nearer its taker is to the limit, so few reach it.</summary>
+    /// <summary>Deals the total out point by point. Points come harder near the limit, so few takers reach it.</summary>
     static int[] Share(int total, float[] leanings, int limit)
     {
         var shares = Enumerable.Repeat(1, leanings.Length).ToArray();

@@ -8,7 +8,9 @@ sealed class TeamBuilder(Dictionary<string, Culture> cultures, NameRegister name
     public Team Build(TeamPlan plan)
     {
         names.BeginTeam();
-        var tactics = plan.Identity.Words("tactics") is [var formation, var style] ? Tactics.Parse(formation, style) : Tactics.Draw(plan.Level);
+        var tactics = plan.Identity.Words("tactics") is [var formation, var style]
+            ? Tactics.Parse(formation, style)
+            : Tactics.Draw(plan.Level);
         var squad = new SquadBuilder(plan, [.. plan.Identity.Words("cultures").Select(name => cultures[name])], names);
         var team = new Team
         {

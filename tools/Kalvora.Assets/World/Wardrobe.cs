@@ -10,6 +10,8 @@ sealed class Wardrobe(TeamPlan plan)
     static readonly PatternDesign[] Weaves =
         [PatternDesign.Pinstripes, PatternDesign.ThinHoops, PatternDesign.Diamonds, PatternDesign.Zigzag, PatternDesign.Halftone];
 
+    static readonly EdgeDesign[] ClassicEdges = [EdgeDesign.Polo, EdgeDesign.CrewNeckAndCuffs, EdgeDesign.VNeckAndCuffs];
+
     readonly KitMakerDesign maker = Any<KitMakerDesign>();
 
     public List<Kit> Kits()
@@ -35,7 +37,8 @@ sealed class Wardrobe(TeamPlan plan)
 
     Kit Third(int id, Kit home, Kit away)
     {
-        var main = Dyes.ApartFrom([home.mainColour, away.mainColour], "black", "navy", "maroon", "forest", "sky", "gold", "white");
+        Color[] taken = [home.mainColour, away.mainColour];
+        var main = Dyes.ApartFrom(taken, "black", "navy", "maroon", "forest", "sky", "gold", "white");
         var kit = Plain(id, main, home.mainColour);
         (kit.patternType, kit.patternColour) = ((int)Any<PatternDesign>(), main.Mix(kit.edgeColour, 0.22f));
         kit.sponsorType = plan.IsPastSide ? 0 : (int)Any<SponsorDesign>();
@@ -56,8 +59,9 @@ sealed class Wardrobe(TeamPlan plan)
     Kit Plain(int id, Color main, Color trim)
     {
         var print = Dyes.AreAlike(main, trim) ? Dyes.InkOn(main) : trim;
-        var edge = plan.IsPastSide ? Rng.Pick([EdgeDesign.Polo, EdgeDesign.CrewNeckAndCuffs, EdgeDesign.VNeckAndCuffs]) : Any<EdgeDesign>();
-        return new Kit(plan.Id, id, main, 0, trim, 0, trim, 0, trim, 0, trim, 0, print, (int)maker, print, (int)edge, trim, 0, trim, false)
+        var edge = plan.IsPastSide ? Rng.Pick(ClassicEdges) : Any<EdgeDesign>();
+        return new Kit(
+            plan.Id, id, main, 0, trim, 0, trim, 0, trim, 0, trim, 0, print, (int)maker, print, (int)edge, trim, 0, trim, false)
         {
             UniqueId = plan.Id * IdsPerTeam + id,
         };

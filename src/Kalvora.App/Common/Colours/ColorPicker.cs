@@ -14,7 +14,8 @@ public sealed class ColorPicker : Dialog
     Color hsvColor;
     bool showsWheel;
 
-    public ColorPicker() => wheel = new ColorWheel(color => hsvColor = color) { Name = "color-wheel", Grow = 1, Radius = Theme.CardRadius };
+    public ColorPicker() =>
+        wheel = new ColorWheel(color => hsvColor = color) { Name = "color-wheel", Grow = 1, Radius = Theme.CardRadius };
 
     public static IReadOnlyList<Color> colors { get; } =
     [
@@ -53,6 +54,7 @@ public sealed class ColorPicker : Dialog
         new Column(RgbPanel(), new Divider(), HexPanel()) { Width = 440, Gap = 32 })
     { Cross = Align.Stretch, Gap = 32 };
 
+    /// <summary>Enter applies the colour that is being worked on.</summary>
     protected override void Confirm()
     {
         switch (Stage.Instance.Keyboard.Focused?.Name)
@@ -81,11 +83,17 @@ public sealed class ColorPicker : Dialog
 
     Row WheelPanel() => new(
         wheel,
-        new Column(new Swatch(new(() => hsvColor)) { Height = 120 }, Apply("use-hsv", UseHSVColor)) { Width = 208, AlignY = Align.Center })
+        new Column(new Swatch(new(() => hsvColor)) { Height = 120 }, Apply("use-hsv", UseHSVColor))
+        {
+            Width = 208,
+            AlignY = Align.Center,
+        })
     { Cross = Align.Stretch, Gap = Theme.WideGap, Grow = 1, Visible = () => showsWheel };
 
     Button SwitchButton() => new(
-        () => showsWheel ? Texts.Palette : Texts.ColorWheel, new(() => showsWheel ? Icon.SwatchBook : Icon.Pipette), SwitchPanelsAndHSV)
+        () => showsWheel ? Texts.Palette : Texts.ColorWheel,
+        new(() => showsWheel ? Icon.SwatchBook : Icon.Pipette),
+        SwitchPanelsAndHSV)
     { Name = "switch-colors" };
 
     Column RgbPanel() => new(

@@ -13,7 +13,7 @@ public sealed class Gallery : Component, IGallery
     /// <summary>Starts in the pictures folder the first time, and afterwards where the user was last.</summary>
     public void PickImage(Action<string?> picked)
     {
-        var folder = PictureFolder.ReadNearest(dialog?.Folder.Path ?? Host.Device.PicturesFolder);
+        var folder = PictureFolder.ReadNearest(dialog?.Folder.Location ?? Host.Device.PicturesFolder);
         dialog?.Close();
         dialog = new GalleryDialog(folder, ThumbnailOf, picked);
         dialog.Open();

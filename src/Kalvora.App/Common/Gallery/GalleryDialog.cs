@@ -28,8 +28,8 @@ sealed class GalleryDialog(PictureFolder start, Func<string, Widget> thumbnailOf
             Name = "parent-folder",
             Enabled = () => !string.IsNullOrEmpty(Folder.Parent),
         },
-        new TextInput(() => Folder.Path, GoTo) { Name = "folder", MaxLength = LongestPath, Grow = 1 },
-        new Button(Texts.Pictures, Icon.House, () => Folder = PictureFolder.ReadNearest(Host.Device.PicturesFolder)) { Name = "pictures-folder" });
+        new TextInput(() => Folder.Location, GoTo) { Name = "folder", MaxLength = LongestPath, Grow = 1 },
+        new Button(Texts.Pictures, Icon.House, GoHome) { Name = "pictures-folder" });
 
     Widget Tiles(PictureFolder folder) => folder switch
     {
@@ -70,6 +70,8 @@ sealed class GalleryDialog(PictureFolder start, Func<string, Widget> thumbnailOf
         Close();
         Answer(entry.FullName);
     }
+
+    void GoHome() => Folder = PictureFolder.ReadNearest(Host.Device.PicturesFolder);
 
     void GoTo(string? path)
     {

@@ -11,9 +11,11 @@ public static class KitMaker
     static readonly SKPoint BadgeCentre = new(124, 60);
 
     /// <summary>A square picture of the kit, with the team's flag as the badge on its front.</summary>
-    public static Texture LoadKit(Team team, Kit kit, int pixels, bool fromBehind = false) => Texture.Draw(pixels, pixels, canvas =>
+    public static Texture LoadKit(Team team, Kit kit, int pixels, bool fromBehind = false) =>
+        Texture.Draw(pixels, pixels, canvas => DrawShirt(canvas, KitLayers.Of(kit), team.image, pixels, fromBehind));
+
+    static void DrawShirt(SKCanvas canvas, KitLayers layers, Texture flag, int pixels, bool fromBehind)
     {
-        var layers = KitLayers.Of(kit);
         canvas.Scale(pixels / Shapes.Size);
         canvas.ClipPath(ShirtCut.Outline, antialias: true);
 
@@ -22,10 +24,10 @@ public static class KitMaker
         if (fromBehind)
             DrawBack(canvas, layers);
         else
-            DrawFront(canvas, layers, team.image);
+            DrawFront(canvas, layers, flag);
         ShirtShading.Draw(canvas);
         canvas.Restore();
-    });
+    }
 
     static void DrawFront(SKCanvas canvas, KitLayers layers, Texture flag)
     {
@@ -70,7 +72,7 @@ public static class KitMaker
         var width = BadgeHeight * Math.Min(flag.Aspect, MaxBadgeAspect);
         var place = SKRect.Create(BadgeCentre.X - width / 2, BadgeCentre.Y - BadgeHeight / 2, width, BadgeHeight);
         using var stitching = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = true, StrokeWidth = 0.9f };
-        canvas.DrawImage(flag.Image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        canvas.DrawImage(flag.Image, place, ShirtShading.Smooth);
         canvas.DrawRoundRect(place, 1, 1, stitching);
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Kalvora.App.Common;
 
-/// <summary>A kit as its layers or, when it has a texture, as that texture flat or on the 3D shirt. Give it a size, or room.</summary>
+/// <summary>A kit as its layers or, when it has a texture, as that texture flat or on the 3D shirt.</summary>
 public sealed class KitView(Func<Team?> team, Func<Kit?> kit) : Widget
 {
     const float DegreesPerUnit = 0.7f, HintSize = 28;
@@ -55,12 +55,18 @@ public sealed class KitView(Func<Team?> team, Func<Kit?> kit) : Widget
         if (shown.Kit is not { } current || team() is not { } owner || pixels < 1)
             return;
 
-        var picture = shown.Texture is not { } texture ? Compose(owner, current, pixels) : IsModel ? model.RenderTexture(texture, pixels) : texture;
+        var picture = shown.Texture switch
+        {
+            null => Compose(owner, current, pixels),
+            var texture => IsModel ? model.RenderTexture(texture, pixels) : texture,
+        };
         var width = square.Width * Math.Min(1, picture.Aspect);
         painter.Texture(picture, SKRect.Create(square.MidX - width / 2, square.Top, width, square.Height));
         if (CatchesPointer)
-            painter.Icon(Icon.Rotate3d, SKRect.Create(square.Right - HintSize, square.Bottom - HintSize, HintSize, HintSize), Theme.Caption);
+            painter.Icon(Icon.Rotate3d, CornerOf(square), Theme.Caption);
     }
+
+    static SKRect CornerOf(SKRect square) => square with { Left = square.Right - HintSize, Top = square.Bottom - HintSize };
 
     Texture Compose(Team owner, Kit current, int pixels)
     {

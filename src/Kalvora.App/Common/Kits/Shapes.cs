@@ -13,7 +13,7 @@ static class Shapes
         Area(FormattableString.Invariant($"M{left} {top}H{right}V{bottom}H{left}Z"));
 
     public static SKPath Disc(float x, float y, float radius) =>
-        Area(FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z"));
+        Area("M-1 0A1 1 0 0 0 1 0A1 1 0 0 0 -1 0Z").Under(SKMatrix.CreateScaleTranslation(radius, radius, x, y));
 
     /// <summary>The area that a pen of this width covers along a path.</summary>
     public static SKPath Line(string svgPath, float width)

@@ -9,15 +9,19 @@ static class ShirtShading
 {
     const int Pixels = 512;
 
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     /// <summary>Soft shading survives scaling, so it is blurred only once.</summary>
     static readonly Lazy<Texture> Relief = new(() => Texture.Draw(Pixels, Pixels, DrawRelief));
 
     static readonly SKPath Seams = Group(
-        Line(Armhole, 0.7f).OnBothSides(), Line(Cuff, 0.6f).Moved(2.6f, -5.4f).Within(Sleeve).OnBothSides(), Line(Hem, 0.6f).Moved(0, -4.5f));
+        Line(Armhole, 0.7f).OnBothSides(),
+        Line(Cuff, 0.6f).Moved(2.6f, -5.4f).Within(Sleeve).OnBothSides(),
+        Line(Hem, 0.6f).Moved(0, -4.5f));
 
     public static void Draw(SKCanvas canvas)
     {
-        canvas.DrawImage(Relief.Value.Image, SKRect.Create(Size, Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        canvas.DrawImage(Relief.Value.Image, SKRect.Create(Size, Size), Smooth);
         Fill(canvas, Seams, Dark(0.16f));
 
         // Keeps a dark shirt apart from a dark ground.

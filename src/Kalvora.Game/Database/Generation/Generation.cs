@@ -31,7 +31,7 @@ public sealed class Generation(BuiltInData world) : Singleton<Generation>
     /// <summary>Kits 0 and 1 take their colours from the flag, kits 2 and 3 from a fixed set.</summary>
     public Kit GenerateKit(int ID, Texture teamImage, int type, bool AddToData = false)
     {
-        const int KitMakers = 5, TrimmedEdge = 4;
+        const int KitMakers = 5, TrimmedEdge = (int)EdgeDesign.CrewNeckAndCuffs;
         var (main, accent) = type <= 1 ? KitColours.FromFlag(teamImage, type) : KitColours.AtRandom(type);
         var white = Color.White;
         var kitMaker = (int)(Math.Abs(ID + 2L) % KitMakers);

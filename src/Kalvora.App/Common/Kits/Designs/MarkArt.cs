@@ -15,11 +15,12 @@ static class MarkArt
     public static SKPath Of(SponsorDesign design) => Fit(SponsorPlace, design switch
     {
         SponsorDesign.Kalvora => Word("KALVORA"),
-        SponsorDesign.Orvanta => Group(Word("orvanta"), Disc(-6, -27, 9).Without(Disc(6, -27, 10)), Disc(6, -27, 7.5f)),
+        SponsorDesign.Orvanta => Group(Word("orvanta"), Area("M-11 -19Q-11 -38 12 -38Q12 -19 -6 -19L3 -30Z")),
         SponsorDesign.Zelquo => Area("M-42 -21H50L42 7H-50Z").Without(Word("ZELQUO", slant: -0.25f)),
         SponsorDesign.Brimwave => Group(Word("brimwave"), Line("M-45 10q11.25 -8 22.5 0t22.5 0t22.5 0t22.5 0", 3.5f)),
         SponsorDesign.Tervik => Group(Word("TERVIK"), Area("M-24 -19l15 -18l8 9l8 -13l17 22Z")),
-        SponsorDesign.Nuvoli => Group(Word("nuvoli", slant: -0.2f), Line("M-26 -23H26a16 16 0 0 1 0 32H-26a16 16 0 0 1 0 -32Z", 2.5f)),
+        SponsorDesign.Nuvoli =>
+            Group(Word("nuvoli", slant: -0.2f), Line("M-26 -23H26a16 16 0 0 1 0 32H-26a16 16 0 0 1 0 -32Z", 2.5f)),
         _ => new(),
     });
 
@@ -46,6 +47,6 @@ static class MarkArt
     {
         var bounds = mark.TightBounds;
         var scale = Math.Min(place.Width / bounds.Width, place.Height / bounds.Height);
-        return mark.Moved(-bounds.MidX, -bounds.MidY).Under(SKMatrix.CreateScaleTranslation(scale, scale, place.MidX, place.MidY));
+        return mark.Moved(-bounds.MidX, -bounds.MidY).Under(SKMatrix.CreateScale(scale, scale)).Moved(place.MidX, place.MidY);
     }
 }

@@ -25,8 +25,7 @@ static class TrimArt
     {
         ShoulderDesign.Yoke => Area("M0 0H200V38Q100 56 0 38Z"),
         ShoulderDesign.Stripe => Line(ShoulderLine, 13).OnBothSides(),
-        ShoulderDesign.TwinLines =>
-            Line(ShoulderLine, 18).Without(Line(ShoulderLine, 13)).And(Line(ShoulderLine, 8).Without(Line(ShoulderLine, 3))).OnBothSides(),
+        ShoulderDesign.TwinLines => AlongTheShoulder(inset: 1.5f).And(AlongTheShoulder(inset: 6.5f)).OnBothSides(),
         ShoulderDesign.Seams => Line(RaglanSeam, 2.4f).OnBothSides(),
         ShoulderDesign.Epaulettes => Area("M82 6L84 21L50 36L42 22Z").OnBothSides(),
         ShoulderDesign.Wings => Area("M82 6L83 19C62 28 44 40 27 68L12 56L40 14Z").OnBothSides(),
@@ -53,6 +52,8 @@ static class TrimArt
         EdgeDesign.FullTrim => PoloCollar().And(Cuffs()).And(Line(Hem, 9)),
         _ => new(),
     };
+
+    static SKPath AlongTheShoulder(float inset) => Line(ShoulderLine, 2 * inset + 5).Without(Line(ShoulderLine, 2 * inset));
 
     static SKPath Collar(string neckline) => Line(neckline, 6).And(Line(BackOfNeck, 9));
 

@@ -12,7 +12,8 @@ static class ShirtRenderer
     const float CameraDistance = 900, Ambient = 0.42f, InsideLight = 0.3f;
 
     static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
-    static readonly Vector3 KeyLight = Vector3.Normalize(new(-0.45f, -0.45f, 0.8f)), FillLight = Vector3.Normalize(new(0.9f, 0, 0.3f));
+    static readonly Vector3 KeyLight = Vector3.Normalize(new(-0.45f, -0.45f, 0.8f));
+    static readonly Vector3 FillLight = Vector3.Normalize(new(0.9f, 0, 0.3f));
 
     /// <summary>At 0 degrees the front faces the viewer.</summary>
     public static Texture Render(Texture cloth, float degrees, int pixels) => Texture.Draw(pixels, pixels, canvas =>
@@ -28,6 +29,7 @@ static class ShirtRenderer
     {
         var turned = mesh.Vertices.ConvertAll(vertex => Vector3.Transform(vertex.Position, turn));
         var points = turned.ConvertAll(OnScreen);
+        var lights = Array.ConvertAll(mesh.Normals, normal => Light(Vector3.Transform(normal, turn)));
         var farToNear = mesh.Triangles.OrderBy(triangle => turned[triangle.A].Z + turned[triangle.B].Z + turned[triangle.C].Z);
         var corners = farToNear.SelectMany(triangle =>
         {
@@ -39,7 +41,7 @@ static class ShirtRenderer
             SKVertexMode.Triangles,
             [.. corners.Select(corner => points[corner.Index])],
             [.. corners.Select(corner => InPicture(mesh.Vertices[corner.Index], cloth))],
-            [.. corners.Select(corner => Grey(corner.isOutside ? Light(Vector3.Transform(mesh.Normals[corner.Index], turn)) : InsideLight))]);
+            [.. corners.Select(corner => Grey(corner.isOutside ? lights[corner.Index] : InsideLight))]);
     }
 
     static SKPoint OnScreen(Vector3 point)
