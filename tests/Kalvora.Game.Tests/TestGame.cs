@@ -47,7 +47,8 @@ public sealed class TestGame : IDisposable
     public void AwaitReload()
     {
         var before = Loading.Current;
-        Host.RunUntil(() => Loading.Current is { } now && now != before && (Loading.IsLoadingFinished || now.Failure is not null));
+        Host.RunUntil(
+            () => Loading.Current is { } now && now != before && (Loading.IsLoadingFinished || now.Failure is not null));
     }
 
     public void Dispose() => Host.Dispose();

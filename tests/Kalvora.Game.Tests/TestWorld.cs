@@ -18,7 +18,7 @@ public static class TestWorld
 
     public static BuiltInData Of(int teams) => worlds.TryGetValue(teams, out var world) ? world : worlds[teams] = Write(teams);
 
-    /// <summary>A complete team outside any registry, whose players' attributes add up to about <paramref name="level"/>.</summary>
+    /// <summary>A complete team outside any registry, with players of about that level.</summary>
     public static Team MakeTeam(int id, int level = 250) => new()
     {
         id = id,
@@ -68,7 +68,8 @@ public static class TestWorld
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
         List<Team> teams = [.. Enumerable.Range(1, count).Select(id => MakeTeam(id, level: 330 - 200 * (id - 1) / count))];
 
-        void Lines(string name, IEnumerable<string> lines) => Save($"{folder}/world/{name}", path => File.WriteAllLines(path, lines));
+        void Lines(string name, IEnumerable<string> lines) =>
+            Save($"{folder}/world/{name}", path => File.WriteAllLines(path, lines));
         Lines("TeamsDATA.txt", teams.Select(team =>
             $"# ID({team.id}) CO({team.federation}) FO({team.formation}){Names(team.name, RecordValues.Item)} UI({team.id}) %"));
         Lines("PlayerDATA.txt", teams.SelectMany(team => team.players).Select(new PlayerSerializer().Serialize));
@@ -79,7 +80,8 @@ public static class TestWorld
         Lines("GeneralDATA.txt", Enumerable.Range(0, Federations).Select(index =>
             $"#\n<CO> {index} </CO>{Names($"Federation {index}", RecordValues.FieldLine)}\n%"));
         Lines("MinorTeamsDATA.txt", Enumerable.Range(1, MinorTeams).Select(id =>
-            $"#\n<ID> {id} </ID>\n<LV> {100 + id} </LV>\n<CO> {id} </CO>\n<FO> 442 </FO>{Names($"Minor {id}", RecordValues.FieldLine)}\n%"));
+            $"#\n<ID> {id} </ID>\n<LV> {100 + id} </LV>\n<CO> {id} </CO>\n<FO> 442 </FO>"
+            + Names($"Minor {id}", RecordValues.FieldLine) + "\n%"));
         Lines("names.txt", ["Ansel", "Brindle", "Corvin"]);
 
         var flag = MakeFlag().EncodePng();

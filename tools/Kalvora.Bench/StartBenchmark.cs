@@ -1,6 +1,6 @@
 namespace Kalvora.Bench;
 
-/// <summary>The load of the built-in world: with an empty data folder (at most 2500 ms), and from then on (at most 700).</summary>
+/// <summary>Loading the built-in world: into an empty folder (at most 2500 ms), and from then on (at most 700).</summary>
 sealed class StartBenchmark : IBenchmark
 {
     const int Runs = 5;
@@ -9,7 +9,8 @@ sealed class StartBenchmark : IBenchmark
     {
         var root = Directory.CreateTempSubdirectory("kalvora-bench-");
         var starts = 0;
-        yield return ("first_start_ms", Measure.Median(Runs, () => ColdStart.Milliseconds(root.CreateSubdirectory($"{starts++}").FullName)));
+        yield return ("first_start_ms",
+            Measure.Median(Runs, () => ColdStart.Milliseconds(root.CreateSubdirectory($"{starts++}").FullName)));
         yield return ("start_ms", Measure.Median(Runs, () => ColdStart.Milliseconds(Path.Combine(root.FullName, "0"))));
         root.Delete(recursive: true);
     }

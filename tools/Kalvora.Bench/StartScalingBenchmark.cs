@@ -3,7 +3,7 @@ using Kalvora.Game.Foundation;
 
 namespace Kalvora.Bench;
 
-/// <summary>How much longer ten times the teams take to load (at most twelve times), in a new process and in a warm one.</summary>
+/// <summary>What ten times the teams cost to load (at most twelve times), in a new process and in a warm one.</summary>
 sealed class StartScalingBenchmark : IBenchmark
 {
     const int Factor = 10;

@@ -20,7 +20,8 @@ public static class MinorTeamImport
                 added.Add((Add(record, highestId + key.Team), flag));
         }
 
-        void CopyFlags(FileBatch batch) => added.ForEach(entry => batch.ReplaceImage(entry.Team.ImagePath, File.ReadAllBytes(entry.Flag)));
+        void CopyFlags(FileBatch batch) =>
+            added.ForEach(entry => batch.ReplaceImage(entry.Team.ImagePath, File.ReadAllBytes(entry.Flag)));
         if (!RecordFiles.TrySave([loading.TeamLoader, loading.PlayerLoader], CopyFlags))
             return;
 

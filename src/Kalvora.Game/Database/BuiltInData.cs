@@ -38,6 +38,8 @@ public sealed class BuiltInData(string folder)
 
     string Text(string name) => File.ReadAllText(Path.Combine(folder, "world", name));
 
-    string[] Numbered(string subfolder, int first) =>
-        [.. Enumerable.InfiniteSequence(first, 1).Select(number => Path.Combine(folder, subfolder, $"{number}.png")).TakeWhile(File.Exists)];
+    string[] Numbered(string subfolder, int first) => Enumerable.InfiniteSequence(first, 1)
+        .Select(number => Path.Combine(folder, subfolder, $"{number}.png"))
+        .TakeWhile(File.Exists)
+        .ToArray();
 }

@@ -33,7 +33,8 @@ public sealed class FederationManager : Singleton<FederationManager>
     public static Federation Of(Team team) => FederationsInfo[IndexOf(team)];
 
     /// <summary>A team that names none of the federations is never in play.</summary>
-    public static bool IsActive(Team team) => team.federation < Federations && FederationsActive.ElementAtOrDefault(team.federation);
+    public static bool IsActive(Team team) =>
+        team.federation < Federations && FederationsActive.ElementAtOrDefault(team.federation);
 
     protected override void OnCreate()
     {

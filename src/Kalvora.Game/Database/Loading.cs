@@ -3,7 +3,7 @@ using Kalvora.Game.Localisation;
 
 namespace Kalvora.Game.Database;
 
-/// <summary>Starts the game's screen set: seeds the data folder, runs the seven loaders and fills the registry of teams.</summary>
+/// <summary>Seeds the data folder, runs the seven loaders and fills the registry of teams.</summary>
 public sealed class Loading(BuiltInData world) : Singleton<Loading>
 {
     public const int PlayersInTeams = Squad.PlayersInTeams;
@@ -60,10 +60,12 @@ public sealed class Loading(BuiltInData world) : Singleton<Loading>
     public StadiumLoader StadiumLoader { get; } = new(FileLocator.StadiumsDataPath);
 
     /// <summary>All seven, in the order in which they load.</summary>
-    public IReadOnlyList<ILoader> Loaders => [GeneralLoader, TeamLoader, PlayerLoader, CoachLoader, ReservLoader, KitLoader, StadiumLoader];
+    public IReadOnlyList<ILoader> Loaders =>
+        [GeneralLoader, TeamLoader, PlayerLoader, CoachLoader, ReservLoader, KitLoader, StadiumLoader];
 
     /// <summary>The six that hold the teams, in the order in which their files are replaced.</summary>
-    public IReadOnlyList<ITeamRecords> TeamLoaders => [TeamLoader, PlayerLoader, ReservLoader, StadiumLoader, CoachLoader, KitLoader];
+    public IReadOnlyList<ITeamRecords> TeamLoaders =>
+        [TeamLoader, PlayerLoader, ReservLoader, StadiumLoader, CoachLoader, KitLoader];
 
     protected override void OnStart() => StartRoutine(MainLoader());
 

@@ -10,7 +10,8 @@ public static class RecordFiles
     /// Replaces the files, then makes the changes that <paramref name="pictures"/> asks for. When the disk refuses, the
     /// user is told, and both the data folder and the loaders' texts are as they were last stored.
     /// </summary>
-    public static bool TrySave(IReadOnlyList<ILoader> loaders, Action<FileBatch>? pictures = null) => Try(() => Save(loaders, pictures));
+    public static bool TrySave(IReadOnlyList<ILoader> loaders, Action<FileBatch>? pictures = null) =>
+        Try(() => Save(loaders, pictures));
 
     /// <summary>Makes a change to the data folder, and tells the user when the disk refuses it.</summary>
     public static bool Try(Action change)

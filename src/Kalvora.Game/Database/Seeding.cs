@@ -9,7 +9,8 @@ static class Seeding
     {
         // A restore that was cut off must be undone before the data folder is taken for missing.
         SafeFolder.Recover(FileLocator.GameDataPath);
-        string[] folders = [FileLocator.SavedTournamentsPath, FileLocator.FacesPath, FileLocator.KitTexturesPath, FileLocator.StadiumImagesPath];
+        string[] folders =
+            [FileLocator.SavedTournamentsPath, FileLocator.FacesPath, FileLocator.KitTexturesPath, FileLocator.StadiumImagesPath];
         foreach (var folder in folders)
             Directory.CreateDirectory(folder);
         CreateImages(FileLocator.GeneralImagesPath, () => world.FederationLogos);
@@ -53,7 +54,8 @@ static class Seeding
     static string CreateTeamsData(BuiltInData world)
     {
         var serializer = new TeamSerializer();
-        return string.Concat(serializer.DeserializeAll(world.TeamDataBackUp, "DefaultTeamDATA").Select(team => serializer.Serialize(team) + '\n'));
+        var teams = serializer.DeserializeAll(world.TeamDataBackUp, "DefaultTeamDATA");
+        return string.Concat(teams.Select(team => serializer.Serialize(team) + '\n'));
     }
 
     /// <summary>A file from before there were twenty languages has no Chinese names.</summary>

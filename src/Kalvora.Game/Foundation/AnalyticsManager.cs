@@ -34,7 +34,8 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
     // The service may call from a thread of its own. The token is a secret and stays out of the log.
     static void OnTokenRecevied(string token) => FrameLoop.Post(() => DebugCustom.Log("Received a registration token"));
 
-    static void OnMessageRecevied(string sender) => FrameLoop.Post(() => DebugCustom.Log("Received a new message from: " + sender));
+    static void OnMessageRecevied(string sender) =>
+        FrameLoop.Post(() => DebugCustom.Log("Received a new message from: " + sender));
 
     static IEnumerable<Wait> StartAnalytics()
     {

@@ -10,12 +10,13 @@ public class BadInputTests
 {
     static readonly string[] Scraps =
     [
-        "#", "%", "(", ")", "<", ">", "</", "|", "\n", "\r", "\n#\n", "\0", "-", "999", "99999999999", "ID(1)", "ID(2|3)", "\uFEFF",
+        "#", "%", "(", ")", "<", ">", "</", "|", "\n", "\r", "\n#\n", "\0", "-", "999", "99999999999",
+        "ID(1)", "ID(2|3)", "\uFEFF",
         "\n# ID(1) NA(Twin) %\n", "\n# ID(2147483647) CO(-5) FO(99) %\n", "\n# ID(-3) ST(9) LV(-4) AG(1) CA(-1) WC(77) %\n",
     ];
 
     static readonly Gen<Func<byte[], byte[]>> Damage =
-        Gen.Select(Gen.Int[0, 6], Gen.Double.Unit, Gen.Int[0, Scraps.Length - 1].Select(index => Scraps[index]), Gen.Byte.Array[1, 40], Damaging);
+        Gen.Select(Gen.Int[0, 6], Gen.Double.Unit, Gen.Int[0, Scraps.Length - 1], Gen.Byte.Array[1, 40], Damaging);
 
     static readonly Gen<(int File, Func<byte[], byte[]> Damage)[]> Damages = Gen.Select(Gen.Int[0, 6], Damage).Array[1, 12];
 
@@ -44,9 +45,9 @@ public class BadInputTests
         Assert.Equal(completed, DataFolder.Snapshot());
     }
 
-    static Func<byte[], byte[]> Damaging(int kind, double where, string scrap, byte[] noise) => bytes =>
+    static Func<byte[], byte[]> Damaging(int kind, double where, int scrapIndex, byte[] noise) => bytes =>
     {
-        var at = (int)(where * bytes.Length);
+        var (at, scrap) = ((int)(where * bytes.Length), Scraps[scrapIndex]);
         return kind switch
         {
             0 => bytes[..at],
@@ -64,7 +65,8 @@ public class BadInputTests
     static void AssertWhole(Team team)
     {
         Assert.Equal((18, 4), (team.players.DistinctBy(player => player.id).Count(), team.kits.Count));
-        Assert.All(team.players.Concat(team.reservs).SelectMany(player => player.attributes), value => Assert.InRange(value, 0, 40));
+        Assert.All(
+            team.players.Concat(team.reservs).SelectMany(player => player.attributes), value => Assert.InRange(value, 0, 40));
         Assert.NotEmpty(team.stadiums);
         Assert.All(team.stadiums, stadium => Assert.InRange(stadium.weatherCondition, 0, 12));
         Assert.NotNull(FormationManager.GetFormation(team.formation));

@@ -30,18 +30,22 @@ public class ConversionTests
     {
         using var game = new TestGame(teams: 2);
         var team = game.Team(1);
-        (team.formation, team.players[0].height, team.players[1].name, team.coach.style) = (442, 200, "Renamed", PlayingStyles.None);
+        (team.formation, team.players[0].height, team.players[1].name, team.coach.style) =
+            (442, 200, "Renamed", PlayingStyles.None);
         (team.stadiums[0].capacity, team.kits[0].patternType) = (500, 7);
-        DataFolder.RewriteAsBlocks([.. game.Teams, new Team(game.Team(2)) { name = "A twin", players = [], reservs = [], kits = [], stadiums = [] }]);
+        DataFolder.RewriteAsBlocks(
+            [.. game.Teams, new Team(game.Team(2)) { name = "A twin", players = [], reservs = [], kits = [], stadiums = [] }]);
         game.Restart();
 
         Conversion.FormatData();
         game.AwaitReload();
 
         team = game.Team(1);
-        Assert.All<Resource>([team, team.players[0], team.coach, team.stadiums[0], team.kits[0]], record => Assert.Equal(0, record.UniqueId));
+        Assert.All<Resource>(
+            [team, team.players[0], team.coach, team.stadiums[0], team.kits[0]], record => Assert.Equal(0, record.UniqueId));
         Assert.Equal(("Renamed", 102), (team.players[1].name, team.players[1].UniqueId));
-        Assert.Equal(["Team 002", "A twin"], new TeamSerializer().DeserializeAll(Loading.Instance.TeamLoader.Data).Skip(1).Select(t => t.name));
+        Assert.Equal(["Team 002", "A twin"],
+            new TeamSerializer().DeserializeAll(Loading.Instance.TeamLoader.Data).Skip(1).Select(t => t.name));
         Assert.Equal(36, Loading.Instance.PlayerLoader.PossibleInstanceCount());
     }
 
@@ -76,7 +80,8 @@ public class ConversionTests
         game.AwaitReload();
 
         var team = game.Team(7);
-        Assert.Equal((8, "de Minor 2", 2, 442, 102), (game.Teams.Count, team.name, team.federation, team.formation, team.GetLevelExCoach()));
+        Assert.Equal((8, "de Minor 2", 2, 442, 102),
+            (game.Teams.Count, team.name, team.federation, team.formation, team.GetLevelExCoach()));
         Assert.Equal(new Color(1, 1, 0), team.kits[0].mainColour);
         Assert.Equal((false, Stage.Asking), (MinorTeamImport.IsAvailable, Conversion.State));
         Assert.Empty(game.Complaints);

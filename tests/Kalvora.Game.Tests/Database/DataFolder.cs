@@ -1,3 +1,4 @@
+using System.Text;
 using Kalvora.Game.Foundation;
 
 namespace Kalvora.Game.Tests.Database;
@@ -16,7 +17,8 @@ static class DataFolder
     {
         folder ??= FileLocator.GameDataPath;
         var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [];
-        return new(files.ToDictionary(file => Path.GetRelativePath(folder, file), file => File.ReadAllText(file, System.Text.Encoding.Latin1)));
+        return new(files.ToDictionary(
+            file => Path.GetRelativePath(folder, file), file => File.ReadAllText(file, Encoding.Latin1)));
     }
 
     public static void Append(string path, params string[] lines) => File.AppendAllLines(path, lines);
@@ -34,7 +36,8 @@ static class DataFolder
     /// <summary>Replaces the six team files by these teams' records in the older layout.</summary>
     public static void RewriteAsBlocks(IEnumerable<Team> teams)
     {
-        void Write<T>(string path, ResourceSerializer<T> serializer, Func<Team, IEnumerable<T>> records) where T : Resource, new() =>
+        void Write<T>(string path, ResourceSerializer<T> serializer, Func<Team, IEnumerable<T>> records)
+            where T : Resource, new() =>
             File.WriteAllLines(path, teams.SelectMany(records).Select(serializer.SerializeBlock));
         Write(FileLocator.TeamsDataPath, new TeamSerializer(), team => [team]);
         Write(FileLocator.PlayerDataPath, new PlayerSerializer(), team => team.players);
@@ -44,7 +47,7 @@ static class DataFolder
         Write(FileLocator.CoachDataPath, new CoachSerializer(), team => [team.coach]);
     }
 
-    /// <summary>Makes the disk refuse the change with that number, counted from 0, and tells later whether it came to that.</summary>
+    /// <summary>Makes the disk refuse the change with that number, counted from 0, and tells whether it came to that.</summary>
     public static Func<bool> FailAt(int change)
     {
         var changes = 0;

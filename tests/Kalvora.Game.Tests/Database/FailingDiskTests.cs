@@ -51,10 +51,11 @@ public class FailingDiskTests
         Assert.Equal(game.Teams.Count * 18, Loading.Instance.PlayerLoader.PossibleInstanceCount());
     }
 
-    static bool IsAtWork() => TeamReset.Instance.IsRunning || FormatConversion.Instance.State == FormatConversion.Stage.Converting;
+    static bool IsAtWork() =>
+        TeamReset.Instance.IsRunning || FormatConversion.Instance.State == FormatConversion.Stage.Converting;
 
     static KeyValuePair<string, string>[] Everything() =>
-        [.. DataFolder.Snapshot(Host.DataFolder).Where(file => file.Key.StartsWith("GameData") || file.Key.StartsWith("Backups"))];
+        [.. DataFolder.Snapshot(Host.DataFolder).Where(file => file.Key.Contains('/'))];
 
     static SaveSlot OnlySlot()
     {

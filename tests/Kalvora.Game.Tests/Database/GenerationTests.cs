@@ -39,7 +39,8 @@ public sealed class GenerationTests : IDisposable
     [InlineData(10, PlayerAttribute.Defending)]
     public void Each_place_has_its_weakness(int slot, PlayerAttribute weakness)
     {
-        double Mean(int place) => Enumerable.Range(0, 200).Average(_ => Generation.Instance.GeneratePlayer(1, place, 200)[weakness]);
+        double Mean(int place) =>
+            Enumerable.Range(0, 200).Average(_ => Generation.Instance.GeneratePlayer(1, place, 200)[weakness]);
         Assert.InRange(Mean(slot) / Mean(19), 0.45, 0.8);
     }
 
@@ -77,6 +78,7 @@ public sealed class GenerationTests : IDisposable
         var capacities = Enumerable.Range(0, 100).Select(_ => Generation.Instance.GenerateStadium(1, 0, 100).capacity);
 
         Assert.All(capacities, capacity => Assert.True(capacity is >= 10_000 and <= 14_900 && capacity % 100 == 0));
-        Assert.Equal((24, 26), (Generation.Instance.GenerateCoach(1, 245).level, Generation.Instance.GenerateCoach(1, 255).level));
+        Assert.Equal(
+            (24, 26), (Generation.Instance.GenerateCoach(1, 245).level, Generation.Instance.GenerateCoach(1, 255).level));
     }
 }

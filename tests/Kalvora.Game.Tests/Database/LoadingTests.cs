@@ -18,7 +18,8 @@ public class LoadingTests
         Assert.Equal(game.World.PlayerDataBackUp, seeded["PlayerDATA.txt"]);
         Assert.Equal([2, 2, 1, 1, 1, 1, 1], FederationManager.FederationTeamCount);
         Assert.NotNull(FederationManager.FederationsInfo[0].logo);
-        Assert.Equal((false, 100, "Stadiums..."), (LoadingScreen.Instance.IsOpen, LoadingScreen.Instance.Percentage, LoadingScreen.Instance.Message));
+        Assert.Equal((false, 100, "Stadiums..."),
+            (LoadingScreen.Instance.IsOpen, LoadingScreen.Instance.Percentage, LoadingScreen.Instance.Message));
         Assert.Empty(game.Complaints);
 
         game.Restart();
@@ -114,7 +115,8 @@ public class LoadingTests
     public void Lines_that_are_of_no_use_are_named_and_kept()
     {
         using var game = new TestGame(teams: 1);
-        byte[] junk = [.. "# ID(1) NA(No slot) %\n# ID(9|1) NA(No team) %\n"u8, 0xFF, 0xC3, 0, .. "\n#\n<ID> 1|5 </ID>\n<NA> Cut"u8];
+        byte[] junk =
+            [.. "# ID(1) NA(No slot) %\n# ID(9|1) NA(No team) %\n"u8, 0xFF, 0xC3, 0, .. "\n#\n<ID> 1|5 </ID>\n<NA> Cut"u8];
         File.WriteAllBytes(ReservsDataPath, [0xEF, 0xBB, 0xBF, .. "\r\n"u8, .. junk]);
 
         game.Restart();

@@ -6,11 +6,13 @@ namespace Kalvora.Game.Tests.Foundation;
 public sealed class RecordFormatTests : IDisposable
 {
     const string PlayerLine =
-        "# ID(5|3) NA(Ada Lind) NU(9) HI(181) AG(24) AM(7) SE(1) SH(2) PA(3) SP(4) DR(5) CO(6) DE(7) HE(8) PY(9) PO(10) NT(77) UI(12) %";
+        "# ID(5|3) NA(Ada Lind) NU(9) HI(181) AG(24) AM(7) "
+        + "SE(1) SH(2) PA(3) SP(4) DR(5) CO(6) DE(7) HE(8) PY(9) PO(10) NT(77) UI(12) %";
 
     const string KitLine =
         "# ID(5|2) MAC(1, 1, 1, 255) PAT(1) PAC(2, 0, 0, 255) P2T(2) P2C(3, 0, 0, 255) SLT(3) SLC(4, 0, 0, 255) SHT(4) "
-        + "SHC(5, 0, 0, 255) SPT(5) SPC(6, 0, 0, 255) KMT(6) KMC(7, 0, 0, 255) EDT(7) EDC(8, 0, 0, 255) SIT(8) SIC(9, 0, 0, 255) TII(True) %";
+        + "SHC(5, 0, 0, 255) SPT(5) SPC(6, 0, 0, 255) KMT(6) KMC(7, 0, 0, 255) EDT(7) "
+        + "EDC(8, 0, 0, 255) SIT(8) SIC(9, 0, 0, 255) TII(True) %";
 
     readonly HeadlessHost host = new();
     readonly DebugCustom log = FrameLoop.Add(new DebugCustom());
@@ -25,11 +27,12 @@ public sealed class RecordFormatTests : IDisposable
             new Team { id = 5, federation = 1, formation = 433, name = "Northland", UniqueId = 12 });
         AssertStored(new PlayerSerializer(), PlayerLine,
             new Player(5, 3, "Ada Lind", 9, 181, 24, 7, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, null, 77) { UniqueId = 12 });
-        AssertStored(new CoachSerializer(), "# ID(5) NA(Bo) LV(20) ST(4) AG(61) %", new Coach("Bo", 20, PlayingStyles.TikiTaka, 61, 5));
+        AssertStored(
+            new CoachSerializer(), "# ID(5) NA(Bo) LV(20) ST(4) AG(61) %", new Coach("Bo", 20, PlayingStyles.TikiTaka, 61, 5));
         AssertStored(new StadiumSerializer(), "# ID(5|1) NA(Park) CA(900) WC(12) %", new Stadium(5, 1, "Park", 900, 12));
         AssertStored(new KitSerializer(), KitLine, new Kit(
-            5, 2, Color.FromBytes(1, 1, 1), 1, Shade(2), 2, Shade(3), 3, Shade(4), 4, Shade(5), 5, Shade(6), 6, Shade(7), 7, Shade(8),
-            8, Shade(9), true));
+            5, 2, Color.FromBytes(1, 1, 1), 1, Shade(2), 2, Shade(3), 3, Shade(4), 4, Shade(5), 5, Shade(6),
+            6, Shade(7), 7, Shade(8), 8, Shade(9), true));
         Assert.Empty(log.Logs);
     }
 
@@ -56,7 +59,8 @@ public sealed class RecordFormatTests : IDisposable
 
         var player = players.Deserialize(Without(players.SerializeBlock(players.Deserialize(PlayerLine)), "NT"));
         var kit = kits.Deserialize(Without(kits.SerializeBlock(kits.Deserialize(KitLine)), "P2T", "P2C", "TII"));
-        var team = new TeamSerializer().Deserialize("#\n<ID> 5 </ID>\n<LV> 9 </LV>\n<CO> 2 </CO>\n<FO> 7 </FO>\n<NA> Congo (DR) </NA>\n%");
+        var team = new TeamSerializer().Deserialize(
+            "#\n<ID> 5 </ID>\n<LV> 9 </LV>\n<CO> 2 </CO>\n<FO> 7 </FO>\n<NA> Congo (DR) </NA>\n%");
 
         Assert.Equal((5, 0, Color.White, false), (player.nation, kit.patternType2, kit.patternColour2, kit.textureIsImage));
         Assert.Equal("# ID(5) CO(2) FO(41212) NA(Congo DR) %", new TeamSerializer().Serialize(team));
@@ -69,7 +73,8 @@ public sealed class RecordFormatTests : IDisposable
     [InlineData("SH(2)", "SH(99)", "SH(40)", "Invalid number on line 7 SH, in /File.txt")]
     [InlineData("NA(Ada Lind)", "", "NA(null)", "Empty or invalid text on line 7 NA, in /File.txt")]
     [InlineData("NT(77) UI(12)", "NT(77", "NT(0)", "Empty or invalid text on line 7 NT, in /File.txt")]
-    [InlineData("Ada Lind", "Ada Lind the Younger of the Northern Isles and far beyond", "and far)", "Name to long on line 7 NA, in /File.txt")]
+    [InlineData("Ada Lind", "Ada Lind the Younger of the Northern Isles and far beyond", "and far)",
+        "Name to long on line 7 NA, in /File.txt")]
     public void A_bad_value_is_named_in_the_log_and_replaced(string good, string bad, string read, string? message)
     {
         var serializer = new PlayerSerializer();
@@ -83,7 +88,8 @@ public sealed class RecordFormatTests : IDisposable
     [Fact]
     public void Records_are_found_by_their_whole_key_in_either_layout_and_their_neighbours_are_left_alone()
     {
-        var records = new RecordText("# ID(11|1) %\r\n#\n<ID> 1|1 </ID>\n%\nstray ID(1|2)\n# ID(2|1) %\n# ID(1|12) %\n#\n<ID> 3 </ID>");
+        var records =
+            new RecordText("# ID(11|1) %\r\n#\n<ID> 1|1 </ID>\n%\nstray ID(1|2)\n# ID(2|1) %\n# ID(1|12) %\n#\n<ID> 3 </ID>");
 
         Assert.Null(records.Find(new(1, 2)));
         records.Replace(new(3), "# ID(3) new %");
@@ -92,7 +98,8 @@ public sealed class RecordFormatTests : IDisposable
         records.Remove(new(2, 1));
         records.Normalise();
 
-        Assert.Equal("# ID(11|1) %\n# ID(1|1) new %\n# ID(1|2) new %\nstray ID(1|2)\n# ID(3) new %\n# ID(4) new %\n", records.Text);
+        Assert.Equal(
+            "# ID(11|1) %\n# ID(1|1) new %\n# ID(1|2) new %\nstray ID(1|2)\n# ID(3) new %\n# ID(4) new %\n", records.Text);
     }
 
     static void AssertStored<T>(ResourceSerializer<T> serializer, string line, T record) where T : Resource, new()

@@ -50,7 +50,8 @@ public class RulesTests
     [InlineData(RW, LW, true, true)]
     [InlineData(CAM, CM, false, true)]
     [InlineData(CAM, CDM, false, false)]
-    public void Positions_are_equal_across_the_pitch_and_similar_next_to_each_other(Position a, Position b, bool equal, bool similar) =>
+    public void Positions_are_equal_across_the_pitch_and_similar_next_to_each_other(
+        Position a, Position b, bool equal, bool similar) =>
         Assert.Equal((equal, similar), (a.ArePositionsEqual(b), a.ArePositionsSimilar(b)));
 
     [Fact]
@@ -72,7 +73,8 @@ public class RulesTests
         Assert.Equal(200 / 543.0, Share(() => team.GetRandomPlayerHeader() is 2 or 3), 0.01);
         Assert.Equal(0.16, Share(() => team.GetOwnGoalScorer() == team.players[0]), 0.01);
 
-        int Picks() => team.GetRandomPlayerHeader() + team.players.GetPlayerWhoActed(Goalscorer, 9, true).id + team.GetComplexLevel();
+        int Picks() =>
+            team.GetRandomPlayerHeader() + team.players.GetPlayerWhoActed(Goalscorer, 9, true).id + team.GetComplexLevel();
         Picks();
         var before = GC.GetAllocatedBytesForCurrentThread();
         Picks();
@@ -86,7 +88,8 @@ public class RulesTests
         (copy.players[0][Speed], copy.coach.level, copy.kits[0].patternType, copy.stadiums[0].capacity) = (1, 1, 9, 1);
         copy.players[0].stats[PlayerStats.BasicStats.Goal]++;
 
-        Assert.Equal((20, 10, 1, 20_100), (team.players[0][Speed], team.coach.level, team.kits[0].patternType, team.stadiums[0].capacity));
+        Assert.Equal(
+            (20, 10, 1, 20_100), (team.players[0][Speed], team.coach.level, team.kits[0].patternType, team.stadiums[0].capacity));
         Assert.Equal((1, 0), (team.players[0].stats[PlayerStats.BasicStats.Goal], copy.UniqueId));
         Assert.Same(team.stats, copy.stats);
     }

@@ -3,7 +3,7 @@ using Kalvora.Game.Localisation;
 
 namespace Kalvora.Game.Database;
 
-/// <summary>Makes up players, kits, coaches and stadiums. With <c>AddToData</c> the record also joins its loader's text.</summary>
+/// <summary>Makes up players, kits, coaches, stadiums. With <c>AddToData</c> they also join their loader's text.</summary>
 public sealed class Generation(BuiltInData world) : Singleton<Generation>
 {
     public IReadOnlyList<string> EnglishRandomNames => world.RandomNames;
@@ -36,7 +36,8 @@ public sealed class Generation(BuiltInData world) : Singleton<Generation>
         var white = Color.White;
         var kitMaker = (int)(Math.Abs(ID + 2L) % KitMakers);
         var kit = new Kit(
-            ID, type, main, 0, white, 0, white, 0, white, 0, white, 0, accent, kitMaker, accent, TrimmedEdge, accent, 0, white, false);
+            ID, type, main, 0, white, 0, white, 0, white, 0, white,
+            0, accent, kitMaker, accent, TrimmedEdge, accent, 0, white, false);
         if (AddToData)
             Loading.Instance.KitLoader.Append(kit);
         return kit;

@@ -13,7 +13,7 @@ public static class Palette
 
     static readonly Func<SKColor, int>[] Channels = [pixel => pixel.Red, pixel => pixel.Green, pixel => pixel.Blue];
 
-    /// <summary>At most <paramref name="maxColours"/>, the commonest first, from one pixel in <paramref name="quality"/>.</summary>
+    /// <summary>The commonest first, from one pixel in <paramref name="quality"/>.</summary>
     public static IReadOnlyList<Color> Of(Texture picture, int maxColours, int quality)
     {
         var shades = picture.ReadPixels().Where((pixel, index) => index % quality == 0 && Counts(pixel)).CountBy(pixel => pixel);
@@ -27,7 +27,8 @@ public static class Palette
         return [.. boxes.Where(box => box.Pixels > 0).OrderByDescending(box => box.Pixels).Select(box => box.Commonest)];
     }
 
-    static bool Counts(SKColor pixel) => pixel.Alpha >= NearlyOpaque && Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) <= NearlyWhite;
+    static bool Counts(SKColor pixel) =>
+        pixel.Alpha >= NearlyOpaque && Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) <= NearlyWhite;
 
     sealed record Shade(SKColor Colour, int Pixels);
 
@@ -41,10 +42,10 @@ public static class Palette
         /// <summary>How badly one colour stands for the box: the squared distances of its pixels from their mean.</summary>
         public double Spread => Channels.Sum(SpreadAlong);
 
-        /// <summary>A colour that the picture really has, where a mean would be muddied by the edges between its fields.</summary>
+        /// <summary>A colour that the picture really has, where a mean would be muddied by soft edges.</summary>
         public Color Commonest => Color.FromRgb((int)(uint)shades.MaxBy(shade => shade.Pixels)!.Colour);
 
-        /// <summary>Cuts across the widest channel, between the median pixel and the far end so that no field is halved.</summary>
+        /// <summary>Cuts across the widest channel, halfway from the median to the far end so that no field is halved.</summary>
         public Box[] Cut()
         {
             var channel = Channels.Where(channel => Extent(channel) > SameColour).MaxBy(SpreadAlong)!;
@@ -57,7 +58,8 @@ public static class Palette
             return [new(sorted[..below]), new(sorted[below..])];
         }
 
-        int Extent(Func<SKColor, int> channel) => shades.Max(shade => channel(shade.Colour)) - shades.Min(shade => channel(shade.Colour));
+        int Extent(Func<SKColor, int> channel) =>
+            shades.Max(shade => channel(shade.Colour)) - shades.Min(shade => channel(shade.Colour));
 
         double SpreadAlong(Func<SKColor, int> channel)
         {

@@ -83,7 +83,8 @@ public abstract class Loader(string path, Loading.LoadType type, int messageText
         if (skippedLines.Count == 0)
             return;
 
+        var named = string.Join(", ", skippedLines.Take(SkippedLinesNamed));
         var more = skippedLines.Count > SkippedLinesNamed ? $" and {skippedLines.Count - SkippedLinesNamed} more" : "";
-        DebugCustom.Log($"Skipped in {fileName}: line {string.Join(", ", skippedLines.Take(SkippedLinesNamed))}{more}", LogType.Warning);
+        DebugCustom.Log($"Skipped in {fileName}: line {named}{more}", LogType.Warning);
     }
 }

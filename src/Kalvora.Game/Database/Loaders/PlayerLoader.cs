@@ -15,8 +15,8 @@ public sealed class PlayerLoader(string path)
 
     protected override void Complete(Team team, bool addToData)
     {
-        while (team.players.Count < Squad.PlayersInTeams)
-            team.players.Add(Generation.Instance.GeneratePlayer(team.id, team.players.Count + 1, team.GetLevelExCoach(), addToData));
+        for (var slot = team.players.Count + 1; slot <= Squad.PlayersInTeams; slot++)
+            team.players.Add(Generation.Instance.GeneratePlayer(team.id, slot, team.GetLevelExCoach(), addToData));
         KeepFirst(team.players, Squad.PlayersInTeams);
         MakeIdsUnique(team.players);
     }

@@ -18,7 +18,8 @@ public abstract class TeamPartLoader<T>(string path, Loading.LoadType type, int 
         PartsOf(team).Select(part => serializer.Serialize(part, serializer.KeyOf(part) with { Team = team.id }, part.UniqueId));
 
     /// <summary>Adds a record at the end of the text, under its own key unless another is given.</summary>
-    public void Append(T part, RecordKey? key = null) => Records.Append(serializer.Serialize(part, key ?? serializer.KeyOf(part)));
+    public void Append(T part, RecordKey? key = null) =>
+        Records.Append(serializer.Serialize(part, key ?? serializer.KeyOf(part)));
 
     protected sealed override IEnumerable<Wait> LoadRecords(List<Team> teams)
     {

@@ -91,7 +91,7 @@ public sealed class GameDataManager : Singleton<GameDataManager>
         Directory.CreateDirectory(FileLocator.BackupsPath);
         if (File.Exists(OlderSlot + TeamsFile))
             SafeFile.Move(OlderSlot, FolderOf(NextFreeNumber(0)));
-        var folders = SafeFolder.List(FileLocator.BackupsPath).OrderBy(folder => folder.Length).ThenBy(folder => folder, StringComparer.Ordinal);
+        var folders = SafeFolder.List(FileLocator.BackupsPath).Order(StringComparer.Ordinal).OrderBy(folder => folder.Length);
         return [.. folders.Select(folder => new SaveSlot(folder, Directory.GetCreationTime(folder)))];
     }
 

@@ -14,7 +14,7 @@ sealed class ResetRules(HashSet<ResetOption> options, BuiltInTeams builtIn, Team
             rewrite.Add(team.selected ? Reset(team) : team);
     }
 
-    /// <summary>Brings back the built-in teams that are missing by now, also those that were dropped for having been edited.</summary>
+    /// <summary>Brings back the built-in teams that are missing by now, also those dropped for having been edited.</summary>
     public void RecoverDeletedTeams()
     {
         if (!options.Contains(recoverDeletedTeams))

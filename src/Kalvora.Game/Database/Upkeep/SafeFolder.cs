@@ -53,7 +53,8 @@ public static class SafeFolder
     /// <summary>The folders inside another, after each has been recovered.</summary>
     public static string[] List(string parent)
     {
-        foreach (var leftover in Directory.GetDirectories(parent).Where(path => Path.GetExtension(path) is StagedSuffix or FormerSuffix))
+        var leftovers = Directory.GetDirectories(parent).Where(path => Path.GetExtension(path) is StagedSuffix or FormerSuffix);
+        foreach (var leftover in leftovers)
             Recover(Path.ChangeExtension(leftover, null));
         return Directory.GetDirectories(parent);
     }

@@ -8,7 +8,8 @@ public sealed class TeamReset : Singleton<TeamReset>
     readonly HashSet<ResetOption> optionToggles = [];
 
     /// <summary>Records in the older layout cannot be told from the user's own, so they must be converted first.</summary>
-    public static bool IsBlocked => FormatConversion.Instance.State is not (FormatConversion.Stage.Closed or FormatConversion.Stage.Notice);
+    public static bool IsBlocked =>
+        FormatConversion.Instance.State is not (FormatConversion.Stage.Closed or FormatConversion.Stage.Notice);
 
     public bool CanConfirm => !IsRunning && !IsBlocked && optionToggles.Count > 0 && Teams.Exists(team => team.selected);
 

@@ -5,7 +5,8 @@ namespace Kalvora.Game.Database;
 /// <summary>New contents for the six team files and changes to their pictures, gathered first and then stored together.</summary>
 sealed class TeamRewrite
 {
-    readonly (ITeamRecords Loader, RecordText Text)[] files = [.. Loading.Instance.TeamLoaders.Select(loader => (loader, new RecordText()))];
+    readonly (ITeamRecords Loader, RecordText Text)[] files =
+        [.. Loading.Instance.TeamLoaders.Select(loader => (loader, new RecordText()))];
     readonly List<Action<FileBatch>> pictureChanges = [];
     readonly HashSet<int> ids = [];
 

@@ -22,7 +22,8 @@ public sealed class KitSerializer() : ResourceSerializer<Kit>(
     Colour("EDC", kit => kit.edgeColour, (kit, value) => kit.edgeColour = value),
     Number("SIT", kit => kit.sideType, (kit, value) => kit.sideType = value),
     Colour("SIC", kit => kit.sideColour, (kit, value) => kit.sideColour = value),
-    new("TII", kit => kit.textureIsImage.ToString(), (kit, record) => kit.textureIsImage = record.Has("TII") && record.GetBool("TII"))
+    new("TII", kit => kit.textureIsImage.ToString(),
+        (kit, record) => kit.textureIsImage = record.Has("TII") && record.GetBool("TII"))
     {
         WhenNotInBlock = kit => kit.textureIsImage = false,
     },

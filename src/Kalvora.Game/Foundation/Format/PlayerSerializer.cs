@@ -22,5 +22,6 @@ public sealed class PlayerSerializer() : ResourceSerializer<Player>(
     protected override void SetKey(Player record, RecordKey key) => (record.teamID, record.id) = (key.Team, key.Slot ?? 0);
 
     static RecordField<Player> Attribute(string tag, int index) => Number(
-        tag, player => player.attributes[index], (player, value) => player.attributes[index] = value, max: Squad.MaxPlayerAttribute);
+        tag, player => player.attributes[index], (player, value) => player.attributes[index] = value,
+        max: Squad.MaxPlayerAttribute);
 }

@@ -27,7 +27,8 @@ public static class RecordEncoding
         var length = 0;
         while (true)
         {
-            var status = Utf8.FromUtf16(text, bytes.AsSpan(length), out var read, out var written, replaceInvalidSequences: false);
+            var status =
+                Utf8.FromUtf16(text, bytes.AsSpan(length), out var read, out var written, replaceInvalidSequences: false);
             length += written;
             if (status == OperationStatus.Done)
                 return length == bytes.Length ? bytes : bytes[..length];

@@ -15,7 +15,9 @@ public readonly record struct RecordKey(int Team, int? Slot = null)
         return (Number(text[..bar]), Number(text[(bar + 1)..])) is ({ } team, { } slot) ? new RecordKey(team, slot) : null;
     }
 
-    public override string ToString() => FormattableString.Invariant(Slot is null ? (FormattableString)$"{Team}" : $"{Team}|{Slot}");
+    public override string ToString() =>
+        FormattableString.Invariant(Slot is null ? (FormattableString)$"{Team}" : $"{Team}|{Slot}");
 
-    static int? Number(ReadOnlySpan<char> text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+    static int? Number(ReadOnlySpan<char> text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 }

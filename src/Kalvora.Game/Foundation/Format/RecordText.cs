@@ -43,8 +43,11 @@ public sealed class RecordText(string text = "")
     /// <summary>Brings the text into the form in which it is stored: no blank lines, and a line feed after every other.</summary>
     public void Normalise()
     {
-        if (!IsNormal(Text))
-            Text = string.Concat(Text.Split('\r', '\n').Where(line => !string.IsNullOrWhiteSpace(line)).Select(line => line + '\n'));
+        if (IsNormal(Text))
+            return;
+
+        var lines = Text.Split('\r', '\n').Where(line => !string.IsNullOrWhiteSpace(line));
+        Text = string.Concat(lines.Select(line => line + '\n'));
     }
 
     static bool IsNormal(ReadOnlySpan<char> whole)

@@ -16,7 +16,8 @@ public static class RecordValues
 
     public static string FieldLine(string tag, string value) => $"\n<{tag}> {value} </{tag}>";
 
-    public static string Storable(string name) => Printable(string.Concat(name.Where(character => !Structure.Contains(character))));
+    public static string Storable(string name) =>
+        Printable(string.Concat(name.Where(character => !Structure.Contains(character))));
 
     /// <summary>A text without control characters, and with the replacement sign for whatever is no character.</summary>
     public static string Printable(ReadOnlySpan<char> text)

@@ -25,7 +25,8 @@ public abstract class ResourceSerializer<T>(RecordField<T>[] fields) where T : R
 
     /// <summary>Whether a record can be read: its key is sound, and it is no block that was cut short.</summary>
     public bool CanRead(StoredRecord record) =>
-        record.Key is { } key && (key.Slot is not null || !NeedsSlot) && (record.Layout != RecordLayout.OpenBlock || IsWhole(record));
+        record.Key is { } key && (key.Slot is not null || !NeedsSlot)
+        && (record.Layout != RecordLayout.OpenBlock || IsWhole(record));
 
     public T Deserialize(string input) => Deserialize(StoredRecord.Of(input));
 
@@ -49,7 +50,8 @@ public abstract class ResourceSerializer<T>(RecordField<T>[] fields) where T : R
     public IEnumerable<T> DeserializeAll(string text, string file = "") =>
         RecordScanner.Scan(text, file).Where(CanRead).Select(Deserialize);
 
-    protected static RecordField<T> Number(string tag, Func<T, int> get, Action<T, int> set, int min = 0, int max = int.MaxValue) =>
+    protected static RecordField<T> Number(
+        string tag, Func<T, int> get, Action<T, int> set, int min = 0, int max = int.MaxValue) =>
         new(tag, item => Digits(get(item)), (item, record) => set(item, record.GetInt(tag, min, max)));
 
     protected static RecordField<T> Name(Func<T, string> get, Action<T, string> set) =>

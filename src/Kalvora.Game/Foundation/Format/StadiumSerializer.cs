@@ -5,8 +5,8 @@ public sealed class StadiumSerializer() : ResourceSerializer<Stadium>(
 [
     Name(stadium => stadium.name, (stadium, value) => stadium.name = value),
     Number("CA", stadium => stadium.capacity, (stadium, value) => stadium.capacity = value, max: Stadium.MaxCapacity),
-    Number("WC", stadium => stadium.weatherCondition, (stadium, value) => stadium.weatherCondition = value, max: Stadium.WeatherConditions - 1)
-        with { WhenNotInBlock = stadium => stadium.weatherCondition = 0 },
+    Number("WC", stadium => stadium.weatherCondition, (stadium, value) => stadium.weatherCondition = value,
+        max: Stadium.WeatherConditions - 1) with { WhenNotInBlock = stadium => stadium.weatherCondition = 0 },
 ])
 {
     public override RecordKey KeyOf(Stadium record) => new(record.teamID, record.id);

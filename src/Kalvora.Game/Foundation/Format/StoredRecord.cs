@@ -3,7 +3,7 @@ using Kalvora.Game.Localisation;
 
 namespace Kalvora.Game.Foundation;
 
-/// <summary>One record where it stands in a file's text. A value that cannot be read is logged and replaced, never thrown.</summary>
+/// <summary>One record where it stands in a file's text. A value that cannot be read is logged and replaced.</summary>
 /// <param name="Line">The index of its first line, which the messages name along with <paramref name="File"/>.</param>
 public readonly record struct StoredRecord(string Source, Range Range, RecordLayout Layout, int Line, string File)
 {
@@ -60,7 +60,8 @@ public readonly record struct StoredRecord(string Source, Range Range, RecordLay
     public int GetInt(string tag, int min = int.MinValue, int max = int.MaxValue)
     {
         var number = 0;
-        if (Require(tag, out var value) && (!int.TryParse(value, CultureInfo.InvariantCulture, out number) || number < min || number > max))
+        var isSound = !Require(tag, out var value) || int.TryParse(value, CultureInfo.InvariantCulture, out number);
+        if (!isSound || number < min || number > max)
             Report(TextId.InvalidNumberOnLine, tag);
         return Math.Clamp(number, min, max);
     }

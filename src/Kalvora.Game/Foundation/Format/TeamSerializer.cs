@@ -14,7 +14,8 @@ public sealed class TeamSerializer() : ResourceSerializer<Team>(
 
     protected override void SetKey(Team record, RecordKey key) => record.id = record.coach.id = key.Team;
 
-    static string NameTag(StoredRecord record) => record.Has("NA") ? "NA" : new[] { RecordValues.LanguageTag, "EN" }.FirstOrDefault(record.Has, "NA");
+    static string NameTag(StoredRecord record) =>
+        record.Has("NA") ? "NA" : new[] { RecordValues.LanguageTag, "EN" }.FirstOrDefault(record.Has, "NA");
 
     static int ReadFormation(StoredRecord record)
     {

@@ -44,7 +44,8 @@ public static class ColorHelper
         var ranges = text.Split(',');
         foreach (ref var part in parts)
         {
-            if (!ranges.MoveNext() || !float.TryParse(text[ranges.Current], CultureInfo.InvariantCulture, out part) || float.IsNaN(part))
+            var isNumber = ranges.MoveNext() && float.TryParse(text[ranges.Current], CultureInfo.InvariantCulture, out part);
+            if (!isNumber || float.IsNaN(part))
                 return false;
         }
 

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Kalvora.Game.Foundation;
 
-/// <summary>Finds, reads and writes the pictures of the data folder, which are known by their path without the extension.</summary>
+/// <summary>Finds, reads and writes the data folder's pictures, each known by its path without the extension.</summary>
 public static class ImageHelper
 {
     /// <summary>In the order in which they are tried.</summary>
@@ -31,7 +31,8 @@ public static class ImageHelper
         return texture is not null;
     }
 
-    public static Texture ScaleTexture(Texture source, int targetHeight, int targetWidth) => source.Resize(targetWidth, targetHeight);
+    public static Texture ScaleTexture(Texture source, int targetHeight, int targetWidth) =>
+        source.Resize(targetWidth, targetHeight);
 
     public static void SaveImageToPNG(Texture texture, string path) => SaveImage(texture.EncodePng(), path);
 

@@ -12,7 +12,8 @@ public static class ListHelper
             list.Swap(Rng.Range(0, left), left - 1);
     }
 
-    public static void Swap<T>(this IList<T> list, int indexA, int indexB) => (list[indexA], list[indexB]) = (list[indexB], list[indexA]);
+    public static void Swap<T>(this IList<T> list, int indexA, int indexB) =>
+        (list[indexA], list[indexB]) = (list[indexB], list[indexA]);
 
     /// <summary>Where the largest value first stands; 0 when none is above 0.</summary>
     public static int HigestIndex(this IReadOnlyList<int> list) =>

@@ -61,7 +61,8 @@ public sealed class DebugCustom : Singleton<DebugCustom>
 
     static bool IsAlwaysShown(LogType type) => type is LogType.Error or LogType.Exception;
 
-    static void LogCallback(string condition, string stackTrace, LogType type) => Log(condition, stackTrace, type, CapturedSeconds);
+    static void LogCallback(string condition, string stackTrace, LogType type) =>
+        Log(condition, stackTrace, type, CapturedSeconds);
 
     void Keep(string message, string entry, LogType type, float displayTime)
     {

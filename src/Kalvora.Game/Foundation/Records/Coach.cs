@@ -6,7 +6,8 @@ public sealed class Coach() : Person(ResourceType.Coach)
     public Coach(string name, int level, PlayingStyles style, int age, int teamId) : this() =>
         (this.name, this.level, this.style, this.age, id) = (name, level, style, age, teamId);
 
-    public Coach(string name, int level, int style, int age, int teamId) : this(name, level, (PlayingStyles)style, age, teamId) { }
+    public Coach(string name, int level, int style, int age, int teamId)
+        : this(name, level, (PlayingStyles)style, age, teamId) { }
 
     public Coach(Coach coach) : this(coach.name, coach.level, coach.style, coach.age, coach.id) { }
 

@@ -21,5 +21,6 @@ static class MarketValue
     static float AgeFactor(ReadOnlySpan<float> factors, int age, float otherwise) =>
         age >= FirstAge && age - FirstAge < factors.Length ? factors[age - FirstAge] : otherwise;
 
-    static int Of(float level, float ageFactor) => (int)MathF.Round(level / 300 * (ageFactor * MathF.Pow(level, 3) * 2) / 1000) * 1000;
+    static int Of(float level, float ageFactor) =>
+        (int)MathF.Round(level / 300 * (ageFactor * MathF.Pow(level, 3) * 2) / 1000) * 1000;
 }

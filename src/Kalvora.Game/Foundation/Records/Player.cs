@@ -20,14 +20,16 @@ public sealed class Player : Person
     /// <summary>A copy that shares the attributes and the statistics.</summary>
     public Player(Player player) : this(player.attributes, player.stats)
     {
-        (teamID, id, name, number, height, age) = (player.teamID, player.id, player.name, player.number, player.height, player.age);
-        (ambidextrous, nation, positionInList, face) = (player.ambidextrous, player.nation, player.positionInList, player.face);
+        (teamID, id, name, number) = (player.teamID, player.id, player.name, player.number);
+        (height, age, ambidextrous) = (player.height, player.age, player.ambidextrous);
+        (nation, positionInList, face) = (player.nation, player.positionInList, player.face);
     }
 
     /// <summary>A copy that shares only the statistics. The flag merely selects this form.</summary>
     public Player(Player player, bool newTeam) : this(player) => attributes = [.. attributes];
 
-    Player(int[] attributes, PlayerStats stats) : base(ResourceType.Player) => (this.attributes, this.stats) = (attributes, stats);
+    Player(int[] attributes, PlayerStats stats)
+        : base(ResourceType.Player) => (this.attributes, this.stats) = (attributes, stats);
 
     public int number { get; set; }
 

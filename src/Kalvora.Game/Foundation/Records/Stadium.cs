@@ -11,7 +11,8 @@ public sealed class Stadium() : TextureResource(ResourceType.Stadium)
     public Stadium(int teamID, int stadiumID, string name, int capacity, int weatherCon) : this() =>
         (this.teamID, id, this.name, this.capacity, weatherCondition) = (teamID, stadiumID, name, capacity, weatherCon);
 
-    public Stadium(Stadium stadium) : this(stadium.teamID, stadium.id, stadium.name, stadium.capacity, stadium.weatherCondition) { }
+    public Stadium(Stadium stadium)
+        : this(stadium.teamID, stadium.id, stadium.name, stadium.capacity, stadium.weatherCondition) { }
 
     public string name { get; set; } = "";
 

@@ -4,7 +4,8 @@ namespace Kalvora.Game.Foundation;
 public sealed class TeamStats()
 {
     public TeamStats(
-        int GF, int GA, int YC, int RC, int POTM, int PA, int W, int D, int L, int cs, int inj, PointsScheme? points = null) : this()
+        int GF, int GA, int YC, int RC, int POTM, int PA, int W, int D, int L, int cs, int inj, PointsScheme? points = null)
+        : this()
     {
         (this[GroupStats.GoalsFor], this[GroupStats.GoalsAgainst]) = (GF, GA);
         (this[GroupStats.YellowCards], this[GroupStats.RedCards]) = (YC, RC);

@@ -16,7 +16,8 @@ public static class PlayerPicks
     /// The goalkeeper once in <paramref name="goalkeeperChance"/> (never for 0), else an outfield player by the cube of
     /// the attribute, or of what he lacks of it. The player's <see cref="Player.positionInList"/> is set.
     /// </summary>
-    public static Player GetPlayerWhoActed(this List<Player> players, PlayerAttribute attribute, int goalkeeperChance, bool preferHighest)
+    public static Player GetPlayerWhoActed(
+        this List<Player> players, PlayerAttribute attribute, int goalkeeperChance, bool preferHighest)
     {
         var index = goalkeeperChance != 0 && Rng.Range(0, goalkeeperChance) == 0
             ? 0
@@ -67,7 +68,7 @@ public static class PlayerPicks
         return lightest;
     }
 
-    /// <summary>The first band whose upper end is not below the draw. Counting spares the branch that a search would mispredict.</summary>
+    /// <summary>The first band that reaches the draw. Counting spares a search's mispredicted branch.</summary>
     static int BandOf(ReadOnlySpan<int> upperEnds, int draw)
     {
         var below = 0;
@@ -79,6 +80,7 @@ public static class PlayerPicks
     static int[] HeaderSums(IFormation formation)
     {
         var sum = 0;
-        return [.. formation.PlayerPositionNames.Select(place => sum += (int)Math.Round(Math.Pow(place.Modifier(false) * 10, 2)))];
+        var weights = formation.PlayerPositionNames.Select(place => Math.Pow(place.Modifier(forPassing: false) * 10, 2));
+        return [.. weights.Select(weight => sum += (int)Math.Round(weight))];
     }
 }

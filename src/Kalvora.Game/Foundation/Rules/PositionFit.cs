@@ -9,7 +9,7 @@ public static class PositionFit
 
     static readonly float[][] Weights = Array.ConvertAll(Enum.GetValues<Position>(), Row);
 
-    /// <summary>1 for a player who is as good there as his team is, more for a better one. Anyone suits a team of level 0.</summary>
+    /// <summary>1 for a player as good there as his team, more for a better one. Anyone suits a team of level 0.</summary>
     public static float Of(Player player, Position position, int teamLevel)
     {
         if (teamLevel <= 0)

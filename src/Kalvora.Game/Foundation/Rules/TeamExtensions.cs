@@ -5,7 +5,8 @@ namespace Kalvora.Game.Foundation;
 /// <summary>How strong a team is, and the orders in which teams are sorted.</summary>
 public static class TeamExtensions
 {
-    public static IFormation GetFormation(this Team team) => FormationManager.GetFormation(team.formation) ?? FormationManager.Default;
+    public static IFormation GetFormation(this Team team) =>
+        FormationManager.GetFormation(team.formation) ?? FormationManager.Default;
 
     public static IPlayingStyle GetPlayingStyle(this Team team) =>
         PlayingStylesManager.GetPlayingStyle(team.coach.style) ?? PlayingStylesManager.PlayingStyles[0];

@@ -9,13 +9,15 @@ public static class TeamPositions
         ? team.GetFormation().PlayerPositionNames[Math.Max(0, playerIndex)]
         : FormationManager.RestPositions[Math.Min(FormationManager.RestPositions.Length - 1, playerIndex - Squad.PlayersOnField)];
 
-    public static Position GetPlayerPosition(this Team team, Player player) => team.GetPlayerPosition(team.players.IndexOf(player));
+    public static Position GetPlayerPosition(this Team team, Player player) =>
+        team.GetPlayerPosition(team.players.IndexOf(player));
 
     public static float GetPositionModifier(this Team team, int playerIndex, bool forPassing) =>
         team.GetPlayerPosition(playerIndex).Modifier(forPassing);
 
-    /// <summary>The fit at a position: at most 1 if <paramref name="limitValue"/>, in whole per cent if <paramref name="forDisplay"/>.</summary>
-    public static float GetPlayerPositionAbility(this Team team, Position position, int playerIndex, bool forDisplay, bool limitValue)
+    /// <summary>The fit at a position: at most 1 when limited, and in whole per cent when for display.</summary>
+    public static float GetPlayerPositionAbility(
+        this Team team, Position position, int playerIndex, bool forDisplay, bool limitValue)
     {
         var fit = PositionFit.Of(team.GetPlayerFromIndex(playerIndex), position, team.GetLevelExCoach());
         if (limitValue)

@@ -21,7 +21,8 @@ public static class GameData
 
     public static void IncrementInt(string identifier, int increment) => SetInt(identifier, GetInt(identifier, 0) + increment);
 
-    public static void IncrementFloat(string identifier, float increment) => SetFloat(identifier, GetFloat(identifier, 0) + increment);
+    public static void IncrementFloat(string identifier, float increment) =>
+        SetFloat(identifier, GetFloat(identifier, 0) + increment);
 
     public static void DeleteKey(string identifier) => Host.Preferences.Delete(identifier);
 }

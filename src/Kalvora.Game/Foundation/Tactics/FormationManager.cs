@@ -18,16 +18,20 @@ public static class FormationManager
     [
         new(0, 433, 1, [.. BackFour, (CM, 165, 25), (CM, 0, 25), (CM, -165, 25), .. FrontThree]),
         new(1, 442, 1, [.. BackFour, (RM, 250, 25), (CM, 85, 10), (CM, -85, 10), (LM, -250, 25), .. FrontTwo]),
-        new(2, 352, 1.05f, [.. BackThree, (RM, 260, 25), (CDM, 125, 0), (CDM, -125, 0), (LM, -260, 25), (CAM, 0, 65), .. FrontTwo]),
+        new(2, 352, 1.05f,
+            [.. BackThree, (RM, 260, 25), (CDM, 125, 0), (CDM, -125, 0), (LM, -260, 25), (CAM, 0, 65), .. FrontTwo]),
         new(3, 523, 0.95f,
         [
             Keeper, (CB, 165, -110), (CB, 0, -110), (CB, -165, -110),
             (RWB, 260, 0), (CM, 85, 30), (CM, -85, 30), (LWB, -260, 0), .. FrontThree,
         ]),
-        new(4, 451, 1, [.. BackFour, (RM, 260, 25), (CDM, 125, -15), (CDM, -125, -15), (LM, -260, 25), (CAM, 0, 50), (ST, 0, 150)]),
+        new(4, 451, 1,
+            [.. BackFour, (RM, 260, 25), (CDM, 125, -15), (CDM, -125, -15), (LM, -260, 25), (CAM, 0, 50), (ST, 0, 150)]),
         new(5, 424, 1.2f, [.. BackFour, (RW, 250, 90), (CM, 85, 25), (CM, -85, 25), (LW, -250, 90), .. FrontTwo]),
-        new(6, 532, 0.9f, [.. BackThree, (RWB, 260, 0), (CM, 125, 50), (CDM, 0, -5), (CM, -125, 50), (LWB, -260, 0), .. FrontTwo]),
-        new(7, 41212, 1.05f, [.. BackFour, (RM, 230, 25), (CDM, 0, -25), (LM, -230, 25), (CAM, 0, 65), (ST, 85, 155), (ST, -85, 155)]),
+        new(6, 532, 0.9f,
+            [.. BackThree, (RWB, 260, 0), (CM, 125, 50), (CDM, 0, -5), (CM, -125, 50), (LWB, -260, 0), .. FrontTwo]),
+        new(7, 41212, 1.05f,
+            [.. BackFour, (RM, 230, 25), (CDM, 0, -25), (LM, -230, 25), (CAM, 0, 65), (ST, 85, 155), (ST, -85, 155)]),
     ];
 
     public static IReadOnlyList<IFormation> Formations => formations;
@@ -60,6 +64,7 @@ public static class FormationManager
 
         public ImmutableArray<Position> PlayerPositionNames { get; } = [.. places.Select(place => place.Name)];
 
-        public ImmutableArray<Vector2> PlayerPositionLocations { get; } = [.. places.Select(place => new Vector2(place.X, place.Y))];
+        public ImmutableArray<Vector2> PlayerPositionLocations { get; } =
+            [.. places.Select(place => new Vector2(place.X, place.Y))];
     }
 }

@@ -1,6 +1,6 @@
 namespace Kalvora.Game.Foundation;
 
-/// <summary>The fourteen places on the field, then the four kinds of place behind the line-up. Each is shown by its name.</summary>
+/// <summary>The fourteen places on the field, then the four kinds behind the line-up. Each is shown by its name.</summary>
 public enum Position
 {
     GK,
