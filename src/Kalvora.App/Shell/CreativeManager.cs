@@ -1,3 +1,6 @@
+using Kalvora.App.MatchCentre;
+using Kalvora.Game.Matches;
+
 namespace Kalvora.App.Shell;
 
 /// <summary>Opens the panels of the game's screen set that the game itself calls for, beginning with the loading screen.</summary>
@@ -5,5 +8,7 @@ sealed class CreativeManager : Component
 {
     protected override void OnCreate()
     {
+        MatchEngineManager.MatchOpened.Subscribe(this, match => new MatchCentrePage(match).Open());
+        MatchEngineManager.ResultPanelOpened.Subscribe(this, match => new ResultDialog(match).Open());
     }
 }

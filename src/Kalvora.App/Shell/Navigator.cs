@@ -1,4 +1,5 @@
 using Kalvora.App.Common;
+using Kalvora.App.MatchCentre;
 
 namespace Kalvora.App.Shell;
 
@@ -22,7 +23,7 @@ sealed class Navigator : View
 
     static Widget TournamentSection() => new Box();
 
-    static Widget CustomMatchSection() => new Box();
+    static Widget CustomMatchSection() => new CustomMatchSection();
 
     static Widget EditorPage() => new Box();
 

@@ -12,7 +12,7 @@ public sealed class MatchEngineManager : Singleton<MatchEngineManager>
     public static readonly Signal<MatchEngine> MatchOpened = new();
 
     /// <summary>The manual result panel is to open on <see cref="setResult"/>.</summary>
-    public static readonly Signal ResultPanelOpened = new();
+    public static readonly Signal<MatchEngine> ResultPanelOpened = new();
 
     /// <summary>A team was pressed on a match row or in the match centre, and its page is to open.</summary>
     public static readonly Signal<Team> TeamSelected = new();
@@ -58,7 +58,7 @@ public sealed class MatchEngineManager : Singleton<MatchEngineManager>
     void OpenResultPanel(MatchEngine match)
     {
         setResult.Open(match);
-        ResultPanelOpened.Raise();
+        ResultPanelOpened.Raise(match);
     }
 
     void Show(MatchEngine match)

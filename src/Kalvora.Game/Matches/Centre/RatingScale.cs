@@ -5,9 +5,11 @@ namespace Kalvora.Game.Matches;
 /// <summary>How a match rating is shown.</summary>
 public static class RatingScale
 {
+    public static Color Gold => Color.FromRgb(0xFFD700);
+
     public static string Text(float rating) => rating.ToString("F1", CultureInfo.InvariantCulture);
 
-    public static Color Colour(float rating) => Color.FromRgb((double)rating switch
+    public static Color Colour(float rating) => rating >= 9 ? Gold : Color.FromRgb((double)rating switch
     {
         0 => 0xFFFFFF,
         < 5 => 0xFF0000,
@@ -16,7 +18,6 @@ public static class RatingScale
         < 6.6 => 0xFFFFFF,
         < 7 => 0x90EE90,
         < 8 => 0x7CFC00,
-        < 9 => 0x00FF00,
-        _ => 0xFFD700,
+        _ => 0x00FF00,
     });
 }

@@ -62,16 +62,10 @@ public sealed class SetResultsScript
             (match.firstLegScore, match.secondLegScore) = (FirstScore, SecondScore);
         if (PenaltiesDecide)
             match.penalties = Penalties;
-        ClearCurrentMatch();
     }
 
     /// <summary>Watches the match instead.</summary>
-    public void GoToMatchStats()
-    {
-        var match = matchRef;
-        ClearCurrentMatch();
-        match?.OpenMatchFacts(OpenMode.WatchLive);
-    }
+    public void GoToMatchStats() => matchRef?.OpenMatchFacts(OpenMode.WatchLive);
 
     public void ClearCurrentMatch()
     {

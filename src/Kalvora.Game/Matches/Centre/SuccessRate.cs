@@ -6,8 +6,6 @@ namespace Kalvora.Game.Matches;
 /// <summary>How many of a player's attempts of one kind came off.</summary>
 public readonly record struct SuccessRate(int TitleTextId, int Success, int Total)
 {
-    public const int Kinds = 6;
-
     /// <summary>From 0 to 1, although a player may have more fouls than tackles.</summary>
     public float Share => Total < 1 ? 0 : Math.Clamp((float)Success / Total, 0, 1);
 

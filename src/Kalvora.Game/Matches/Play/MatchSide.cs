@@ -63,6 +63,11 @@ public sealed class MatchSide
     /// <summary>The players in the team's own order, whoever is playing.</summary>
     internal MatchPlayer[] SquadOrder { get; }
 
+    /// <summary>The player whom one of this side's facts names first; for an own goal, one of the opponent's.</summary>
+    public Player? FirstPlayerOf(MatchFacts fact) => (fact.Kind == MatchEvents.OwnGoal ? Opponent : this).SquadOrder
+        .Select(player => player.Player)
+        .LastOrDefault(player => player.name == fact.firstPlayerName && player.number == fact.firstPlayerNumber);
+
     internal MatchPlayer Pick(Role role) =>
         Lineup[Lineup.AsTeam.players.GetPlayerWhoActed(role.Attribute, role.GoalkeeperChance, role.PreferHighest).positionInList];
 

@@ -1,0 +1,38 @@
+using Kalvora.Game.Matches;
+
+namespace Kalvora.App.Common;
+
+/// <summary>How every view of a match words and colours its state.</summary>
+public static class MatchLook
+{
+    extension(MatchEngine match)
+    {
+        public string ScoreText => Scoreline(match.LegScore);
+
+        /// <summary>The aggregate and the shoot-out, as far as there are any. An asterisk marks who won by which.</summary>
+        public string DecidersText => (match.ShowsAggregate, match.ShowsPenalties) switch
+        {
+            (true, true) => $"{AggregateText(match)}  ·  {PenaltiesText(match)}",
+            (true, false) => AggregateText(match),
+            (false, true) => PenaltiesText(match),
+            _ => "",
+        };
+
+        public Color ScoreInk => match.IsRunning || match.MatchFinished ? Theme.Text : Theme.Caption;
+
+        public Color InkOf(bool isTeamA) =>
+            match.IsWonBy(isTeamA) ? Theme.Gold : match.IsWonBy(!isTeamA) ? Theme.Caption : Theme.Text;
+
+        /// <summary>The asterisk of a side that has won in this way.</summary>
+        public string Mark(bool isTeamA, WinType way) => match.winType == way && match.IsWonBy(isTeamA) ? "*" : "";
+    }
+
+    static string AggregateText(MatchEngine match) => Decider(Texts.Aggregate, match, match.Aggregate, WinType.AwayGoals);
+
+    static string PenaltiesText(MatchEngine match) => Decider(Texts.Penalties, match, match.penalties, WinType.Penalties);
+
+    static string Decider(string caption, MatchEngine match, Sides<int> goals, WinType way) =>
+        $"{caption} {match.Mark(true, way)}{Scoreline(goals)}{match.Mark(false, way)}";
+
+    static string Scoreline(Sides<int> goals) => $"{goals.A} - {goals.B}";
+}

@@ -1,0 +1,45 @@
+using Kalvora.Game.Matches;
+using SkiaSharp;
+
+namespace Kalvora.App.MatchCentre;
+
+/// <summary>The sign of a kind of event, which names it in its tooltip.</summary>
+sealed class EventIcon : Widget
+{
+    const string VideoReview = "VAR";
+
+    readonly Icon icon;
+    readonly Color ink;
+
+    public EventIcon(MatchEvents kind, float size)
+    {
+        (icon, ink, var caption) = LookOf(kind);
+        (Width, Height, Tooltip) = (size, size, caption);
+    }
+
+    protected override void PaintContent(Painter painter)
+    {
+        if (icon == Icon.None)
+            painter.Fill(SKRect.Inflate(Bounds, Bounds.Width * -0.17f, Bounds.Height * -0.05f), ink, Bounds.Width / 9);
+        else
+            painter.Icon(icon, Bounds, ink);
+    }
+
+    /// <summary>A card has no icon: it is a patch of its colour.</summary>
+    static (Icon Icon, Color Ink, string Caption) LookOf(MatchEvents kind) => kind switch
+    {
+        MatchEvents.Goal => (Icon.Football, Theme.Text, Texts.Goal),
+        MatchEvents.PenScored => (Icon.GoalNet, Theme.Text, Texts.Penalty),
+        MatchEvents.OwnGoal => (Icon.Football, Theme.Bad, Texts.OwnGoal),
+        MatchEvents.YellowCard => (Icon.None, Theme.Gold, Texts.YellowCard),
+        MatchEvents.RedCard => (Icon.None, Theme.Bad, Texts.RedCard),
+        MatchEvents.Injury => (Icon.Cross, Theme.Bad, Texts.Injury),
+        MatchEvents.VARGoal => (Icon.MonitorCheck, Theme.Good, $"{VideoReview} · {Texts.Goal}"),
+        MatchEvents.VARDisallowed => (Icon.MonitorX, Theme.Bad, $"{VideoReview} · {Texts.GoalDisallowed}"),
+        MatchEvents.PenMissed => (Icon.Glove, Theme.Bad, Texts.PenaltyMissed),
+        MatchEvents.POTM => (Icon.Star, Theme.Gold, Texts.PlayerOfTheMatch),
+        MatchEvents.Sub => (Icon.ArrowDownUp, Theme.Good, Texts.Substitution),
+        MatchEvents.ShootoutScored => (Icon.CircleCheck, Theme.Good, Texts.Penalty),
+        _ => (Icon.CircleX, Theme.Bad, Texts.PenaltyMissed),
+    };
+}

@@ -1,0 +1,85 @@
+using Kalvora.App.Common;
+using Kalvora.Game.Configuration;
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Matches;
+using Kalvora.Game.Tournaments;
+
+namespace Kalvora.App.MatchCentre;
+
+/// <summary>One match, live or finished: its course on the first tab, its players' ratings on the second.</summary>
+public sealed class MatchCentrePage : Page
+{
+    readonly MatchEngine match;
+    readonly TabSystem tabs;
+    (Stadium? Venue, Texture? Picture)? backdrop;
+
+    public MatchCentrePage(MatchEngine match)
+    {
+        this.match = match;
+        var ratings = new Switch<MatchPlay?>(() => match.Play, play => play is null ? new Box() : new RatingsView(match, play));
+        tabs = new TabSystem(
+            new Tab(Texts.Match, Course()) { Name = "match-tab" },
+            new Tab(Texts.Players, ratings) { Name = "players-tab", Enabled = () => match is { MatchFinished: true, Play: not null } });
+    }
+
+    bool CanStart => match.isMatchPreview ? CustomMatch.Instance.CanStart : !match.IsDecided && TournamentUIManager.Instance.CanSimulate;
+
+    protected override Widget Header() => new Row(tabs.Bar, new Label(() => match.Caption) { Grow = 1, Ink = Theme.Caption })
+    {
+        Gap = Theme.WideGap,
+    };
+
+    protected override IEnumerable<Widget> Actions() =>
+    [
+        new Row(new IconView(Icon.Gauge), new SpeedSlider { Grow = 1 })
+        {
+            Width = 480,
+            Height = Theme.ControlHeight,
+            Padding = (20, 0),
+            Radius = Theme.ControlRadius,
+            Background = Theme.Card,
+        },
+        new Button(Texts.Simulate, Icon.Play, Start) { Name = "start-match", Tone = Tone.Create, Solid = true, Enabled = () => CanStart },
+    ];
+
+    protected override Widget Content() => tabs.Pages;
+
+    protected override Texture? Backdrop()
+    {
+        var venue = match.Play?.Venue;
+        if (backdrop is null || backdrop.Value.Venue != venue)
+            backdrop = (venue, venue is { teamID: not 0 } ? venue.GetImage() : null);
+        return backdrop.Value.Picture ?? BaseStadium.GetUniversalStadium();
+    }
+
+    protected override void OnClosed()
+    {
+        if (match.isLive)
+            MatchEngineManager.Instance.DisableLive();
+    }
+
+    protected override void Update()
+    {
+        // The row has gone, with the tournament that it was part of.
+        if (!match.isLive)
+            Close();
+        base.Update();
+    }
+
+    Column Course() => new(
+        new MatchHeader(match),
+        new Row(
+            new EventList(match, isTeamA: true) { Grow = 1 },
+            new ComparisonBars(match) { Grow = 1 },
+            new EventList(match, isTeamA: false) { Grow = 1 })
+        { Grow = 1, Gap = Theme.WideGap, Cross = Align.Stretch })
+    { Gap = Theme.WideGap };
+
+    void Start()
+    {
+        if (match.isMatchPreview)
+            CustomMatch.Instance.Start();
+        else
+            TournamentUIManager.Instance.Simulate();
+    }
+}
