@@ -1,0 +1,21 @@
+using Kalvora.Game.Editing;
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.App.Editor;
+
+/// <summary>The shown stadium's picture, over its name, size and weather.</summary>
+sealed class StadiumPicture(CreateAndEdit editor) : View
+{
+    Stadium Stadium => editor.Stadiums.Shown;
+
+    protected override Widget Build() => new Column(
+        new PictureButton(
+            new Picture(() => Stadium.StoredTexture ?? BackupImages.Background) { Cover = true, Radius = Theme.ControlRadius },
+            Texts.AddImage,
+            () => editor.Upload.UploadImage(UploadMode.Stadium))
+        { Name = "stadium-picture", Grow = 1 },
+        new Title(() => Stadium.name) { Ellipsis = true, TextAlign = Align.Center, Margin = (0, Theme.SmallGap) },
+        new Row(
+            new FactTile(Texts.Capacity, () => $"{Stadium.capacity:N0}"),
+            new FactTile(Texts.Weather, () => Language.GetText(Stadium.WeatherTextId))));
+}

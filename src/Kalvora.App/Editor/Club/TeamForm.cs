@@ -1,0 +1,36 @@
+using Kalvora.App.Common;
+using Kalvora.Game.Database;
+using Kalvora.Game.Editing;
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.App.Editor;
+
+/// <summary>Chooses the team to edit, and sets its name, level and federation.</summary>
+sealed class TeamForm(CreateAndEdit editor) : View
+{
+    protected override Widget Build() => new Column(
+        new Field(Texts.Team, new CustomDropdownKvr(() => TeamLoading.Instance.Teams, () => editor.Team, editor.LoadTeamData)
+        {
+            Name = "editor-team",
+        }),
+        new Divider { Margin = (0, Theme.SmallGap) },
+        Inputs.Text(Texts.Name, "team-name", () => editor.Team.name, editor.General.TeamNameUpdate),
+        Inputs.Number(Texts.Level, "average-level", () => editor.Team.GetLevelExCoach(), editor.General.TeamLevelUpdate),
+        new Field(Texts.Federation, new Row(
+            FederationPicker(),
+            new Button(Texts.Federations, Icon.Globe, () => new FederationPage().Open()) { Name = "edit-federations" })),
+        new Spacer(),
+        new ScrollView(new Column(
+            new Hint(Icon.Check, () => Texts.TutorialEditTeam, Tone.Edit),
+            new Hint(Icon.Plus, () => Texts.TutorialCreateTeam, Tone.Create),
+            new Hint(Icon.Trash2, () => Texts.TutorialDeleteTeam, Tone.Delete))
+        { Gap = Theme.SmallGap }));
+
+    Picker<Federation> FederationPicker() => new(
+        () => FederationManager.FederationsInfo,
+        federation => federation.name,
+        federation => federation.logo,
+        () => FederationManager.IndexOf(editor.Team),
+        federation => editor.General.TeamFederationUpdate(FederationManager.FederationsInfo.TakeWhile(other => other != federation).Count()))
+    { Name = "team-federation", Grow = 1, MinWidth = 320 };
+}

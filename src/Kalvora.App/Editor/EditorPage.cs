@@ -1,0 +1,68 @@
+using Kalvora.App.Common;
+using Kalvora.Game.Editing;
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.App.Editor;
+
+/// <summary>The team editor: for each tab a view of the team at the left, and the form that changes it at the right.</summary>
+sealed class EditorPage : Page
+{
+    const float FormWidth = 792;
+
+    static CreateAndEdit Editor => CreateAndEdit.Instance;
+
+    static (string Text, Color Ink) Indicator => Editor.Draft.State switch
+    {
+        CustomizationState.Unsaved => (Texts.UnsavedChanges, Theme.Gold),
+        CustomizationState.Saved => (Texts.SavedChanges, Theme.Good),
+        _ => (Texts.NoChanges, Theme.Caption),
+    };
+
+    protected override void OnOpened() => Editor.Refresh();
+
+    protected override Widget Header() => new Row(
+        new Flag(() => Editor.Team, height: 54),
+        new Title(() => Editor.Team.name) { Ellipsis = true },
+        new Label(() => $"{Texts.LevelShort} {Editor.Team.GetLevel()}") { Name = "team-level", Ink = Theme.Caption, MinWidth = 104 })
+    { Visible = () => Editor.HasTeam };
+
+    protected override IEnumerable<Widget> Actions() => !Editor.HasTeam ? [] :
+    [
+        new Label(() => Indicator.Text) { Name = "changes", Size = 22, Ink = new(() => Indicator.Ink) },
+        new Button(Texts.DeleteTeam, Icon.Trash2, new AreYouSure(() => $"{Texts.DeleteTeam}: {Editor.Team.name}", Editor.DeleteTeam).PrepareAction)
+        {
+            Name = "delete-team",
+            Tone = Tone.Delete,
+            Enabled = () => Editor.CanDelete,
+        },
+        new Button(Texts.CreateTeam, Icon.Plus, Editor.CreateTeam) { Name = "create-team", Tone = Tone.Create, Solid = true },
+        new Button(Texts.EditTeam, Icon.Check, Editor.EditTeam) { Name = "edit-team", Tone = Tone.Edit, Solid = true },
+    ];
+
+    protected override Widget Content()
+    {
+        if (!Editor.HasTeam)
+            return new EmptyState(Icon.Shirt, Texts.NotEnoughTeams);
+
+        (Tab Tab, Widget Form)[] parts =
+        [
+            (new(Texts.Team, new TeamOverview(Editor)) { Name = "tab-team" }, new TeamForm(Editor)),
+            (new(Texts.Players, new LineupBoard(Editor)) { Name = "tab-players" }, new PlayerForm(Editor)),
+            (new(Texts.Coach, new CoachPortrait(Editor)) { Name = "tab-coach" }, new CoachForm(Editor)),
+            (new(Texts.Stadium, new StadiumPicture(Editor)) { Name = "tab-stadium" }, new StadiumForm(Editor)),
+            (new(Texts.Shirts, new KitRack(Editor)) { Name = "tab-shirts" }, new KitForm(Editor)),
+        ];
+        var tabs = new TabSystem([.. parts.Select(part => part.Tab)]);
+        var formation = FormationDropdown(visible: () => parts[tabs.activeTab].Form is PlayerForm);
+        return new Row(
+            new Card(new Row(tabs.Bar, new Spacer(), formation) { Gap = Theme.SmallGap }, tabs.Pages) { Grow = 1 },
+            new Card(new Switch<int>(() => tabs.activeTab, index => parts[index].Form) { Grow = 1 }) { Width = FormWidth })
+        { Gap = Theme.WideGap };
+    }
+
+    static Dropdown FormationDropdown(Func<bool> visible) => new(
+        [.. FormationManager.Formations.Select(formation => UtilitiesKv.FormationWithDashes(formation.Formation))],
+        () => Editor.Team.GetFormation().Id,
+        Editor.General.TeamFormationUpdate)
+    { Name = "formation", Width = 208, Tooltip = Texts.Formation, Visible = visible };
+}
