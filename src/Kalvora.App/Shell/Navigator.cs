@@ -1,4 +1,5 @@
 using Kalvora.App.Common;
+using Kalvora.App.Editor;
 using Kalvora.App.MatchCentre;
 
 namespace Kalvora.App.Shell;
@@ -13,7 +14,7 @@ sealed class Navigator : View
     [
         new("tournament", TextId.CreateTournament, Icon.Trophy, TournamentSection()),
         new("custom-match", TextId.CustomMatch, Icon.Swords, CustomMatchSection()),
-        new("editor", TextId.CreateEditTeam, Icon.Shirt, EditorPage()),
+        new("editor", TextId.CreateEditTeam, Icon.Shirt, new EditorPage()),
         new("rankings", TextId.WorldRankings, Icon.Globe, RankingsSection()),
         new("records", TextId.Records, Icon.Medal, RecordsSection()),
         new("settings", TextId.Settings, Icon.Settings, SettingsSection()),
@@ -24,8 +25,6 @@ sealed class Navigator : View
     static Widget TournamentSection() => new Box();
 
     static Widget CustomMatchSection() => new CustomMatchSection();
-
-    static Widget EditorPage() => new Box();
 
     static Widget RankingsSection() => new Box();
 

@@ -3,6 +3,7 @@ using Kalvora.Game.Editing;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
 using Kalvora.Game.Matches;
+using Kalvora.Game.Nations;
 using Kalvora.Game.Tournaments;
 using Kalvora.Game.Tournaments.Statistics;
 
@@ -23,6 +24,7 @@ public static class GameComponents
     public static void AddCreative(BuiltInData world)
     {
         AddCommon();
+        FrameLoop.Add(new NationManager());
         AddDatabase(world);
         AddMatches();
         AddTournaments();

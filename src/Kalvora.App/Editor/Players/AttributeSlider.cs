@@ -1,3 +1,4 @@
+using Kalvora.App.Common;
 using Kalvora.Game.Editing;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Tournaments.Statistics;

@@ -1,7 +1,6 @@
 using Kalvora.App.Common;
 using Kalvora.Game.Editing;
 using Kalvora.Game.Foundation;
-using Kalvora.Game.Tournaments.Statistics;
 
 namespace Kalvora.App.Editor;
 
@@ -45,7 +44,7 @@ sealed class PlayerForm(CreateAndEdit editor) : View
             new TextInput(() => Player.name, edits.ChangePlayerName) { Name = "player-name", MaxLength = Squad.MaxNameLength },
             new Row(
                 Fact(Texts.Level, () => $"{Player.level}"),
-                Fact(Texts.Position, () => $"{edits.PositionPotential} · {edits.PositionAbility}"),
+                Fact(Texts.Position, () => $"{edits.Member.PositionText} · {edits.Member.AbilityText}"),
                 new Heading(() => Money.Text(Player.getValue())) { Name = "player-value", Ink = Theme.Good, TextAlign = Align.End, Grow = 1 })
             { Gap = Theme.WideGap })
         { Grow = 1 })

@@ -37,7 +37,7 @@ sealed class TransferDialog(CreateAndEdit editor) : Dialog
         new Portrait(() => editor.Squad.Selected) { Width = FaceSize, Height = FaceSize },
         new Column(
             new Heading(() => editor.Squad.Selected.name) { Ellipsis = true },
-            new Caption(() => $"{editor.Player.PositionPotential} · {Texts.LevelShort} {editor.Squad.Selected.level}"),
+            new Caption(() => $"{editor.Player.Member.PositionText} · {Texts.LevelShort} {editor.Squad.Selected.level}"),
             new TeamTag(() => editor.Team) { FlagHeight = 32, TextSize = 24 })
         { Grow = 1, Gap = Theme.SmallGap })
     { Grow = 1, Padding = Theme.WideGap, Gap = Theme.WideGap, AlignY = Align.Stretch };

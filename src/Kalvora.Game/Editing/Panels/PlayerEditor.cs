@@ -1,22 +1,15 @@
 using Kalvora.Game.Foundation;
+using Kalvora.Game.Tournaments.Statistics;
 
 namespace Kalvora.Game.Editing;
 
 /// <summary>Edits the selected player.</summary>
 public sealed class PlayerEditor(TeamDraft draft, SquadEditor squad)
 {
+    /// <summary>The player in his place, which tells how well he suits it.</summary>
+    public SquadMember Member => new(draft.Team, squad.SelectedPlace);
+
     Player Player => squad.Selected;
-
-    /// <summary>How well the player suits his place, in per cent; none for a reserve.</summary>
-    public int? PositionAbility => squad.isReserv
-        ? null
-        : (int)draft.Team.GetPlayerPositionAbility(Position, squad.SelectedPlace, forDisplay: true, limitValue: true);
-
-    /// <summary>The position of the player's place, followed by his best one when that is another.</summary>
-    public string PositionPotential => draft.Team.GetBestPosition(squad.SelectedPlace) is var best
-        && UtilitiesKv.CheckIfPositionEqual(Position, best) ? $"{Position}" : $"{Position} ({best})";
-
-    Position Position => draft.Team.GetPlayerPosition(squad.SelectedPlace);
 
     public void ChangePlayerName(string input) => draft.ChangeName(input, name => Player.name = name);
 

@@ -15,14 +15,12 @@ public sealed class TournamentTeamLoading : Singleton<TournamentTeamLoading>
 
     static TournamentUIManager Hub => TournamentUIManager.Instance;
 
-    /// <summary>Lets a team that the editor has saved take the place, and the figures, of its former self.</summary>
+    /// <summary>Lets a team that the editor has saved take the place of its former self, whose figures it shares.</summary>
     public void TeamEditedUpdate(int id)
     {
         if (TeamLoading.Instance.Teams.FirstOrDefault(team => team.id == id) is not { } edited)
             return;
 
-        if (Tournament.Participants.FirstOrDefault(team => team.id == id) is { } former)
-            CarryStatistics(former, edited);
         foreach (var slot in Tournament.AllSlots.Where(slot => slot.teamData.id == id))
             slot.Show(edited);
         foreach (var division in Tournament.Groups)
@@ -149,16 +147,5 @@ public sealed class TournamentTeamLoading : Singleton<TournamentTeamLoading>
         Qualification.Hosts.Clear();
         Hub.Setup.Reset();
         Hub.Slot.Reset();
-    }
-
-    static void CarryStatistics(Team former, Team edited)
-    {
-        edited.stats = former.stats;
-        foreach (var player in edited.players)
-        {
-            if ((former.players.Find(other => other.name == player.name && other.number == player.number)
-                ?? former.GetPlayerFromId(player.id)) is { } before)
-                player.stats = before.stats;
-        }
     }
 }

@@ -15,14 +15,9 @@ public sealed class PlayerReport(SquadMember member, AllTimeRecords records)
 
     public Kit Kit => member.Team.kits[IsGoalkeeper ? GoalkeeperKit : HomeKit];
 
-    /// <summary>The position, with a better-suited one in brackets.</summary>
-    public string PositionText => member.Team.GetBestPosition(member.Index) is var best
-        && UtilitiesKv.CheckIfPositionEqual(member.Position, best) ? $"{member.Position}" : $"{member.Position} ({best})";
+    public string PositionText => member.PositionText;
 
-    /// <summary>The ability at the position, in per cent; unknown for a player who came up from the reserves.</summary>
-    public string AbilityText => member.Player.id > Squad.PlayersInTeams
-        ? "?"
-        : $"{member.Team.GetPlayerPositionAbility(member.Position, member.Index, forDisplay: true, limitValue: true)}";
+    public string AbilityText => member.AbilityText;
 
     /// <summary>An attribute on the chosen rating scale, with its own value in brackets if that is another scale.</summary>
     public static string AttributeText(int attribute) => SimulationVariables.Instance.RatingSystem is var scale

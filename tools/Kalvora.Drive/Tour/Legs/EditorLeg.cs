@@ -1,0 +1,72 @@
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.Drive;
+
+/// <summary>Every tab of the team editor, its dialogs, and the federation editor.</summary>
+sealed class EditorLeg : Leg
+{
+    protected override void Walk()
+    {
+        Driver.Click("#go-editor");
+        Look("team");
+        Driver.Click("#editor-team");
+        Look("team-picker");
+        Driver.Press(Key.Escape);
+        Driver.Click("#delete-team");
+        Look("delete");
+        Driver.Click("#no");
+
+        WalkPlayers();
+        Driver.Click("#tab-coach");
+        Driver.Click("#random-coach");
+        Look("coach");
+        Driver.Click("#tab-stadium");
+        Driver.Click("#add-stadium");
+        Look("stadium");
+        WalkShirts();
+
+        Driver.Click("#edit-team");
+        Driver.Click("#tab-team");
+        Driver.Click("#edit-federations");
+        Driver.Click("#federation-1");
+        Look("federations");
+        Driver.Click("#confirm-federations");
+        Look("federations-confirm");
+    }
+
+    void WalkPlayers()
+    {
+        Driver.Click("#tab-players");
+        Driver.Click("#player-9");
+        Look("players");
+        Driver.Choose("#formation", "4-1-2-1-2");
+        Driver.Click("#move-player");
+        Look("move");
+        Driver.Click("#player-16");
+        Driver.Click("#add-reserve");
+        Driver.Click("#player-nation");
+        Look("nations");
+        Driver.Press(Key.Escape);
+        Driver.Click("#transfer");
+        Driver.Choose("#transfer-team", Game.Database.TeamLoading.Instance.Teams[1].name);
+        Look("transfer");
+        Driver.Click("#copy-player");
+    }
+
+    void WalkShirts()
+    {
+        Driver.Click("#tab-shirts");
+        Look("shirts");
+        Driver.Click("#colour-0");
+        Look("colours");
+        Driver.Click("#swatch-18");
+
+        var folder = Directory.CreateDirectory(Host.Device.PicturesFolder);
+        File.WriteAllBytes(Path.Combine(folder.FullName, "cloth.jpg"), BackupImages.Background.EncodeJpeg());
+        Driver.Click("#kit-1");
+        Driver.Click("#upload-texture");
+        Look("gallery");
+        Driver.Click("cloth.jpg");
+        Look("texture");
+    }
+}
