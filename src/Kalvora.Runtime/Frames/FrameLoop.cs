@@ -19,6 +19,9 @@ public static class FrameLoop
     /// <summary>Pictures a second.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Whether the last frame got on with something, so that the next one has work at once.</summary>
+    public static bool IsBusy => progressed;
+
     /// <summary>Whether nothing will happen, timers and endless tweens apart, until the user does something.</summary>
     public static bool IsIdle =>
         !progressed && !ScreenSets.IsSwitching && unstarted.Count == 0 && posted.IsEmpty && !Routines.HaveWork && !Tween.HaveWork;

@@ -13,7 +13,7 @@ public static partial class Markup
     static readonly CharacterStyle Plain = new(Scale: 1, Color: null);
 
     [GeneratedRegex("""<size=(?<size>\d{1,3})%>|<color="?(?<color>#?\w+)"?>|</(?<end>size|color)>""")]
-    public static partial Regex Tag { get; }
+    private static partial Regex Tag { get; }
 
     /// <summary>The text as it is shown, without its tags.</summary>
     public static string Strip(string text) => text.Contains('<') ? Tag.Replace(text, "") : text;

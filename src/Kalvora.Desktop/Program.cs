@@ -1,0 +1,17 @@
+using Kalvora.App.Shell;
+using Kalvora.Desktop;
+
+using var window = Window.Open();
+if (window is null)
+{
+    Console.Error.WriteLine("Kalvora cannot open a window: it needs a display with OpenGL 3.3.");
+    return 1;
+}
+
+LogStream.Faulted += Console.Error.WriteLine;
+using var platform = new DesktopPlatform(window);
+Host.Start(platform);
+KalvoraApp.Start();
+new MainLoop(window).Run();
+Host.Stop();
+return 0;

@@ -1,0 +1,112 @@
+using Kalvora.Widgets;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Kalvora.Desktop;
+
+/// <summary>The native window, with Skia drawing on its GL context.</summary>
+sealed class Window : IDisposable
+{
+    const int StencilBits = 8;
+    const long TextureCacheBytes = 48 << 20;
+    const float ShareOfMonitor = 0.85f;
+
+    static readonly SKSizeI Smallest = new(1024, 576);
+    static readonly SKSizeI Usual = new(1280, 720);
+
+    readonly GRContext graphics;
+    SKSurface? surface;
+    SKSizeI surfaceSize;
+
+    Window(GRContext graphics) => this.graphics = graphics;
+
+    /// <summary>Only macOS counts a window in points that are more than a pixel.</summary>
+    public float PixelsPerPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().X : 1;
+
+    /// <summary>In pixels.</summary>
+    public SKSizeI Size => new(
+        Math.Max(1, (int)(Raylib.GetScreenWidth() * PixelsPerPoint)), Math.Max(1, (int)(Raylib.GetScreenHeight() * PixelsPerPoint)));
+
+    public int MaxTextureSize => graphics.MaxTextureSize;
+
+    /// <summary>None where there is no display to open it on.</summary>
+    public static Window? Open()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            return null;
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+        Raylib.InitWindow(Usual.Width, Usual.Height, "Kalvora");
+        if (!Raylib.IsWindowReady() || GRContext.CreateGl() is not { } graphics)
+            return null;
+
+        graphics.SetResourceCacheLimit(TextureCacheBytes);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
+        SetIcon();
+        FitToMonitor();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        return new Window(graphics);
+    }
+
+    public void Draw(Action<SKCanvas> paint)
+    {
+        if (surface is null || surfaceSize != Size)
+            ReplaceSurface();
+
+        surface!.Canvas.Clear(Theme.Ground);
+        paint(surface.Canvas);
+        graphics.Flush();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Frees the pictures of a screen set that has gone. They are native memory, whose size the collector does not see.</summary>
+    public void ForgetPictures()
+    {
+        GC.Collect();
+        graphics.PurgeResources();
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        graphics.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    static void SetIcon()
+    {
+        if (OperatingSystem.IsMacOS())
+            return;
+
+        var icon = Raylib.LoadImageFromMemory(".png", File.ReadAllBytes(Assets.PathOf("images/app-icon.png")));
+        Raylib.ImageFormat(ref icon, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
+    }
+
+    static void FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (corner, width, height) = (Raylib.GetMonitorPosition(monitor), Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var filling = Math.Min((float)width / Usual.Width, (float)height / Usual.Height);
+        var scale = Math.Max(Math.Max(filling * ShareOfMonitor, Math.Min(filling, 1)), (float)Smallest.Width / Usual.Width);
+        var size = new SKSizeI((int)(Usual.Width * scale), (int)(Usual.Height * scale));
+        Raylib.SetWindowSize(size.Width, size.Height);
+        Raylib.SetWindowPosition((int)corner.X + (width - size.Width) / 2, (int)corner.Y + (height - size.Height) / 2);
+    }
+
+    void ReplaceSurface()
+    {
+        surface?.Dispose();
+        surfaceSize = Size;
+
+        // Raylib sets the viewport when the window is resized, behind Skia's back.
+        graphics.ResetContext();
+        var framebuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(surfaceSize.Width, surfaceSize.Height, sampleCount: 0, StencilBits, framebuffer);
+        surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}
