@@ -1,4 +1,5 @@
 using Kalvora.App.MatchCentre;
+using Kalvora.Game.Database;
 using Kalvora.Game.Matches;
 
 namespace Kalvora.App.Shell;
@@ -10,5 +11,8 @@ sealed class CreativeManager : Component
     {
         MatchEngineManager.MatchOpened.Subscribe(this, match => new MatchCentrePage(match).Open());
         MatchEngineManager.ResultPanelOpened.Subscribe(this, match => new ResultDialog(match).Open());
+        var loadingScreen = new LoadingPanel(LoadingScreen.Instance);
+        loadingScreen.OpenAtOnce();
+        Loading.LoadingFinished.Subscribe(this, loadingScreen.Close);
     }
 }

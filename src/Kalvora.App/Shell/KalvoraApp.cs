@@ -26,6 +26,7 @@ public static class KalvoraApp
         GameComponents.AddCreative();
         AddStage(new Navigator());
         FrameLoop.Add(new MobileUI());
+        FrameLoop.Add(new LayoutManagerCreative());
         FrameLoop.Add(new Gallery());
         FrameLoop.Add(new CreativeManager());
     }

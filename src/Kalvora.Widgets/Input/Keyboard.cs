@@ -27,7 +27,7 @@ public sealed class Keyboard(Stage stage)
         if (key.Key == Key.Tab)
             MoveFocus(key.Shift ? -1 : 1);
         else if (!receivers.Any(widget => widget.OnKey(key)))
-            _ = stage.TopLayer.VisibleTree().OfType<ScrollView>().Any(view => view.OnKey(key));
+            _ = stage.TopLayer.VisibleTree().Except(receivers).Any(widget => widget is not Control && widget.OnKey(key));
     });
 
     public void Type(string text) => stage.Handle(() => Focused?.OnText(text));
