@@ -1,0 +1,50 @@
+using Kalvora.Drive;
+using Kalvora.Game.Foundation;
+using Kalvora.Widgets;
+using SkiaSharp;
+
+namespace Kalvora.Desktop.Tests;
+
+public class WindowTests
+{
+    /// <summary>A headless twin takes every step too, and says where to click and what must then be seen.</summary>
+    [OnLinux]
+    public void Real_clicks_pass_both_gates_and_the_window_draws_each_screen()
+    {
+        using var twin = new Driver(new DriveOptions { Size = RealWindow.Size });
+        using var window = new RealWindow();
+        window.WaitFor(twin.Picture());
+
+        foreach (var caption in (string[])["Click to start", "Continue", "Click to start", "#privacy-1", "Confirm", "Click to start"])
+        {
+            var point = Finder.PointOn(Finder.Control(caption)!);
+            window.Click(new SKPoint(point.X * Stage.Scale, point.Y * Stage.Scale));
+            twin.Click(caption);
+            twin.Idle();
+            window.WaitFor(twin.Picture());
+        }
+
+        Assert.Equal(1, new Preferences(window.DataFolder).GetInt(Identifers.PP, fallback: -1));
+        Assert.True(File.Exists(Path.Combine(window.DataFolder, "GameData", "TeamsDATA.txt")));
+    }
+
+    [OnLinux]
+    public void The_keyboard_reaches_the_exit_button()
+    {
+        using var twin = new Driver(new DriveOptions { Size = RealWindow.Size });
+        using var window = new RealWindow();
+        window.WaitFor(twin.Picture());
+
+        var keys = new List<string>();
+        for (; Stage.Instance.Keyboard.Focused?.Captions.Contains("Exit") != true; keys.Add("Tab"))
+            twin.Press(Key.Tab);
+        window.Xdotool(["key", .. keys, "Return"]);
+
+        Assert.Equal(0, window.WaitForExit());
+    }
+
+    sealed class OnLinuxAttribute : FactAttribute
+    {
+        public OnLinuxAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
+    }
+}

@@ -1,0 +1,96 @@
+namespace Kalvora.Runtime.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Preferences_survive_a_restart_with_their_types()
+    {
+        Host.Preferences.SetInt("a key", -3);
+        Host.Preferences.SetFloat("speed", 0.1f);
+        Host.Preferences.SetString("text", "zwei\nZeilen 100% ");
+        Host.Preferences.SetString("empty", "");
+        host.Restart();
+
+        var stored = Host.Preferences;
+        Assert.Equal((-3, 0.1f, "zwei\nZeilen 100% "), (stored.GetInt("a key", 0), stored.GetFloat("speed", 0), stored.GetString("text", "")));
+        Assert.Equal(("", 9), (stored.GetString("empty", "absent"), stored.GetInt("speed", 9)));
+    }
+
+    [Theory]
+    [InlineData("Sound int 0\nPP int")]
+    [InlineData("Sound int 0\n\0\u0001\u00FF")]
+    public void A_damaged_preference_file_is_set_aside_and_the_defaults_apply(string content)
+    {
+        var file = PathOf(Preferences.FileName);
+        File.WriteAllText(file, content);
+        host.Restart();
+
+        Assert.Equal(1, Host.Preferences.GetInt("Sound", 1));
+        Assert.Equal(content, File.ReadAllText(file + Preferences.DamagedSuffix));
+    }
+
+    [Fact]
+    public void A_batch_that_fails_at_any_step_leaves_every_file_as_it_was()
+    {
+        string[] before = ["kept=old", "gone=old"], after = ["kept=new", "made=new"];
+        SafeFile.WriteText(PathOf("kept"), "old");
+        SafeFile.WriteText(PathOf("gone"), "old");
+
+        var failing = 0;
+        for (; !TryBatch(failingStep: failing); failing++)
+            Assert.Equivalent(before, Contents(), strict: true);
+
+        Assert.Equal(5, failing);
+        Assert.Equivalent(after, Contents(), strict: true);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a?b=c", true)]
+    [InlineData("mailto:someone@example.org?subject=a%20b", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("--help", false)]
+    public void Only_web_and_mail_links_are_opened(string address, bool opened)
+    {
+        Host.OpenLink(address);
+        Assert.Equal(opened ? [address] : [], host.Platform.OpenedLinks.Select(link => link.AbsoluteUri));
+    }
+
+    [Fact]
+    public void Only_a_whole_picture_decodes()
+    {
+        var png = Texture.Draw(64, 32, canvas => canvas.Clear(Color.FromRgb(0x336699))).EncodePng();
+
+        Assert.Equal(Color.FromRgb(0x336699), Texture.Decode(png)!.ReadPixels()[^1]);
+        Assert.Null(Texture.Decode(png[..^30]));
+        Assert.Null(Texture.Decode("no picture"u8.ToArray()));
+        Assert.Null(Texture.Decode([]));
+    }
+
+    static string PathOf(string name) => Path.Combine(Host.DataFolder, name);
+
+    static string[] Contents() => [.. Directory.GetFiles(Host.DataFolder).Select(file => $"{Path.GetFileName(file)}={File.ReadAllText(file)}")];
+
+    static bool TryBatch(int failingStep)
+    {
+        var step = 0;
+        SafeFile.Changing = _ => _ = step++ == failingStep ? throw new IOException() : "";
+        try
+        {
+            using var batch = new FileBatch();
+            batch.WriteText(PathOf("kept"), "new");
+            batch.Delete(PathOf("gone"));
+            batch.WriteText(PathOf("made"), "new");
+            batch.Commit();
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+}

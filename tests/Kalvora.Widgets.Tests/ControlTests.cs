@@ -1,0 +1,128 @@
+using SkiaSharp;
+
+namespace Kalvora.Widgets.Tests;
+
+public class ControlTests : StageFixture
+{
+    static readonly string[] Countries = ["Andorra", "Angola", "Canada", "İzlanda", "Panama"];
+
+    [Fact]
+    public void A_button_that_disables_itself_is_not_pressed_twice_between_two_pictures()
+    {
+        var presses = 0;
+        var button = new Button("Go", () => presses++) { Enabled = () => presses == 0 };
+        Show(button);
+        Stage.Pointer.Move(new SKPoint(10, 10));
+        for (var i = 0; i < 2; i++)
+        {
+            Stage.Pointer.Down();
+            Stage.Pointer.Up();
+        }
+
+        Assert.Equal(1, presses);
+    }
+
+    [Fact]
+    public void Tab_skips_what_is_disabled_and_Enter_presses_the_focus()
+    {
+        var pressed = new List<string>();
+        Button Named(string name) => new(name, () => pressed.Add(name)) { Enabled = () => name != "b" };
+        Show(Named("a"), Named("b"), Named("c"));
+        Array.ForEach([Key.Tab, Key.Tab, Key.Enter, Key.Tab, Key.Space], key => Press(key));
+
+        Assert.Equal(["c", "a"], pressed);
+    }
+
+    [Fact]
+    public void An_input_edits_whole_characters_uses_the_clipboard_and_commits_before_the_next_click_acts()
+    {
+        var (stored, seenByButton) = ("Cafe\u0301😀", "");
+        var input = new TextInput(() => stored, text => stored = text) { Width = 600, MaxLength = 12 };
+        var button = new Button("Save", () => seenByButton = stored);
+        Show(input, button);
+        Click(input);
+        Press(Key.Backspace);
+        Press(Key.Left, shift: true);
+        Press(Key.X, control: true);
+        Press(Key.Home);
+        Press(Key.V, control: true);
+        Stage.Keyboard.Type("a\nb😀😀😀");
+        Assert.Equal("Cafe\u0301😀", stored);
+
+        Click(button);
+        Assert.Equal("e\u0301ab😀😀Caf", seenByButton);
+
+        Click(input);
+        Stage.Keyboard.Type("x");
+        Press(Key.Escape);
+        Assert.Equal(seenByButton, stored);
+    }
+
+    [Fact]
+    public void A_dropdown_in_the_corner_keeps_its_list_in_the_window_and_picks_by_keys()
+    {
+        var value = 30;
+        var dropdown = new Dropdown([.. Enumerable.Range(0, 99).Select(number => $"{number}")], () => value, picked => value = picked)
+        {
+            Width = 100,
+            AlignX = Align.End,
+        };
+        Show(new Spacer(), dropdown);
+        Click(dropdown);
+        Assert.True(Stage.Area.Contains(Stage.TopLayer.Children[0].Bounds));
+        Assert.Contains("30", TextsIn(Stage.TopLayer));
+
+        Array.ForEach([Key.Down, Key.Down, Key.Enter], key => Press(key));
+        Assert.Equal((32, false), (value, dropdown.IsOpen));
+    }
+
+    [Theory]
+    [InlineData(SearchDropdown.SearchType.StartsWith, "AN", new[] { 0, 1 })]
+    [InlineData(SearchDropdown.SearchType.StartsWith, "iz", new[] { 3 })]
+    [InlineData(SearchDropdown.SearchType.StartsWith, " a", new int[0])]
+    [InlineData(SearchDropdown.SearchType.Contains, "ana", new[] { 2, 4 })]
+    [InlineData(SearchDropdown.SearchType.Contains, "  ", new[] { 0, 1, 2, 3, 4 })]
+    [InlineData(SearchDropdown.SearchType.ContainsCharacters, "nadd", new[] { 0, 2, 3 })]
+    [InlineData(SearchDropdown.SearchType.ContainsCharactersExactAmount, "aaa", new[] { 2, 4 })]
+    public void A_search_narrows_the_list_once_the_typing_has_paused(SearchDropdown.SearchType type, string typed, int[] shown)
+    {
+        var picker = new SearchDropdown(() => Countries, () => -1, _ => { }) { searchType = type, Width = 400 };
+        Show(picker);
+        Click(picker);
+        foreach (var letter in typed)
+        {
+            Stage.Keyboard.Type($"{letter}");
+            Host.Run(0.7);
+            Assert.Equal(Countries, picker.currentOptions);
+        }
+
+        Host.Run(0.4);
+        Assert.Equal(shown, picker.currentOptionsIndexes);
+    }
+
+    [Fact]
+    public void Enter_picks_the_first_match_without_waiting_for_the_pause()
+    {
+        var picked = -1;
+        var picker = new SearchDropdown(() => Countries, () => 1, index => picked = index) { Width = 400 };
+        Show(picker);
+        Click(picker);
+        Stage.Keyboard.Type("pan");
+        Press(Key.Enter);
+
+        Assert.Equal(4, picked);
+    }
+
+    [Fact]
+    public void A_closing_asked_for_during_the_opening_is_ignored_by_the_tween()
+    {
+        var box = new Box();
+        var tween = new UITween(box) { Fade = true, Move = true, startingPosition = UITween.StartingPlaces.Left };
+        tween.OnStart();
+        Assert.Equal(new Pose(new SKPoint(-Stage.Area.Width, 0), Scale: 1, Opacity: 0), box.Pose);
+
+        tween.OnStop();
+        Host.RunUntilIdle();
+        Assert.Equal((Pose.Rest, true), (box.Pose, tween.Callable));
+    }
+}

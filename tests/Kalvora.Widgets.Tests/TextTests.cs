@@ -1,0 +1,48 @@
+namespace Kalvora.Widgets.Tests;
+
+public class TextTests : StageFixture
+{
+    [Theory]
+    [InlineData("مرحبا 12 Cup نص", "نص|Cup|12|مرحبا")]
+    [InlineData("مرحبا World Cup 26!", "!|World|Cup|26|مرحبا")]
+    [InlineData("Group مصر 3,5 قطر end", "Group|قطر|3,5|مصر|end")]
+    public void Right_to_left_text_keeps_digits_and_Latin_in_their_own_order(string text, string leftToRight) =>
+        Assert.Equal([leftToRight], Lines(text, ems: 100, separator: "|"));
+
+    [Theory]
+    [InlineData("one two three", 4.5f, "onetwo/three")]
+    [InlineData("試合を「開始」する。", 4, "試合を/「開始」/する。")]
+    [InlineData("เลือกทีมและเริ่มเกม", 3.6f, "เลือกทีม/และเริ่ม/เกม")]
+    [InlineData("<size=140%>Hi<size=100%>\nthere", 100, "Hi/there")]
+    public void Lines_break_where_the_script_allows(string text, float ems, string lines) =>
+        Assert.Equal(lines, string.Join('/', Lines(text, ems, separator: "")));
+
+    [Fact]
+    public void Arabic_letters_join_and_every_script_finds_a_shipped_font()
+    {
+        Assert.True(ShapedText.Of("ببب", bold: false).Width < 2 * ShapedText.Of("ب", bold: false).Width);
+        Assert.False(ShapedText.Of("Ğ я हिन्दी। বাংলা। ไทย 한국어 简体 ゴール", bold: true).HasMissingGlyph);
+        Assert.True(ShapedText.Of("\uE123\U000F0001", bold: false).HasMissingGlyph);
+    }
+
+    [Fact]
+    public void A_label_shrinks_then_wraps_and_is_clipped_only_when_nothing_helps()
+    {
+        const string Words = "Inter-confederation play-offs";
+        Label whole = new(Words), shrunk = new(Words) { Width = 300 }, wrapped = new(Words) { Width = 200 };
+        Label hopeless = new(Words) { Width = 40, Height = 20 }, typed = new(Words) { Width = 100, Ellipsis = true };
+        Show(whole, shrunk, wrapped, hopeless, typed);
+
+        Assert.True(whole.Bounds.Width > shrunk.Bounds.Width);
+        Assert.Equal((whole.Bounds.Height, whole.Bounds.Height), (shrunk.Bounds.Height, typed.Bounds.Height));
+        Assert.True(wrapped.Bounds.Height > whole.Bounds.Height);
+        Assert.Equal([hopeless], new[] { whole, shrunk, wrapped, hopeless, typed }.Where(label => label.IsClipped));
+    }
+
+    static IEnumerable<string> Lines(string text, float ems, string separator)
+    {
+        var shaped = ShapedText.Of(text, bold: false);
+        return TextLine.Break(shaped.Runs, ems).Select(line =>
+            string.Join(separator, line.Runs.Where(run => !run.IsBlank).Select(run => shaped.Text.Substring(run.Start, run.Length))));
+    }
+}
