@@ -1,5 +1,6 @@
 using Kalvora.App.MatchCentre;
 using Kalvora.Game.Database;
+using Kalvora.App.Screens;
 using Kalvora.Game.Matches;
 
 namespace Kalvora.App.Shell;
@@ -14,5 +15,6 @@ sealed class CreativeManager : Component
         var loadingScreen = new LoadingPanel(LoadingScreen.Instance);
         loadingScreen.OpenAtOnce();
         Loading.LoadingFinished.Subscribe(this, loadingScreen.Close);
+        MatchEngineManager.TeamSelected.Subscribe(this, team => new TeamPage(team).Open());
     }
 }

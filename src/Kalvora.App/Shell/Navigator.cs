@@ -1,6 +1,7 @@
 using Kalvora.App.Common;
 using Kalvora.App.Editor;
 using Kalvora.App.MatchCentre;
+using Kalvora.App.Screens;
 
 namespace Kalvora.App.Shell;
 
@@ -26,9 +27,9 @@ sealed class Navigator : View
 
     static Widget CustomMatchSection() => new CustomMatchSection();
 
-    static Widget RankingsSection() => new Box();
+    static Widget RankingsSection() => new RankingsSection();
 
-    static Widget RecordsSection() => new Box();
+    static Widget RecordsSection() => new RecordsSection();
 
     static Widget SettingsSection() => new Box();
 
@@ -40,6 +41,7 @@ sealed class Navigator : View
             page.Open();
         else
             shown = index;
+        (places[index].Screen as Section)?.OnShown();
     }
 
     protected override Widget Build() => new Row(

@@ -5,6 +5,9 @@ public abstract class Section : View
 {
     protected abstract string TitleText { get; }
 
+    /// <summary>Runs whenever a person goes to the section, for one that reads its data afresh.</summary>
+    public virtual void OnShown() { }
+
     protected abstract Widget Content();
 
     /// <summary>The controls at the top right.</summary>

@@ -1,0 +1,47 @@
+using Kalvora.App.Common;
+using Kalvora.Game.Database;
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Tournaments;
+using Kalvora.Game.Tournaments.Statistics;
+
+namespace Kalvora.App.Screens;
+
+/// <summary>The latest finished tournaments with their podiums, under the totals of all players of all time.</summary>
+public sealed class HistoryPage : Page
+{
+    protected override Widget Header() => new PageHeader(Texts.History, () => Texts.AllTime);
+
+    protected override Widget Content()
+    {
+        var history = new History(new AllTimeRecords());
+        var totals = PlayerTotals.Counters.Select(counter => new FigureTile(counter.AsFigure(), history.Total(counter)));
+        var rows = new Rows<PastTournament>(() => history.Tournaments, (past, _) => TournamentRow(past)) { RowHeight = 76 };
+        return new Column(
+            new Card(new TileGrid(PlayerTotals.Counters.Count, totals)),
+            new Card(history.Tournaments.Count > 0
+                ? new ScrollView(rows) { Grow = 1 }
+                : new EmptyState(Icon.Trophy, Texts.NoTournamentsYet) { Grow = 1 })
+            { Grow = 1 })
+        { Gap = Theme.WideGap };
+    }
+
+    static Strip TournamentRow(PastTournament past) => new(
+        new Column(new Label(past.Name) { Bold = true, Ellipsis = true }, new Caption(past.Format.Name()))
+        {
+            Grow = 1.2f,
+            Gap = 0,
+            Margin = (Theme.SmallGap, 0),
+        },
+        Place(0, past.Podium.First),
+        Place(1, past.Podium.Second),
+        Place(2, past.Podium.Third));
+
+    static Widget Place(int place, int teamId)
+    {
+        if (teamId == 0)
+            return new Spacer();
+
+        var team = TeamLoading.Instance.Teams.GetTeamFromId(teamId);
+        return new Row(new RankMark(place), new TeamTag(() => team) { Grow = 1, Bold = place == 0 }) { Grow = 1, Gap = 12 };
+    }
+}

@@ -1,0 +1,37 @@
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Tournaments.Statistics;
+
+namespace Kalvora.App.Screens;
+
+/// <summary>The ten best teams or players in a statistic; a press on one opens its page.</summary>
+sealed class TopTenList(Leader leader, string scope, Team? marked) : View
+{
+    const float RowHeight = 70;
+
+    protected override Widget Build()
+    {
+        var (look, entries) = (FigureLook.Of(leader.Statistic.Figure), leader.TopTen());
+        var rows = new Rows<Stat>(() => entries, Entry) { RowHeight = RowHeight, Empty = new EmptyState(Icon.ChartColumn, Texts.NoMatchesYet) };
+        return new Card(
+            new Row(
+                look.Badge(64),
+                new Column(new Heading(look.Name), new Caption($"{Texts.TopTen} · {scope}") { Ellipsis = true }) { Grow = 1, Gap = 0 }),
+            new ScrollView(rows) { Grow = 1 });
+    }
+
+    Pressable Entry(Stat entry, int place)
+    {
+        var holder = Holder.Of(entry, leader.Statistic.IsTeam);
+        var row = new Strip(
+            new RankMark(place),
+            holder.Tag(),
+            new Label($"{entry.number}") { Size = Theme.HeadingSize, Bold = true, Tabular = true, Ink = place == 0 ? Theme.Gold : Theme.Text })
+        {
+            Gap = 12,
+            Padding = new Insets(Left: 10, Right: 20),
+            Border = entry.teamId == marked?.id ? Theme.Accent : Color.Clear,
+            BorderWidth = 2,
+        };
+        return new Pressable(row, holder.OpenPage) { Name = $"top-{place + 1}" };
+    }
+}
