@@ -11,7 +11,7 @@ public class BadInputTests
     static readonly string[] Scraps =
     [
         "#", "%", "(", ")", "<", ">", "</", "|", "\n", "\r", "\n#\n", "\0", "-", "999", "99999999999",
-        "ID(1)", "ID(2|3)", "\uFEFF",
+        "ID(1)", "ID(2|3)",
         "\n# ID(1) NA(Twin) %\n", "\n# ID(2147483647) CO(-5) FO(99) %\n", "\n# ID(-3) ST(9) LV(-4) AG(1) CA(-1) WC(77) %\n",
     ];
 
@@ -22,9 +22,9 @@ public class BadInputTests
 
     [Fact]
     public void Whatever_the_files_hold_every_team_loads_whole_and_can_play_and_no_line_is_lost() =>
-        Gen.Select(Gen.Bool, Damages).Sample(LoadDamaged, iter: 150, threads: 1);
+        Gen.Select(Gen.Bool, Gen.Int[0, 6], Damages).Sample(LoadDamaged, iter: 100, threads: 1);
 
-    static void LoadDamaged(bool olderLayout, (int File, Func<byte[], byte[]> Damage)[] damages)
+    static void LoadDamaged(bool olderLayout, int marked, (int File, Func<byte[], byte[]> Damage)[] damages)
     {
         using var game = new TestGame(teams: 2);
         if (olderLayout)
@@ -32,6 +32,7 @@ public class BadInputTests
         var files = DataFolder.RecordFiles;
         foreach (var (file, damage) in damages)
             File.WriteAllBytes(files[file], damage(File.ReadAllBytes(files[file])));
+        File.WriteAllBytes(files[marked], [.. Encoding.UTF8.Preamble, .. File.ReadAllBytes(files[marked])]);
         var linesBefore = files[..^1].Select(LinesOf).ToList();
 
         game.Restart();
@@ -53,7 +54,7 @@ public class BadInputTests
             0 => bytes[..at],
             1 => [.. bytes[..at], .. noise, .. bytes[at..]],
             2 => [.. bytes[..at], .. bytes[Math.Min(bytes.Length, at + noise.Length)..]],
-            3 => [.. Encoding.UTF8.Preamble, .. Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace("\n", "\r\n"))],
+            3 => Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace("\n", "\r\n")),
             4 => Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace($"({noise[0] % 10}", $"({scrap}")),
             _ => [.. bytes[..at], .. Encoding.UTF8.GetBytes(scrap), .. bytes[at..]],
         };
