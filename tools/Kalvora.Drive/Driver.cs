@@ -86,13 +86,21 @@ public sealed class Driver : IDisposable
     public void Press(Key key, bool shift = false, bool control = false) => Act(stage => stage.Keyboard.Press(new KeyPress(key, shift, control)));
 
     /// <summary>Turns the wheel over the largest scrolling view of the top layer; positive notches scroll down.</summary>
-    public void Scroll(float notches) => Act(stage =>
+    public void Scroll(float notches)
     {
-        var view = Finder.ScrollingViews(stage.TopLayer).FirstOrDefault() ?? throw new DriveException("Nothing scrolls.");
-        stage.Pointer.Move(new SKPoint(view.Bounds.MidX, view.Bounds.MidY));
-        stage.Pointer.Wheel(new SKPoint(0, -notches));
-        stage.Pointer.Leave();
-    });
+        Settle();
+        var view = Finder.ScrollingViews(Stage.Instance.TopLayer).FirstOrDefault() ?? throw new DriveException("Nothing scrolls.");
+        Wheel(new SKPoint(view.Bounds.MidX, view.Bounds.MidY), notches);
+    }
+
+    public void Wheel(SKPoint at, float notches)
+    {
+        var pointer = Stage.Instance.Pointer;
+        pointer.Move(at);
+        pointer.Wheel(new SKPoint(0, -notches));
+        pointer.Leave();
+        Host.Tick();
+    }
 
     public void Wait(double seconds) => Host.Run(seconds);
 

@@ -5,8 +5,10 @@ const string Usage = """
 
       play FILE|-       run a script, a command a line:
                           click TEXT|#name, type TEXT, key NAME, wait SECONDS, until TEXT|#name,
-                          idle, scroll NOTCHES, dump, shot FILE.png
+                          idle, scroll NOTCHES, dump, shot FILE.png, draw, restart, pictures DIR,
+                          and at places of the canvas: tap X Y, drag X Y X Y, wheel X Y NOTCHES
       tour DIR [LEG]    write a picture of every screen; fail on a missing glyph, a clipped label or overlapping controls
+      monkey ACTIONS    random input; on a failure, print the script that brings it about again
 
       --data DIR  --size WxH  --language CODE  --seed N  --ready
     """;
@@ -24,6 +26,13 @@ try
             var faults = Tour.Take(options, folder, leg.FirstOrDefault());
             faults.ForEach(Console.Error.WriteLine);
             return faults.Count == 0 ? 0 : 1;
+        case ["monkey", var count] when int.TryParse(count, out var actions):
+            var monkey = new Monkey(options);
+            if (monkey.Play(actions) is not { } failure)
+                return 0;
+            Console.Out.Write(monkey.Transcript);
+            Console.Error.WriteLine(failure);
+            return 1;
         default:
             Console.Error.WriteLine(Usage);
             return 2;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SkiaSharp;
 
 namespace Kalvora.Drive;
 
@@ -21,9 +22,7 @@ public sealed class Script(Driver driver, TextWriter output)
         }
     }
 
-    static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
-
-    void Carry(string line)
+    public void Carry(string line)
     {
         var parts = line.Split(' ', 2);
         var argument = parts.ElementAtOrDefault(1) ?? "";
@@ -38,9 +37,35 @@ public sealed class Script(Driver driver, TextWriter output)
             "scroll" => () => driver.Scroll(Number(argument)),
             "dump" => Dump,
             "shot" => () => driver.Shot(argument.Trim()),
+            "tap" or "drag" or "wheel" => () => UsePointer(parts[0], [.. argument.Split(' ').Select(Number)]),
+            "draw" => () => Texture.Draw(Stage.WindowSize.Width, Stage.WindowSize.Height, Stage.Instance.Paint).Image.Dispose(),
+            "pictures" => () => driver.Host.Platform.PicturesFolder = argument.Trim(),
+            "restart" => driver.Restart,
             _ => throw new DriveException("No such command."),
         };
         command();
+        driver.Host.ThrowIfFaulted();
+    }
+
+    static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    /// <summary>These act at a place of the canvas, at once, whatever is still moving.</summary>
+    void UsePointer(string command, float[] numbers)
+    {
+        switch (command, numbers)
+        {
+            case ("tap", [var x, var y]):
+                driver.Drag(new SKPoint(x, y), to: null);
+                break;
+            case ("drag", [var x, var y, var toX, var toY]):
+                driver.Drag(new SKPoint(x, y), new SKPoint(toX, toY));
+                break;
+            case ("wheel", [var x, var y, var notches]):
+                driver.Wheel(new SKPoint(x, y), notches);
+                break;
+            default:
+                throw new DriveException("The forms are tap X Y, drag X Y X Y and wheel X Y NOTCHES.");
+        }
     }
 
     /// <summary>A key's name, after any of Ctrl+ and Shift+.</summary>
