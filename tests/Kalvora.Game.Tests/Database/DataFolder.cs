@@ -53,9 +53,12 @@ static class DataFolder
         var changes = 0;
         SafeFile.Changing = path =>
         {
-            if ((path.StartsWith(FileLocator.GameDataPath) || path.StartsWith(FileLocator.BackupsPath)) && changes++ == change)
+            if (BelongsToDatabase(path) && changes++ == change)
                 throw new IOException("The disk is full.");
         };
         return () => changes > change;
     }
+
+    static bool BelongsToDatabase(string path) => path.StartsWith(FileLocator.BackupsPath)
+        || (path.StartsWith(FileLocator.GameDataPath) && !path.StartsWith(FileLocator.SettingsPath));
 }

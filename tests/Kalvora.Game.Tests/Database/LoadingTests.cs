@@ -13,7 +13,8 @@ public class LoadingTests
         using var game = new TestGame(teams: 9);
         var seeded = DataFolder.Snapshot();
 
-        Assert.Equal(7 + 9 + 1, seeded.Count);
+        Assert.All(DataFolder.RecordFiles, file => Assert.True(File.Exists(file)));
+        Assert.Equal(9, Directory.GetFiles(TeamImagesPath).Length);
         Assert.StartsWith("# ID(1) CO(0) FO(433) NA(Team 001) UI(1) %\n", seeded["TeamsDATA.txt"]);
         Assert.Equal(game.World.PlayerDataBackUp, seeded["PlayerDATA.txt"]);
         Assert.Equal([2, 2, 1, 1, 1, 1, 1], FederationManager.FederationTeamCount);
