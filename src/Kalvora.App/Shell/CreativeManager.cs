@@ -16,5 +16,6 @@ sealed class CreativeManager : Component
         loadingScreen.OpenAtOnce();
         Loading.LoadingFinished.Subscribe(this, loadingScreen.Close);
         MatchEngineManager.TeamSelected.Subscribe(this, team => new TeamPage(team).Open());
+        Loading.LoadingFinished.Subscribe(this, ConversionDialog.OpenIfDue);
     }
 }

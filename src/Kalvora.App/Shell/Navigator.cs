@@ -31,7 +31,7 @@ sealed class Navigator : View
 
     static Widget RecordsSection() => new RecordsSection();
 
-    static Widget SettingsSection() => new Box();
+    static Widget SettingsSection() => new SettingsSection();
 
     /// <summary>Shows a section, or opens a page over the hub.</summary>
     public void GoTo(string name)

@@ -14,11 +14,16 @@ public sealed class Toggle : Control
     bool? shownOn;
     float knob;
 
-    public Toggle(Func<string> text, Func<bool> isOn, Action<bool> changed)
+    public Toggle(Widget caption, Func<bool> isOn, Action<bool> changed)
     {
         (this.isOn, this.changed) = (isOn, changed);
         (MinHeight, Radius) = (56, Theme.RowRadius);
-        SetChildren(new Row(new Label(text) { Grow = 1 }, new Drawing(PaintSwitch) { Width = TrackWidth, Height = TrackHeight }));
+        SetChildren(new Row(new Box(caption) { Grow = 1 }, new Drawing(PaintSwitch) { Width = TrackWidth, Height = TrackHeight }));
+    }
+
+    public Toggle(Func<string> text, Func<bool> isOn, Action<bool> changed)
+        : this(new Label(text), isOn, changed)
+    {
     }
 
     public Toggle(string text, Func<bool> isOn, Action<bool> changed)

@@ -10,6 +10,7 @@ sealed class StartScreen : View
     readonly StartMenu menu;
     readonly Func<string> title = LanguageTranslation.Instance.Add(TextId.ProductTitle);
     readonly Func<string> start = LanguageTranslation.Instance.Add(TextId.ClickToStart);
+    readonly Func<string> settings = LanguageTranslation.Instance.Add(TextId.Settings);
     readonly Func<string> exit = LanguageTranslation.Instance.Add(TextId.Exit);
 
     public StartScreen(StartMenu menu)
@@ -17,12 +18,19 @@ sealed class StartScreen : View
         this.menu = menu;
         menu.LegalNotice.Shown += new LegalNoticeDialog(menu.LegalNotice).Open;
         menu.PrivacyPolicyScreen.Shown += new PrivacyDialog(menu.PrivacyPolicyScreen).Open;
+        var laterChoice = SettingsMenu.Instance.ChangePrivacyPolicyScreen;
+        laterChoice.Shown += new PrivacyDialog(laterChoice).Open;
     }
 
     protected override Widget Build() => new Box(
         new Picture(() => BackupImages.Background) { Cover = true },
         new Column(
-            new Row(LanguageButton(), new Spacer(), new Button(exit, Icon.LogOut, Host.Quit)) { AlignX = Align.Stretch },
+            new Row(
+                LanguageButton(),
+                new Spacer(),
+                new Button(settings, Icon.Settings, () => new AppMenuDialog(SettingsMenu.Instance).Open()) { Name = "app-menu" },
+                new Button(exit, Icon.LogOut, Host.Quit))
+            { AlignX = Align.Stretch },
             new Box { Grow = 2 },
             new Brand(title, size: 144),
             new Label(Texts.Tagline) { Size = 34, Ink = Theme.Caption },

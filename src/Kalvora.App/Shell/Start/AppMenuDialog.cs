@@ -1,0 +1,51 @@
+using Kalvora.App.Common;
+using Kalvora.Game.Configuration;
+
+namespace Kalvora.App.Shell;
+
+/// <summary>The start screen's menu: the program's own switches, the save slots, the legal texts and help.</summary>
+sealed class AppMenuDialog(SettingsMenu menu) : Dialog
+{
+    protected override string TitleText => Texts.Settings;
+
+    protected override Icon TitleIcon => Icon.Settings;
+
+    protected override float CardWidth => 1280;
+
+    protected override Widget Content() => new Column(
+        Switches(),
+        new Grid(columns: 3, Data(), Statements(), Help()) { spacing = new(Theme.WideGap, 0) },
+        new Caption($"{Texts.ProductTitle} {Host.Version}") { AlignX = Align.End })
+    { Gap = Theme.WideGap };
+
+    static Column Switches() => new(
+        new SwitchRow(Icon.Volume2, Texts.Sound, Texts.SoundHint, () => SettingsMenu.HasSound, SettingsMenu.SetSound) { Name = "sound" },
+        new SwitchRow(Icon.ChartColumn, Texts.EventLogging, Texts.EventLoggingHint, () => SettingsMenu.LogsEvents, SettingsMenu.SetEventLogging)
+        {
+            Name = "event-logging",
+        },
+        new SwitchRow(Icon.Terminal, Texts.DebugMode, Texts.DebugModeHint, () => SettingsMenu.IsDebugging, SettingsMenu.DebugMode) { Name = "debug" })
+    { Gap = Theme.SmallGap };
+
+    static Field Data() => Group(Texts.Data,
+        Entry(Texts.SaveTeams, Icon.Save, SaveSlotsDialog.SaveTeams, Tone.Create),
+        Entry(Texts.LoadSavedTeams, Icon.FolderOpen, SaveSlotsDialog.LoadTeams),
+        Entry(Texts.ResetGame, Icon.RotateCcw, () => Reloading.Ask($"{Texts.ResetGame}\n{Texts.AllDataIsLost}", SettingsMenu.ResetGame), Tone.Delete));
+
+    static Field Help() => Group(Texts.Help,
+    [
+        Entry(Texts.Help, Icon.Lightbulb, () => new TipsDialog().Open()),
+        .. Host.Addresses.Help is { Length: > 0 } video ? [Entry(Texts.ModdingTutorial, Icon.ExternalLink, () => StartMenu.LinkFunction(video))] : Array.Empty<Button>(),
+        .. BugReport.IsAvailable ? [Entry(Texts.BugReport, Icon.Bug, BugReport.Open)] : Array.Empty<Button>(),
+    ]);
+
+    static Field Group(string title, params IEnumerable<Widget> entries) => new(title, new Column(entries) { Gap = Theme.SmallGap });
+
+    static Button Entry(string caption, Icon icon, Action clicked, Tone? tone = null) =>
+        new(caption, icon, clicked) { Tone = tone ?? Tone.Navigate, ContentAlign = Align.Start };
+
+    Field Statements() => Group(Texts.Statements,
+        Entry(Texts.ChangePrivacyPolicy, Icon.ShieldCheck, menu.ChangePrivacyPolicyScreen.ShowScreen, Tone.Edit),
+        Entry(Texts.LegalNotice, Icon.FileText, StartMenu.Instance.LegalNotice.ShowScreen),
+        Entry(Texts.Attributions, Icon.Scale, () => new AttributionsDialog().Open()));
+}

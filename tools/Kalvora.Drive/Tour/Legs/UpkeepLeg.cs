@@ -1,0 +1,24 @@
+namespace Kalvora.Drive;
+
+/// <summary>The reset of teams, the import of the minor teams and the conversion that follows it.</summary>
+sealed class UpkeepLeg : Leg
+{
+    protected override void Walk()
+    {
+        Driver.Click("#go-settings");
+        Driver.Click("#reset-data");
+        Driver.Click("#option-3");
+        Look("team-reset");
+        Driver.Press(Key.Escape);
+
+        Driver.Click("#tab-federations");
+        Driver.Click("#add-minor-teams");
+        Driver.Click(Texts.Yes);
+        Driver.Until("#convert");
+        Look("conversion");
+        Driver.Click(Texts.No);
+        Driver.Click("#go-settings");
+        Driver.Click("#reset-data");
+        Look("reset-blocked");
+    }
+}
