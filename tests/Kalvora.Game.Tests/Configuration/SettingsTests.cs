@@ -1,5 +1,6 @@
 using Kalvora.Game.Configuration;
 using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
 using Kalvora.Game.Matches;
 
 namespace Kalvora.Game.Tests.Configuration;
@@ -111,7 +112,7 @@ public sealed class SettingsTests : IDisposable
     {
         var check = ButtonTest.Instance;
         check.TryCheck = true;
-        game.Host.RunUntil(() => check.FormatText == Localisation.Texts.Third);
+        game.Host.RunUntil(() => check.FormatText == Texts.Third);
         game.Host.RunUntilIdle();
         game.Host.Run(1);
         Assert.Equal(game.Teams[^1].name, check.FormatText);
