@@ -22,7 +22,7 @@ public sealed class MatchCentrePage : Page
             new Tab(Texts.Players, ratings) { Name = "players-tab", Enabled = () => match is { MatchFinished: true, Play: not null } });
     }
 
-    bool CanStart => match.isMatchPreview ? CustomMatch.Instance.CanStart : !match.IsDecided && TournamentUIManager.Instance.CanSimulate;
+    bool CanStart => match.isMatchPreview ? CustomMatch.Instance.CanStart : TournamentUIManager.Instance.CanSimulate;
 
     protected override Widget Header() => new Row(tabs.Bar, new Label(() => match.Caption) { Grow = 1, Ink = Theme.Caption })
     {
@@ -39,7 +39,14 @@ public sealed class MatchCentrePage : Page
             Radius = Theme.ControlRadius,
             Background = Theme.Card,
         },
-        new Button(Texts.Simulate, Icon.Play, Start) { Name = "start-match", Tone = Tone.Create, Solid = true, Enabled = () => CanStart },
+        new Button(() => match.StartCaption, Icon.Play, Start)
+        {
+            Name = "start-match",
+            Tone = Tone.Create,
+            Solid = true,
+            Visible = () => match.isMatchPreview || !match.IsDecided,
+            Enabled = () => CanStart,
+        },
     ];
 
     protected override Widget Content() => tabs.Pages;

@@ -9,8 +9,10 @@ public static class MatchLook
     {
         public string ScoreText => Scoreline(match.LegScore);
 
+        public string StartCaption => match.IsBetweenLegs ? Texts.SecondLeg : Texts.Simulate;
+
         /// <summary>The aggregate and the shoot-out, as far as there are any. An asterisk marks who won by which.</summary>
-        public string DecidersText => (match.ShowsAggregate, match.ShowsPenalties) switch
+        public string DecidersText(bool withAggregate) => (withAggregate, match.ShowsPenalties) switch
         {
             (true, true) => $"{AggregateText(match)}  ·  {PenaltiesText(match)}",
             (true, false) => AggregateText(match),
@@ -18,7 +20,9 @@ public static class MatchLook
             _ => "",
         };
 
-        public Color ScoreInk => match.IsRunning || match.MatchFinished ? Theme.Text : Theme.Caption;
+        /// <summary>Quiet before the match, and in the colour of editing while a typed result waits for its turn.</summary>
+        public Color ScoreInk => match.IsRunning || match.whoWon != WhoWon.None ? Theme.Text
+            : match.IsPredetermined ? Tone.Edit.Ink : Theme.Caption;
 
         public Color InkOf(bool isTeamA) =>
             match.IsWonBy(isTeamA) ? Theme.Gold : match.IsWonBy(!isTeamA) ? Theme.Caption : Theme.Text;

@@ -13,7 +13,7 @@ public sealed class MatchRow(MatchEngine match) : View
     protected override Widget Build() => new Column(
         new ClockPill(match) { Height = CaptionHeight },
         new Row(Caption(), Team(isTeamA: true), Score(), Team(isTeamA: false), Buttons()),
-        new Caption(() => match.DecidersText) { Name = "deciders", Height = CaptionHeight, TextAlign = Align.Center })
+        new Caption(() => match.DecidersText(match.ShowsAggregate)) { Height = CaptionHeight, TextAlign = Align.Center })
     {
         Height = RowHeight,
         Gap = 2,

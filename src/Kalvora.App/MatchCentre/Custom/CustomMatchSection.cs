@@ -26,7 +26,7 @@ public sealed class CustomMatchSection : Section
         new Toggle(Texts.Draws, () => Custom.AllowsDraws, Custom.MatchPreviewAllowDraws) { Name = "custom-draws", Enabled = IsIdle },
         new Toggle(Texts.TwoLegs, () => Match.TwoLegs, Custom.MatchPreviewTwoLegs) { Name = "custom-two-legs", Enabled = IsIdle },
         new Field(Texts.GameSpeed, new SpeedSlider()) { Grow = 1, MinWidth = 300, Gap = 0 },
-        new Button(() => Match.IsBetweenLegs ? Texts.SecondLeg : Texts.Simulate, Icon.Play, Custom.Start)
+        new Button(() => Match.StartCaption, Icon.Play, Custom.Start)
         {
             Name = "custom-start",
             Tone = Tone.Create,

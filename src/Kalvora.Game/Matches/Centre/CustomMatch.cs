@@ -64,19 +64,21 @@ public sealed class CustomMatch : Singleton<CustomMatch>
             DynamicsRatingsManager.Instance.SaveTeams();
     }
 
+    static bool HasYear(Team team) => team.name.Any(char.IsDigit);
+
     void FollowRegistry()
     {
         FollowRegistry(isTeamA: true);
         FollowRegistry(isTeamA: false);
     }
 
-    /// <summary>Takes a fresh copy of a side's team; for a side without one, of the strongest from another federation.</summary>
+    /// <summary>Takes a fresh copy of a side's team; for a side without one, of the strongest of today that is free.</summary>
     void FollowRegistry(bool isTeamA)
     {
-        var (own, opponent) = (Row.team[isTeamA], Row.team[!isTeamA]);
-        if (Registry.Find(team => team.id == own.id) is { } current)
+        var (own, opponent) = (Row.team[isTeamA].id, Row.team[!isTeamA].id);
+        if (Registry.Find(team => team.id == own) is { } current)
             Row.Cards[isTeamA].LoadTeam(current, statRemoval: true);
-        else if (Registry.MaxBy(team => (opponent.id == 0 || team.federation != opponent.federation, team.GetLevel())) is { } strongest)
+        else if (Registry.MaxBy(team => (team.id != opponent, !HasYear(team), team.GetLevel())) is { } strongest)
             Choose(isTeamA, strongest);
     }
 }
