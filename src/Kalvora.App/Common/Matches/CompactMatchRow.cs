@@ -16,7 +16,7 @@ public sealed class CompactMatchRow(MatchEngine match) : View
             Height = 26,
             Gap = 0,
         },
-        new Row(Lines(Team, grow: 1), Lines(Deciders), Score(), Buttons()) { Gap = 6 })
+        new Row(Lines(Team, grow: 1), Lines(DecidingGoals), Score(), Buttons()) { Gap = 6 })
     {
         Height = RowHeight,
         Gap = 2,
@@ -37,7 +37,7 @@ public sealed class CompactMatchRow(MatchEngine match) : View
         Radius = 8,
     });
 
-    Row Deciders(bool isTeamA) => new(
+    Row DecidingGoals(bool isTeamA) => new(
         new Caption(() => $"({match.Aggregate[isTeamA]}{match.Mark(isTeamA, WinType.AwayGoals)})")
         {
             Size = SmallText,

@@ -11,15 +11,6 @@ public static class MatchLook
 
         public string StartCaption => match.IsBetweenLegs ? Texts.SecondLeg : Texts.Simulate;
 
-        /// <summary>The aggregate and the shoot-out, as far as there are any. An asterisk marks who won by which.</summary>
-        public string DecidersText(bool withAggregate) => (withAggregate, match.ShowsPenalties) switch
-        {
-            (true, true) => $"{AggregateText(match)}  ·  {PenaltiesText(match)}",
-            (true, false) => AggregateText(match),
-            (false, true) => PenaltiesText(match),
-            _ => "",
-        };
-
         /// <summary>Quiet before the match, and in the colour of editing while a typed result waits for its turn.</summary>
         public Color ScoreInk => match.IsRunning || match.whoWon != WhoWon.None ? Theme.Text
             : match.IsPredetermined ? Tone.Edit.Ink : Theme.Caption;
@@ -31,12 +22,5 @@ public static class MatchLook
         public string Mark(bool isTeamA, WinType way) => match.winType == way && match.IsWonBy(isTeamA) ? "*" : "";
     }
 
-    static string AggregateText(MatchEngine match) => Decider(Texts.Aggregate, match, match.Aggregate, WinType.AwayGoals);
-
-    static string PenaltiesText(MatchEngine match) => Decider(Texts.Penalties, match, match.penalties, WinType.Penalties);
-
-    static string Decider(string caption, MatchEngine match, Sides<int> goals, WinType way) =>
-        $"{caption} {match.Mark(true, way)}{Scoreline(goals)}{match.Mark(false, way)}";
-
-    static string Scoreline(Sides<int> goals) => $"{goals.A} - {goals.B}";
+    public static string Scoreline(Sides<int> goals) => $"{goals.A} - {goals.B}";
 }

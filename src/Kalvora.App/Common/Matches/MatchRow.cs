@@ -2,18 +2,23 @@ using Kalvora.Game.Matches;
 
 namespace Kalvora.App.Common;
 
-/// <summary>A match across a wide list: the teams on either side of the score. It needs some 900 units of width.</summary>
+/// <summary>A match across a wide list: the teams on either side of the score. It needs some 800 units of width.</summary>
 public sealed class MatchRow(MatchEngine match) : View
 {
     public const float RowHeight = 128;
 
-    const float WingWidth = 128;
+    const float ButtonSize = 56;
     const float CaptionHeight = 28;
 
     protected override Widget Build() => new Column(
-        new ClockPill(match) { Height = CaptionHeight },
-        new Row(Caption(), Team(isTeamA: true), Score(), Team(isTeamA: false), Buttons()),
-        new Caption(() => match.DecidersText(match.ShowsAggregate)) { Height = CaptionHeight, TextAlign = Align.Center })
+        new Row(new Caption(() => match.Caption) { Grow = 1 }, new ClockPill(match), new Spacer()) { Height = CaptionHeight },
+        new Row(
+            new Box(MatchControls.SetResult(match, ButtonSize)) { Width = ButtonSize },
+            Team(isTeamA: true),
+            Score(),
+            Team(isTeamA: false),
+            MatchControls.Watch(match, ButtonSize)),
+        new Deciders(match, () => match.ShowsAggregate) { Height = CaptionHeight })
     {
         Height = RowHeight,
         Gap = 2,
@@ -24,8 +29,6 @@ public sealed class MatchRow(MatchEngine match) : View
         Border = new(() => match.IsRunning ? Theme.Good.WithAlpha(0.6f) : Color.Clear),
         BorderWidth = 2,
     };
-
-    Caption Caption() => new(() => match.Caption) { Width = WingWidth, MaxHeight = 60, Wrap = true };
 
     Pressable Team(bool isTeamA) => MatchControls.Team(match, isTeamA, new TeamTag(() => match.team[isTeamA])
     {
@@ -49,11 +52,4 @@ public sealed class MatchRow(MatchEngine match) : View
         Background = Theme.Ground,
         Radius = Theme.RowRadius,
     });
-
-    Row Buttons() => new(MatchControls.SetResult(match, size: 56), MatchControls.Watch(match, size: 56))
-    {
-        Width = WingWidth,
-        Gap = Theme.SmallGap,
-        Justify = Align.End,
-    };
 }

@@ -19,14 +19,7 @@ sealed class MatchHeader(MatchEngine match) : View
 
     protected override Widget Build() => new Card(
         new Row(Team(isTeamA: true), Score(), Team(isTeamA: false)) { Gap = 32 },
-        new Caption(() => match.DecidersText(withAggregate: match.TwoLegs))
-        {
-            Name = "deciders",
-            Size = 24,
-            Ink = Theme.Text,
-            TextAlign = Align.Center,
-            Visible = () => match.TwoLegs || match.ShowsPenalties,
-        },
+        new Deciders(match, () => match.TwoLegs, textSize: 24) { Visible = () => match.TwoLegs || match.ShowsPenalties },
         new Switch<MatchPlay?>(() => match.Play, Setting) { Visible = () => match.Play is not null })
     { Height = 288, Gap = Theme.SmallGap, Padding = (40, Theme.Gap), Justify = Align.Center, Background = Tint };
 

@@ -48,7 +48,6 @@ sealed class RatingsView(MatchEngine match, MatchPlay play) : View
             Marks(player),
             new ProgressBar(() => player.Rating / 10) { Width = 64, Height = 8, Ink = RatingScale.Colour(player.Rating) }))
         {
-            Height = LineHeight,
             Gap = 12,
             Padding = (12, 0),
             Background = new(() => player == chosen ? Theme.Selected : Theme.Row),
@@ -58,6 +57,8 @@ sealed class RatingsView(MatchEngine match, MatchPlay play) : View
         return new Pressable(line, () => chosen = player)
         {
             Name = $"player-{(isTeamA ? 'a' : 'b')}{slot + 1}",
+            Grow = 1,
+            MinHeight = LineHeight,
             Margin = new Insets(Top: slot == Squad.PlayersOnField ? 12 : 0),
         };
     }
