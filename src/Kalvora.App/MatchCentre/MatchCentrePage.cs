@@ -19,8 +19,10 @@ public sealed class MatchCentrePage : Page
         var ratings = new Switch<MatchPlay?>(() => match.Play, play => play is null ? new Box() : new RatingsView(match, play));
         tabs = new TabSystem(
             new Tab(Texts.Match, Course()) { Name = "match-tab" },
-            new Tab(Texts.Players, ratings) { Name = "players-tab", Enabled = () => match is { MatchFinished: true, Play: not null } });
+            new Tab(Texts.Players, ratings) { Name = "players-tab", Enabled = () => IsRated });
     }
+
+    bool IsRated => match is { MatchFinished: true, Play: not null };
 
     bool CanStart => match.isMatchPreview ? CustomMatch.Instance.CanStart : TournamentUIManager.Instance.CanSimulate;
 

@@ -17,7 +17,7 @@ public sealed class ResultDialog(MatchEngine match) : Dialog
     static SetResultsScript Result => MatchEngineManager.Instance.setResult;
 
     protected override Widget Content() => new Column(
-        new Row(Team(isTeamA: true), new Box { Width = MiddleWidth }, Team(isTeamA: false)) { Padding = Theme.Gap, Cross = Align.Start },
+        new Row(Team(isTeamA: true), new Box { Width = MiddleWidth }, Team(isTeamA: false)) { Padding = Theme.Gap },
         Pair(ScorePair.FirstScore, "first", match.TwoLegs ? Texts.FirstLeg : Texts.Score, isOffered: true),
         Pair(ScorePair.SecondScore, "second", Texts.SecondLeg, isOffered: match.TwoLegs),
         Pair(ScorePair.Penalties, "penalties", Texts.Penalties, isOffered: match.TwoLegs || match.nonDrawable))
@@ -59,7 +59,7 @@ public sealed class ResultDialog(MatchEngine match) : Dialog
             Tone = Tone.Edit,
             Enabled = () => Result[pair][isTeamA] > 0,
         },
-        new Label(() => $"{Result[pair][isTeamA]}") { Width = 88, Size = 48, Bold = true, Tabular = true, TextAlign = Align.Center },
+        new Title(() => $"{Result[pair][isTeamA]}") { Width = 88, Size = 48, Tabular = true, TextAlign = Align.Center },
         new IconButton(Icon.Plus, Texts.Add, () => Change(pair, isTeamA, isIncrease: true))
         {
             Name = $"{name}-up",

@@ -147,7 +147,7 @@ public sealed class MatchEngine
         (Play, StoredTime) = (null, GameMinute.KickOff);
     }
 
-    /// <summary>Gives up a row that is no longer listed. A match broken off leaves no trace; a decided one may stay on show.</summary>
+    /// <summary>Gives up a row that is no longer listed. A match broken off leaves no trace; a decided one stays.</summary>
     public void Abandon()
     {
         StopClock();

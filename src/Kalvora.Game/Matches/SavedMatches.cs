@@ -22,7 +22,7 @@ public static class SavedMatches
         FirstLegScoreB = row.firstLegScore.B,
     };
 
-    /// <summary>Makes the saved result the row's predetermined one. A tie saved between its legs still plays the second.</summary>
+    /// <summary>Makes the saved result a predetermined one. A tie saved between its legs still plays the second.</summary>
     public static void Restore(this MatchEngine row, Match saved)
     {
         row.Clear(clear_completely: true);

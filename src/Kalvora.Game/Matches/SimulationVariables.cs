@@ -2,7 +2,7 @@ using Kalvora.Game.Foundation;
 
 namespace Kalvora.Game.Matches;
 
-/// <summary>Every tunable number and switch of the simulation, read at the moment of use so that a change counts at once.</summary>
+/// <summary>Every tunable number and switch of the simulation, read at each use so that a change counts at once.</summary>
 public sealed class SimulationVariables : Singleton<SimulationVariables>
 {
     public SimulationVariables() => SetSimulationVariables();

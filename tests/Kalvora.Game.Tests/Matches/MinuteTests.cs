@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Matches;
 using static Kalvora.Game.Foundation.PlayerStats.InDepthStats;
@@ -96,8 +97,7 @@ public sealed class MinuteTests : MatchTest
     public void No_tuning_value_breaks_a_match(float value)
     {
         var tunables = typeof(SimulationVariables).GetProperties()
-            .Where(property => property.Name.Contains("Chance") || property.Name.Contains("Impact") || property.Name.EndsWith("Rate"))
-            .Append(typeof(SimulationVariables).GetProperty(nameof(SimulationVariables.NormalPassAccuracy))!).ToArray();
+            .Where(property => Regex.IsMatch(property.Name, "Chance|Impact|MissRate|Accuracy")).ToArray();
         Assert.Equal(23, tunables.Length);
 
         foreach (var changed in tunables.Select(one => new PropertyInfo[] { one }).Append(tunables))

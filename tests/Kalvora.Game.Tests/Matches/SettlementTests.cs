@@ -20,11 +20,13 @@ public sealed class SettlementTests : MatchTest
         Assert.Equal(squad, team.players);
         Assert.Equal(history.Sum(match => match.scoreA), stats[Table.GoalsFor]);
         Assert.Equal(history.Sum(match => match.scoreA - match.scoreB), stats[Table.GoalDiffrence]);
-        Assert.Equal(history.Sum(match => match.scoreA > match.scoreB ? 3 : match.scoreA == match.scoreB ? 1 : 0), stats[Table.Points]);
+        Assert.Equal(history.Count(match => match.scoreA > match.scoreB), stats[Table.Wins]);
+        Assert.Equal(3 * stats[Table.Wins] + history.Count(match => match.scoreA == match.scoreB), stats[Table.Points]);
         Assert.Equal(history.Count(match => match.scoreB == 0), stats[Table.Cleansheets]);
         Assert.Equal(stats[Table.GoalsFor], squad.Sum(player => player.stats[Basic.Goal]) + Filed(MatchEvents.OwnGoal));
         Assert.Equal(-stats[Table.GoalsAgainst], squad.Sum(player => player.stats[InDepth.Conceded]));
-        Assert.Equal((Filed(MatchEvents.YellowCard), Filed(MatchEvents.RedCard)), (stats[Table.YellowCards], stats[Table.RedCards]));
+        Assert.Equal(Filed(MatchEvents.YellowCard), stats[Table.YellowCards]);
+        Assert.Equal(Filed(MatchEvents.RedCard), stats[Table.RedCards]);
         Assert.Equal(200, stats[Table.Potms] + row.team.B.stats[Table.Potms]);
 
         var ratings = sides.Select(side => side.StartingLineup.Single(player => player.Player == squad[9]))
@@ -60,8 +62,9 @@ public sealed class SettlementTests : MatchTest
             foreach (var player in side.StartingLineup.Where(player => player.Rating > 0))
             {
                 var ownGoalAssists = player.SecondEvents(MatchEvents.OwnGoal);
-                var expected = 6.2 + 1.2 * player[Basic.Goal] + 0.95 * (player[Basic.Assist] - ownGoalAssists) + 0.45 * ownGoalAssists
-                    - 0.8 * player.OwnGoals + 0.2 * (player[InDepth.Tackles] - player[InDepth.Conceded])
+                var expected = 6.2 + 1.2 * player[Basic.Goal] + 0.95 * (player[Basic.Assist] - ownGoalAssists)
+                    + 0.45 * ownGoalAssists - 0.8 * player.OwnGoals
+                    + 0.2 * (player[InDepth.Tackles] - player[InDepth.Conceded])
                     + (row.IsWonBy(side.IsTeamA) ? 0.5 : 0);
                 Assert.Equal(Math.Min(10, expected), player.Rating, precision: 3);
             }

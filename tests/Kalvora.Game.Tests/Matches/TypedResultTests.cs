@@ -35,7 +35,8 @@ public sealed class TypedResultTests : MatchTest
 
         Play(row);
 
-        Assert.Equal((WhoWon.TeamB, WinType.Penalties, "120'", true), (row.whoWon, row.winType, row.gametime, row.ShowsPenalties));
+        Assert.Equal((WhoWon.TeamB, WinType.Penalties, "120'"), (row.whoWon, row.winType, row.gametime));
+        Assert.True(row.ShowsPenalties);
     }
 
     [Theory]
@@ -43,7 +44,8 @@ public sealed class TypedResultTests : MatchTest
     [InlineData(2, 1, 1, 2, WhoWon.TeamA, WinType.Penalties)]
     [InlineData(0, 1, 1, 0, WhoWon.TeamA, WinType.Penalties)]
     [InlineData(3, 0, 0, 2, WhoWon.TeamA, WinType.Goals)]
-    public void A_typed_tie_is_played_out_leg_by_leg(int firstA, int firstB, int secondA, int secondB, WhoWon winner, WinType decider)
+    public void A_typed_tie_is_played_out_leg_by_leg(
+        int firstA, int firstB, int secondA, int secondB, WhoWon winner, WinType decider)
     {
         var row = Open(Row(twoLegs: true));
         Type(ScorePair.FirstScore, firstA, firstB);
@@ -58,7 +60,8 @@ public sealed class TypedResultTests : MatchTest
         Play(row);
 
         Assert.Equal((winner, decider, first.Plus((secondA, secondB))), (row.whoWon, row.winType, row.Aggregate));
-        Assert.Equal((1, 1, firstA + secondA), (row.team.A.stats[Table.Wins], row.team.A.stats[Table.Loses], row.team.A.stats[Table.GoalsFor]));
+        var stats = row.team.A.stats;
+        Assert.Equal((1, 1, firstA + secondA), (stats[Table.Wins], stats[Table.Loses], stats[Table.GoalsFor]));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Kalvora.Game.Matches;
 
 namespace Kalvora.App.Common;
 
-/// <summary>What can be pressed on a match row of either size.</summary>
+/// <summary>What can be pressed on a match, wherever it is shown.</summary>
 static class MatchControls
 {
     public static Pressable Score(MatchEngine match, Widget content) =>
@@ -12,11 +12,11 @@ static class MatchControls
             Enabled = () => match.CanBeWatched,
         };
 
-    public static Pressable Team(MatchEngine match, bool isTeamA, Widget content) =>
+    public static Pressable Team(MatchEngine match, bool isTeamA, Widget content, float grow = 1) =>
         new(content, () => MatchEngineManager.OnTeamSelected(match.team[isTeamA]))
         {
             Name = isTeamA ? "team-a" : "team-b",
-            Grow = 1,
+            Grow = grow,
             Enabled = () => match.Cards[isTeamA].HasTeam,
         };
 

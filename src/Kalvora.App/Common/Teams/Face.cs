@@ -11,8 +11,8 @@ public sealed class Face : Widget
     public Face(Func<Person?> person, float size = 48)
     {
         this.person = person;
-        Width = Height = size;
-        SetChildren(new Picture(() => shown.Own ?? BackupImages.Face) { Cover = true, Radius = size / 2, Background = Theme.Track });
+        (Width, Height, Radius, Background) = (size, size, size / 2, Theme.Track);
+        SetChildren(new Picture(() => shown.Own ?? BackupImages.Face) { Cover = true, Radius = Radius });
     }
 
     protected override void Update()

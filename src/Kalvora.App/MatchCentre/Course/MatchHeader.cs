@@ -34,22 +34,19 @@ sealed class MatchHeader(MatchEngine match) : View
 
     Column Score() => new(
         new ClockPill(match, size: 26),
-        new Label(() => match.ScoreText) { Name = "score", Size = 104, Height = 120, Bold = true, Tabular = true, TextAlign = Align.Center })
+        new Label(() => match.ScoreText) { Size = 104, Height = 120, Bold = true, Tabular = true, TextAlign = Align.Center })
     { MinWidth = 300, Gap = 0 };
 
     Row Team(bool isTeamA) => new(Facing.Inwards(
         isTeamA,
         new KitView(() => match.team[isTeamA], () => match.DisplayedKits()[isTeamA]) { Width = 152, Height = 152 },
         Names(isTeamA),
-        new Pressable(new Flag(() => match.team[isTeamA], height: 112), () => MatchEngineManager.OnTeamSelected(match.team[isTeamA]))
-        {
-            Name = isTeamA ? "team-a" : "team-b",
-        }))
+        MatchControls.Team(match, isTeamA, new Flag(() => match.team[isTeamA], height: 112), grow: 0)))
     { Grow = 1, Gap = Theme.WideGap };
 
     Column Names(bool isTeamA) => new(
         new Caption(() => GroundOf(isTeamA)),
-        new Label(() => match.team[isTeamA].name) { Size = 48, Bold = true, Ellipsis = true, Ink = new(() => WinnerInk(isTeamA)) },
+        new Title(() => match.team[isTeamA].name) { Size = 48, Ellipsis = true, Ink = new(() => WinnerInk(isTeamA)) },
         new Row(Facing.Inwards(
             isTeamA,
             new Caption(() => CoachOf(match.team[isTeamA])) { Ellipsis = true },

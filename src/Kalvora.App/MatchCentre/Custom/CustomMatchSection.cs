@@ -23,8 +23,10 @@ public sealed class CustomMatchSection : Section
     { Gap = Theme.WideGap };
 
     static Row Controls() => new(
-        new Toggle(Texts.Draws, () => Custom.AllowsDraws, Custom.MatchPreviewAllowDraws) { Name = "custom-draws", Enabled = IsIdle },
-        new Toggle(Texts.TwoLegs, () => Match.TwoLegs, Custom.MatchPreviewTwoLegs) { Name = "custom-two-legs", Enabled = IsIdle },
+        new Row(
+            new Toggle(Texts.Draws, () => Custom.AllowsDraws, Custom.MatchPreviewAllowDraws) { Name = "custom-draws" },
+            new Toggle(Texts.TwoLegs, () => Match.TwoLegs, Custom.MatchPreviewTwoLegs) { Name = "custom-two-legs" })
+        { Gap = 48, Enabled = () => !Match.IsRunning },
         new Field(Texts.GameSpeed, new SpeedSlider()) { Grow = 1, MinWidth = 300, Gap = 0 },
         new Button(() => Match.StartCaption, Icon.Play, Custom.Start)
         {
@@ -37,6 +39,4 @@ public sealed class CustomMatchSection : Section
             Enabled = () => Custom.CanStart,
         })
     { Gap = 48 };
-
-    static bool IsIdle() => !Match.IsRunning;
 }

@@ -3,7 +3,7 @@ using Kalvora.Game.Foundation;
 
 namespace Kalvora.Game.Matches;
 
-/// <summary>The single match or tie outside any tournament. It plays with copies, so a running tournament never notices.</summary>
+/// <summary>The match or tie outside any tournament. It plays with copies, so a running tournament never notices.</summary>
 public sealed class CustomMatch : Singleton<CustomMatch>
 {
     public MatchEngine matchPreviewEngine { get; } = new()

@@ -9,7 +9,7 @@ public static class FactKinds
     {
         public MatchEvents Kind => (MatchEvents)fact.type;
 
-        /// <summary>Tells shoot-out kicks, which are recorded as penalties with their round for a time, from the others.</summary>
+        /// <summary>Tells apart the shoot-out kicks, which are recorded as penalties with their round for a time.</summary>
         public MatchEvents ShownKind => fact.Kind switch
         {
             MatchEvents.PenScored when !fact.time.EndsWith('\'') => MatchEvents.ShootoutScored,

@@ -26,11 +26,12 @@ public sealed class MatchPlayer(Player player, MatchSide side)
 
     public int this[PlayerAttribute attribute] => player[attribute];
 
-    public Position StartingPosition => side.Team.GetPlayerPosition(side.StartingLineup.Index().First(each => each.Item == this).Index);
+    public Position StartingPosition => side.Team.GetPlayerPosition(side.StartingLineup.TakeWhile(other => other != this).Count());
 
     /// <summary>The events of the match that were his, in order, with his going off and without the shoot-out.</summary>
     public IEnumerable<MatchEvents> Deeds => side.finalEvents
-        .Where(fact => fact.Names(player.number, asFirstPlayer: true) || fact.Kind == MatchEvents.Sub && fact.Names(player.number, false))
+        .Where(fact => fact.Names(player.number, asFirstPlayer: true)
+            || (fact.Kind == MatchEvents.Sub && fact.Names(player.number, asFirstPlayer: false)))
         .Select(fact => fact.ShownKind)
         .Where(kind => kind is not (MatchEvents.OwnGoal or MatchEvents.ShootoutScored or MatchEvents.ShootoutMissed))
         .Concat(Enumerable.Repeat(MatchEvents.OwnGoal, OwnGoals));

@@ -1,4 +1,5 @@
 using Kalvora.Game.Foundation;
+using static Kalvora.Game.Foundation.PlayerAttribute;
 
 namespace Kalvora.Game.Matches;
 
@@ -11,7 +12,7 @@ static class Penalties
         if (Taker(side.Lineup) is not { } taker)
             return null;
 
-        if (Odds.Hit(MissBound(taker, PlayerAttribute.Shooting)))
+        if (Odds.Hit(MissBound(taker, Shooting)))
             MatchRecord.MissedPenalty(taker);
         else
             MatchRecord.Goal(MatchEvents.PenScored, taker, assister: null);
@@ -22,7 +23,7 @@ static class Penalties
     public static float MissBound(MatchPlayer taker, PlayerAttribute skill)
     {
         var keeper = taker.Side.Opponent.Lineup.Keeper;
-        var keeperValue = (keeper[PlayerAttribute.Shooting] + keeper[PlayerAttribute.Diving] + keeper[PlayerAttribute.Handling]) / 3;
+        var keeperValue = (keeper[Shooting] + keeper[Diving] + keeper[Handling]) / 3;
         return SimulationVariables.Instance.PenaltyMissRate * ((float)taker[skill] / keeperValue);
     }
 
@@ -32,8 +33,8 @@ static class Penalties
         var best = 0;
         foreach (var player in lineup.OnField[1..])
         {
-            if (player[PlayerAttribute.Shooting] > best && !player.IsSentOff)
-                (taker, best) = (player, player[PlayerAttribute.Shooting]);
+            if (player[Shooting] > best && !player.IsSentOff)
+                (taker, best) = (player, player[Shooting]);
         }
 
         return taker;

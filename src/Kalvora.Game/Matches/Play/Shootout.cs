@@ -13,8 +13,7 @@ sealed class Shootout(MatchPlay play)
 
     MatchEngine Match => play.Match;
 
-    /// <summary>Whether one side leads by more than the other can still score, in the five rounds or in this one.</summary>
-    bool IsDecided => Match.penalties.A > Match.penalties.B + KicksLeft(false) || Match.penalties.B > Match.penalties.A + KicksLeft(true);
+    bool IsDecided => CannotCatchUp(isTeamA: true) || CannotCatchUp(isTeamA: false);
 
     public IEnumerable<Wait> PenaltyShootout()
     {
@@ -38,6 +37,9 @@ sealed class Shootout(MatchPlay play)
         .Append(side.Lineup.Keeper)
         .Where(player => !player.IsSentOff));
 
+    bool CannotCatchUp(bool isTeamA) => Match.penalties[isTeamA] + KicksLeft(isTeamA) < Match.penalties[!isTeamA];
+
+    /// <summary>In the five rounds; after them, in the round being taken.</summary>
     int KicksLeft(bool isTeamA) => Math.Max(Rounds, taken.A) - taken[isTeamA];
 
     void Kick(bool isTeamA)

@@ -48,8 +48,8 @@ public sealed class DynamicsRatingsManager : Singleton<DynamicsRatingsManager>
         if (records.Find(new(team.id, 1)) is not { IsBlock: false })
             return;
 
-        var lines = team.players.Select((player, index) => Serializer.Serialize(player, new(team.id, index + 1), player.UniqueId));
-        records.ReplaceTeam(team.id, lines);
+        string Line(Player player, int index) => Serializer.Serialize(player, new(team.id, index + 1), player.UniqueId);
+        records.ReplaceTeam(team.id, team.players.Select(Line));
     }
 
     void OnMatchFinished(MatchEngine match)

@@ -48,7 +48,7 @@ static class Settlement
 
         stats.matchHistory.Add(new BasicMatch(side.Opponent.Team.id, scored, conceded));
         var played = stats.GetTotalMatches();
-        stats[Table.PassAccuracy] = played == 0 ? 0 : (stats[Table.PassAccuracy] * (played - 1) + (int)side.passAccuracy) / played;
+        stats[Table.PassAccuracy] = (stats[Table.PassAccuracy] * (played - 1) + (int)side.passAccuracy) / Math.Max(1, played);
     }
 
     static void AddToCareer(MatchPlayer player)
