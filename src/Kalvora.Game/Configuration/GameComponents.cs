@@ -5,6 +5,7 @@ using Kalvora.Game.Localisation;
 using Kalvora.Game.Matches;
 using Kalvora.Game.Nations;
 using Kalvora.Game.Tournaments;
+using Kalvora.Game.Tournaments.Saves;
 using Kalvora.Game.Tournaments.Statistics;
 
 namespace Kalvora.Game.Configuration;
@@ -63,6 +64,7 @@ public static class GameComponents
         FrameLoop.Add(new TournamentTeamLoading());
         FrameLoop.Add(new TournamentUIManager());
         FrameLoop.Add(new RecordKeeper());
+        FrameLoop.Add(new TournamentSaveManager());
     }
 
     static void AddSettings()

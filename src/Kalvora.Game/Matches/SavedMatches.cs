@@ -42,4 +42,13 @@ public static class SavedMatches
         if (row.TwoLegs && row.IsPredetermined)
             row.secondLegScore = row.score;
     }
+
+    /// <summary>Adds the legs that a restored row has behind it to its teams' counters.</summary>
+    public static void CountPlayedLegs(this MatchEngine row)
+    {
+        if (row.TwoLegs && row.SecondLegPlayed)
+            MatchResult.GetGroupStatsUpdate(row, row.firstLegScore, row.firstLegScore.Leader);
+        if (row.whoWon != WhoWon.None)
+            MatchResult.GetGroupStatsUpdate(row, row.LegScore, MatchResult.GetWhoWon(row, forStats: true).Who);
+    }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using CsCheck;
 using Kalvora.Game.Tournaments;
 using static Kalvora.Game.Tests.Tournaments.TournamentGame;
@@ -26,7 +25,7 @@ public sealed record Settings(TournamentFormat Format, int Groups = 2, int Teams
         var maxStage = format switch
         {
             TournamentFormat.League => TournamentLimits.MaxTeams / 2,
-            TournamentFormat.Elimination => BitOperations.Log2((uint)maxTeams) - 1,
+            TournamentFormat.Elimination => int.Log2(maxTeams) - 1,
             _ => TournamentLimits.MaxRounds,
         };
         return
@@ -87,7 +86,7 @@ public sealed record Settings(TournamentFormat Format, int Groups = 2, int Teams
         {
             row.OnGroupPlayoffsChanged(true);
             row.OnGroupPlayoffsTwoLegsChanged(PlayoffTwoLegs);
-            row.PlayoffTeams.Choose(BitOperations.Log2((uint)PromotionPlayoffs) - 1);
+            row.PlayoffTeams.Choose(int.Log2(PromotionPlayoffs) - 1);
         }
 
         advanced.OnGroupComfirmed();

@@ -43,6 +43,19 @@ public sealed class TournamentGame : IDisposable
     /// <summary>The teams of a table as it is shown.</summary>
     public static int[] Ranking(Group group) => Ids(group.TeamsInLeagueOrder.Select(row => row.Card));
 
+    public static Zone[] Zones(Group group) => [.. Enumerable.Range(0, group.teamsInGroup).Select(group.ZoneOf)];
+
+    public static void TypeResult(MatchEngine match, int goalsA, int goalsB)
+    {
+        var panel = MatchEngineManager.Instance.setResult;
+        panel.Open(match);
+        while (panel.FirstScore.A < goalsA)
+            panel.LeftChange(isIncrease: true);
+        while (panel.FirstScore.B < goalsB)
+            panel.RightChange(isIncrease: true);
+        panel.ConfirmResult();
+    }
+
     public static void SetPace(Pace pace) =>
         (SimulationVariables.Instance.AutomaticStart, SimulationVariables.Instance.AutomaticStopBetweenGroups) =
             (pace != Pace.PressByPress, pace == Pace.GroupByGroup);
@@ -107,8 +120,8 @@ public sealed class TournamentGame : IDisposable
         SimulationVariables.Instance.InstantResult = true;
         var listener = FrameLoop.Add(new Listener());
         TournamentSimulation.TournamentComplete.Subscribe(listener, Podiums.Add);
-        MatchEngineManager.MatchFinished.Subscribe(listener, match =>
-            Results.Add(new Played(match.Caption, match.team.A.id, match.team.B.id, match.LegScore, match.TeamAHomeAway, match.isGroupGame)));
+        MatchEngineManager.MatchFinished.Subscribe(listener, match => Results.Add(
+            new Played(match.Caption, match.team.A.id, match.team.B.id, match.LegScore, match.TeamAHomeAway, match.isGroupGame)));
     }
 
     sealed class Listener : Component;

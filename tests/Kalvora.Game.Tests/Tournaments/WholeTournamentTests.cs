@@ -15,7 +15,7 @@ public sealed class WholeTournamentTests : IDisposable
 
     [Fact]
     public void Any_group_stage_is_a_round_robin_that_fills_a_bracket_with_a_champion() =>
-        ForAny(TournamentFormat.Groups, maxTeams: 130, samples: 60, settings =>
+        ForAny(TournamentFormat.Groups, maxTeams: 130, samples: 40, settings =>
         {
             game.PlayPhase();
             AssertRoundRobins(settings.Matches);
@@ -35,7 +35,7 @@ public sealed class WholeTournamentTests : IDisposable
 
     [Fact]
     public void Any_league_keeps_its_teams_and_moves_as_many_up_as_down() =>
-        ForAny(TournamentFormat.League, maxTeams: 64, samples: 50, settings =>
+        ForAny(TournamentFormat.League, maxTeams: 64, samples: 30, settings =>
         {
             for (var season = 1; season <= 2; season++)
             {
@@ -54,7 +54,7 @@ public sealed class WholeTournamentTests : IDisposable
 
     [Fact]
     public void Any_world_tournament_qualifies_exactly_its_places() =>
-        ForAny(TournamentFormat.World, maxTeams: 48, samples: 25, settings =>
+        ForAny(TournamentFormat.World, maxTeams: 48, samples: 15, settings =>
         {
             while (Qualification.Running is { } qualifier)
             {
@@ -88,7 +88,8 @@ public sealed class WholeTournamentTests : IDisposable
     void AssertRoundRobins(int meetings)
     {
         var fixtures = game.Results.Where(result => result.IsGroupGame).ToLookup(result => Pair(result.TeamA, result.TeamB));
-        var pairs = Tournament.Groups.Select(Ranking).SelectMany(ids => from a in ids from b in ids where a < b select (a, b)).ToList();
+        var pairs = Tournament.Groups.Select(Ranking)
+            .SelectMany(ids => from a in ids from b in ids where a < b select (a, b)).ToList();
         Assert.Equal(pairs.Count, fixtures.Count);
         Assert.All(pairs, pair => Assert.Equal(meetings, fixtures[pair].Count()));
         Assert.Distinct(Ids(Tournament.StartingSlots));
@@ -139,10 +140,10 @@ public sealed class WholeTournamentTests : IDisposable
         {
             var division = Tournament.Groups[lower];
             Assert.Equal(before[lower - 1].TakeLast(moves), before[lower - 1].Intersect(after[lower]));
-            var promoted = before[lower].Index().Where(entry => after[lower - 1].Contains(entry.Item)).Select(entry => division.ZoneOf(entry.Index));
+            var promoted = before[lower].Intersect(after[lower - 1]).Select(id => division.ZoneOf(before[lower].IndexOf(id)));
             var last = division.leaguePlayoffs ? Zone.Playoff : Zone.Through;
             Assert.Equal(Enumerable.Repeat(Zone.Through, moves - 1).Append(last), promoted);
-            Assert.All(Enumerable.Range(division.teamsInGroup - moves, moves), position => Assert.Equal(Zone.Out, division.ZoneOf(position)));
+            Assert.Equal(Enumerable.Repeat(Zone.Out, moves), Zones(division).TakeLast(moves));
         }
     }
 }

@@ -9,7 +9,7 @@ static class MatchResult
     public static void FinishMatch(MatchEngine match)
     {
         match.MatchFinished = true;
-        GetGroupStatsUpdate(match, GetWhoWon(match, forStats: true).Who);
+        GetGroupStatsUpdate(match, match.LegScore, GetWhoWon(match, forStats: true).Who);
         (match.whoWon, match.winType) = GetWhoWon(match, forStats: false);
         if (match.Play is { } play)
             Settlement.FinishCalculations(play);
@@ -32,9 +32,8 @@ static class MatchResult
         return (WhoWon.Draw, WinType.None);
     }
 
-    static void GetGroupStatsUpdate(MatchEngine match, WhoWon result)
+    public static void GetGroupStatsUpdate(MatchEngine match, Sides<int> goals, WhoWon result)
     {
-        var goals = match.LegScore;
         Count(match.team.A.stats, goals.A, goals.B, result == WhoWon.Draw ? Draws : result == WhoWon.TeamA ? Wins : Loses);
         Count(match.team.B.stats, goals.B, goals.A, result == WhoWon.Draw ? Draws : result == WhoWon.TeamB ? Wins : Loses);
     }

@@ -22,7 +22,8 @@ sealed class PotDraw(IReadOnlyList<Group> groups, TournamentQualification qualif
         {
             for (var table = 0; table < groups.Count; table++)
             {
-                var team = qualification.hostTeam.ElementAtOrDefault(pot * groups.Count + table) ?? DrawFromPot(groups.Count - table);
+                var host = qualification.hostTeam.ElementAtOrDefault(pot * groups.Count + table);
+                var team = host ?? DrawFromPot(groups.Count - table);
                 groups[table].Teams[pot].Card.Enter(team);
                 screen.Remove(team);
                 yield return Wait.Seconds(SecondsPerTeam);

@@ -5,7 +5,8 @@ namespace Kalvora.Game.Tournaments;
 /// <summary>Orders teams by strength and draws the strong against the weak.</summary>
 static class Seeds
 {
-    public static List<Team> StrongestFirst(this IEnumerable<Team> teams) => [.. teams.OrderBy(team => team.GetLevel()).Reverse()];
+    public static List<Team> StrongestFirst(this IEnumerable<Team> teams) =>
+        [.. teams.OrderBy(team => team.GetLevel()).Reverse()];
 
     /// <summary>Pairs a team from the upper half of those left with one from the lower half, until none is left.</summary>
     public static List<(Team A, Team B)> DrawPairs(IEnumerable<Team> seeded)

@@ -1,9 +1,7 @@
-using System.Numerics;
-
 namespace Kalvora.Game.Tournaments;
 
 /// <summary>How many teams go on from the tables, and through how many knock-out rounds.</summary>
-/// <param name="Stages">The last page of the tournament view: the rounds after a group stage, else those before the final.</param>
+/// <param name="Stages">The rounds after a group stage; without one, the rounds before the final.</param>
 /// <param name="RoundsTeamAmount">The teams that a group stage sends on; without one, the matches of the first round.</param>
 /// <param name="GroupQualificationSlots">The teams of each table that go straight on, or that go up and that go down.</param>
 /// <param name="QualifiedIntRest">The further places, for the best of the teams right behind those.</param>
@@ -33,7 +31,7 @@ public readonly record struct StageSizes(int Stages, int RoundsTeamAmount, int G
     static StageSizes ForGroups(int groups, int teamsPerGroup, int wantedStages)
     {
         var teams = groups * teamsPerGroup;
-        var stages = Fits(wantedStages, teams) ? wantedStages : Math.Min(BitOperations.Log2((uint)teams - 1), MaxStages);
+        var stages = Fits(wantedStages, teams) ? wantedStages : Math.Min(int.Log2(teams - 1), MaxStages);
         return ForQualifier(groups, 1 << stages) with { Stages = stages };
     }
 

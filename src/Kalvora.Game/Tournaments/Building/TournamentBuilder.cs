@@ -43,7 +43,9 @@ sealed class TournamentBuilder(TournamentCreation tournament)
             return Zone.Through;
         if (position == direct && (direct == 0 || tournament.QualifiedIntRest > 0 || SharesAPlace()))
             return Zone.Playoff;
-        return tournament.Format == TournamentFormat.League && position < tournament.GroupTeams - direct ? Zone.MidTable : Zone.Out;
+        if (tournament.Format == TournamentFormat.League && position < tournament.GroupTeams - direct)
+            return Zone.MidTable;
+        return Zone.Out;
     }
 
     static bool SharesAPlace() => TournamentQualification.Instance.Running?.Partner is not null;

@@ -39,7 +39,7 @@ public sealed class Dice
         var settings = SimulationVariables.Instance;
         return !(settings.ExcludeRetro && Year.IsMatch(team.name))
             && !(settings.ExcludeRegionalTeams && RegionalTeams.Contains(team.name))
-            && !(Tournament.Format == TournamentFormat.World && TournamentQualification.Instance.HasPlace(team));
+            && !(Tournament.Format == TournamentFormat.World && TournamentQualification.Instance.Finalists.Includes(team));
     }
 
     internal Team? RollOne(IEnumerable<Team> except) =>
@@ -61,7 +61,7 @@ public sealed class Dice
 
     List<Team> Setup(IEnumerable<Team> except)
     {
-        var candidates = TeamLoading.Instance.CurrentTeams.Where(IsEligible).ExceptBy(except.Select(team => team.id), team => team.id);
+        var candidates = TeamLoading.Instance.CurrentTeams.Where(IsEligible).Without(except);
         return IsGoldenDice ? candidates.StrongestFirst() : [.. candidates];
     }
 

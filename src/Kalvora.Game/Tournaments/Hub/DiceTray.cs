@@ -19,6 +19,10 @@ public sealed class DiceTray
         if (!CanRoll)
             return;
 
+        // A result that was typed in was meant for the teams that are about to go.
+        foreach (var match in Tournament.KnockoutMatches.Where(match => match.IsPredetermined))
+            match.Clear(clear_completely: true);
+
         if (currentDice == DiceKind.Shuffle)
             ShuffleTeams();
         else if (!DiceOf(currentDice).RollWholeTournament())

@@ -30,8 +30,8 @@ public sealed class SlotEditor
 
     public bool CanEdit => Tournament.tournamentCreated && Holder is { IsOpen: true };
 
-    /// <summary>What the picker offers: the active teams that are free to come, or to change places with the slot's team.</summary>
-    public IReadOnlyList<Team> Choices => [.. TeamLoading.Instance.CurrentTeams.ExceptBy(BoundTeams.Select(team => team.id), team => team.id)];
+    /// <summary>What the picker offers: the active teams that are free to come or to change places.</summary>
+    public IReadOnlyList<Team> Choices => [.. TeamLoading.Instance.CurrentTeams.Without(BoundTeams)];
 
     static TournamentCreation Tournament => TournamentCreation.Instance;
 
@@ -49,7 +49,7 @@ public sealed class SlotEditor
         {
             var qualification = TournamentQualification.Instance;
             var playing = Holders.Where(holder => !holder.IsOpen).SelectMany(holder => holder.Slots, (_, slot) => slot.teamData);
-            return qualification.Running is null ? playing : playing.Concat(qualification.hostTeam).Concat(qualification.QualifiedTeams);
+            return qualification.Running is null ? playing : playing.Concat(qualification.Finalists);
         }
     }
 
@@ -62,10 +62,10 @@ public sealed class SlotEditor
     /// <summary>Puts a team into the slot. One that stands elsewhere in the stage changes places with the slot's team.</summary>
     public void LoadTeam(Team team)
     {
-        if (!CanEdit || Target is not { } target || BoundTeams.Any(bound => bound.id == team.id))
+        if (!CanEdit || Target is not { } target || BoundTeams.Includes(team))
             return;
 
-        if (!Tournament.Participants.Any(participant => participant.id == team.id))
+        if (!Tournament.Participants.Includes(team))
             team.ClearStatistics();
         Holders.SelectMany(holder => holder.Slots).FirstOrDefault(slot => slot.teamData.id == team.id)?.Show(target.teamData);
         target.Show(team);

@@ -12,7 +12,7 @@ public sealed class StageNavigation
 
     /// <summary>The name of the page: of its round, of its kind of tables, or of the federation that is qualifying.</summary>
     public string Title => Round?.Title ?? TournamentQualification.Instance.Running?.Federation.name
-        ?? (Tournament is { Format: TournamentFormat.League, GroupsAmount: 1 } ? Texts.League : Tournament.Format.TablesCaption());
+        ?? (Tournament.GroupsAmount == 1 ? Texts.League : Tournament.Format.TablesCaption());
 
     public bool CanGoUp => CanMove && NavigationPosition < Tournament.Stages;
 

@@ -26,6 +26,9 @@ sealed class GroupStage(TournamentCreation tournament)
     public void GroupsToRound(Group group)
     {
         for (var position = 0; position < qualifiers; position++)
-            firstRound.SlotAt(FirstRoundSlots.OfQualifier(group.groupRef - 1, position, groups, qualifiers)).Show(group.TeamAt(position));
+        {
+            var slot = FirstRoundSlots.OfQualifier(group.groupRef - 1, position, groups, qualifiers);
+            firstRound.SlotAt(slot).Show(group.TeamAt(position));
+        }
     }
 }

@@ -30,7 +30,7 @@ sealed class LeagueSeason(TournamentCreation tournament)
         tournament.RoundsFieldGroupMatches.Clear();
     }
 
-    /// <summary>The best of the lower division change places with the last of the upper; play-offs decide the last pair.</summary>
+    /// <summary>The best below change places with the last above; play-offs may decide the last of these pairs.</summary>
     IEnumerable<Wait> Promote(Group lower, Group upper, PressGate gate)
     {
         var direct = lower.leaguePlayoffs ? promotions - 1 : promotions;

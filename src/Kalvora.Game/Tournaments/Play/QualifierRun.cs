@@ -65,7 +65,7 @@ sealed class QualifierRun(TournamentCreation tournament, TournamentQualification
         List<int> positions =
         [
             .. Enumerable.Range(0, table.teamsInGroup)
-                .Where(position => !qualification.HasPlace(table.TeamAt(position)))
+                .Where(position => !qualification.Finalists.Includes(table.TeamAt(position)))
                 .Take(qualifier.Plan.Playoffs ? 2 : 1),
         ];
         positions.ForEach(position => table.Mark(position, Zone.Playoff));

@@ -8,13 +8,13 @@ public sealed class TournamentSimulation : Singleton<TournamentSimulation>
 {
     readonly PressGate gate = new();
 
-    /// <summary>A tournament or a season has ended, and its teams still hold its figures: the time to write the records.</summary>
+    /// <summary>A tournament or a season has ended, and its teams hold its figures: the time to write the records.</summary>
     public static readonly Signal<Podium> RecordsDue = new();
 
     /// <summary>A tournament or a season has ended and its records are written.</summary>
     public static readonly Signal<Podium> TournamentComplete = new();
 
-    /// <summary>The phase that is being played or comes next. Leagues and qualifiers go 0 (to play), 1 (played), 0 again.</summary>
+    /// <summary>The phase being played, or next. A season or a qualifier is 0 until it has been played, and then 1.</summary>
     public int SimulationPhase { get; internal set; }
 
     /// <summary>How many matches of the phase's knock-out round are behind us, each leg counting as one.</summary>

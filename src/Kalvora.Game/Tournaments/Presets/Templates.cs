@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kalvora.Game.Localisation;
 using static Kalvora.Game.Tournaments.TournamentFormat;
 
@@ -31,7 +30,7 @@ public static class Templates
     ];
 
     public static IReadOnlyList<Preset> All =>
-        [.. Table.Select(template => new Preset(Language.GetText(template.NameId), template.Format, template.Groups, template.Teams))];
+        [.. Table.Select(row => new Preset(Language.GetText(row.NameId), row.Format, row.Groups, row.Teams))];
 
     /// <summary>Creates template <paramref name="id"/> of <see cref="All"/>. The settings that it does not name stay.</summary>
     public static void LoadTemplate(int id)
@@ -44,7 +43,7 @@ public static class Templates
         (tournament.Format, tournament.GroupsAmount) = (template.Format, template.Groups);
         tournament.GroupTeams = template.Format.HasTables() ? template.Teams : 0;
         if (template.Format == Elimination)
-            (tournament.TargetRoundsTeamAmount, tournament.TargetStages) = (template.Teams, BitOperations.Log2((uint)template.Teams) - 1);
+            (tournament.TargetRoundsTeamAmount, tournament.TargetStages) = (template.Teams, int.Log2(template.Teams) - 1);
         if (template.Format == World)
             GiveOutPlaces(template, tournament);
 
@@ -67,5 +66,6 @@ public static class Templates
     }
 
     /// <param name="Qualifiers">For a world tournament, the qualifiers of the federations from 1 on.</param>
-    sealed record Template(int NameId, TournamentFormat Format, int Groups, int Teams, params (int Spots, int Teams, int Groups)[] Qualifiers);
+    sealed record Template(
+        int NameId, TournamentFormat Format, int Groups, int Teams, params (int Spots, int Teams, int Groups)[] Qualifiers);
 }

@@ -12,7 +12,7 @@ public sealed class FederationFilter : Singleton<FederationFilter>
     public IReadOnlyList<bool> TeamBools => switches;
 
     /// <summary>A switch has changed, and those that are on leave at least one team.</summary>
-    public bool CanConfirm => changed && switches.Where((isOn, index) => isOn && FederationManager.FederationTeamCount[index] > 0).Any();
+    public bool CanConfirm => changed && FederationManager.FederationTeamCount.Where((_, index) => switches[index]).Sum() > 0;
 
     public void ContinentActive(int continentIndex, bool mode) => (switches[continentIndex], changed) = (mode, true);
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kalvora.Game.Foundation;
 
 namespace Kalvora.Game.Tournaments;
@@ -18,11 +17,12 @@ public sealed class GroupOptions(int index, string name)
 
     public int playOffTeams { get; internal set; } = TournamentLimits.MinPlayoffTeams;
 
-    public Chooser ExtraTeams => field ??= Chooser.OfNumbers(0, TournamentLimits.MaxExtraTeams, () => extraTeams, OnGroupExtraTeamsChanged);
+    public Chooser ExtraTeams =>
+        field ??= Chooser.OfNumbers(0, TournamentLimits.MaxExtraTeams, () => extraTeams, OnGroupExtraTeamsChanged);
 
-    /// <summary>The size of the play-offs. It and the two-legs switch are shown only while <see cref="playOffs"/> is on.</summary>
+    /// <summary>Like the two-legs switch, shown only while <see cref="playOffs"/> is on.</summary>
     public Chooser PlayoffTeams =>
-        field ??= new(() => PlayoffSizes, () => BitOperations.Log2((uint)playOffTeams) - 1, OnGroupPlayoffsTeamsChanged);
+        field ??= new(() => PlayoffSizes, () => int.Log2(playOffTeams) - 1, OnGroupPlayoffsTeamsChanged);
 
     /// <summary>Play-offs are offered to a lower division that sends more than one team up.</summary>
     public bool OffersPlayoffs => Tournament.Format == TournamentFormat.League && index > 0
@@ -67,7 +67,7 @@ public sealed class GroupOptions(int index, string name)
             group.Mark(Promotions - 1 + contender, Zone.Playoff);
     }
 
-    /// <summary>Halves a size until it fits from the last promotion place down to the relegation places; 0 if none does.</summary>
+    /// <summary>Halves a size until it fits between direct promotion and relegation; 0 if none does.</summary>
     int Fitted(int size)
     {
         var room = Tournament.GroupTeams + extraTeams - 2 * Promotions + 1;

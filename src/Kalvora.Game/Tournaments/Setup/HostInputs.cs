@@ -29,7 +29,7 @@ public sealed class HostInputs
         if (!CanAdd)
             return;
 
-        Qualification.Hosts.Add(Rng.Pick([.. Choices.Where(team => !IsHost(team))]));
+        Qualification.Hosts.Add(Rng.Pick([.. Choices.Without(Hosts)]));
         current = Hosts.Count - 1;
     }
 
@@ -45,13 +45,11 @@ public sealed class HostInputs
     /// <summary>Puts a team in the place of the host being edited.</summary>
     public void HostInput(Team team)
     {
-        if (Current is null || IsHost(team))
+        if (Current is null || Hosts.Includes(team))
             return;
 
         Qualification.Hosts[currentHostTeam] = team;
         Qualification.needsInitQual = true;
         Qualification.CheckSpots();
     }
-
-    bool IsHost(Team team) => Hosts.Any(host => host.id == team.id);
 }

@@ -41,7 +41,8 @@ public sealed class Qualifier(int index, TournamentQualification qualification)
     public Chooser Teams =>
         field ??= Chooser.OfNumbers(TournamentLimits.MinTeams, TournamentLimits.MaxTeams, () => Plan.Teams, QualificationTeams);
 
-    public Chooser Matches => field ??= Chooser.OfNumbers(1, TournamentLimits.MaxMeetings, () => Plan.Matches, QualificationMatches);
+    public Chooser Matches =>
+        field ??= Chooser.OfNumbers(1, TournamentLimits.MaxMeetings, () => Plan.Matches, QualificationMatches);
 
     /// <summary>"None", then every federation.</summary>
     public Chooser Partners => field ??= new(
@@ -50,7 +51,8 @@ public sealed class Qualifier(int index, TournamentQualification qualification)
         QualificationInterconfed);
 
     /// <summary>Whether the dice would find a team for every row.</summary>
-    internal bool CanBeDrawn => TeamLoading.Instance.Teams.Count(team => team.federation == index && Dice.IsEligible(team)) >= Plan.Size;
+    internal bool CanBeDrawn =>
+        TeamLoading.Instance.Teams.Count(team => team.federation == index && Dice.IsEligible(team)) >= Plan.Size;
 
     public void QualificationSpots(bool movingUp)
     {

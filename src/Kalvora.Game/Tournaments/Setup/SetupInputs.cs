@@ -15,7 +15,9 @@ public sealed class SetupInputs
 
     /// <summary>The number of groups, or of divisions.</summary>
     public Chooser Groups => field ??= new(
-        () => Chooser.Numbers(MinTables(Format), MaxTables(Format)), () => Tournament.GroupsAmount - MinTables(Format), GroupsInput);
+        () => Chooser.Numbers(MinTables(Format), MaxTables(Format)),
+        () => Tournament.GroupsAmount - MinTables(Format),
+        GroupsInput);
 
     public Chooser Teams => field ??= Chooser.OfNumbers(MinTeams, MaxTeams, () => Tournament.GroupTeams, GroupTeamsInput);
 

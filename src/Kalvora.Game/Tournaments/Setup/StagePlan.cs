@@ -11,6 +11,9 @@ public readonly record struct StagePlan(int Groups, int Teams, int Matches, bool
     internal static StagePlan Of(TournamentCreation tournament) =>
         new(tournament.GroupsAmount, tournament.GroupTeams, tournament.Matches, tournament.Playoff, tournament.PlayoffTwoLegs);
 
-    internal void ApplyTo(TournamentCreation tournament) =>
-        (tournament.GroupsAmount, tournament.GroupTeams, tournament.Matches, tournament.Playoff, tournament.PlayoffTwoLegs) = this;
+    internal void ApplyTo(TournamentCreation tournament)
+    {
+        (tournament.GroupsAmount, tournament.GroupTeams, tournament.Matches) = (Groups, Teams, Matches);
+        (tournament.Playoff, tournament.PlayoffTwoLegs) = (Playoffs, PlayoffsTwoLegs);
+    }
 }

@@ -26,7 +26,8 @@ public sealed class TournamentAdvanced : Singleton<TournamentAdvanced>
         if (!IsAvailable || !needsInitAdv)
             return;
 
-        Rows = [.. Enumerable.Range(0, Tournament.GroupsAmount).Select(index => new GroupOptions(index, Group.DefaultTitle(index, Tournament.Format)))];
+        var tables = Enumerable.Range(0, Tournament.GroupsAmount);
+        Rows = [.. tables.Select(index => new GroupOptions(index, Group.DefaultTitle(index, Tournament.Format)))];
         (comfirmed, needsInitAdv) = (false, false);
     }
 
@@ -38,7 +39,8 @@ public sealed class TournamentAdvanced : Singleton<TournamentAdvanced>
             options.ApplyTo(group);
     }
 
-    internal void Restore(IReadOnlyList<GroupOptions> rows) => (Rows, comfirmed, needsInitAdv) = (rows, rows.Count > 0, rows.Count == 0);
+    internal void Restore(IReadOnlyList<GroupOptions> rows) =>
+        (Rows, comfirmed, needsInitAdv) = (rows, rows.Count > 0, rows.Count == 0);
 
     internal void Clear() => Restore([]);
 }

@@ -60,6 +60,9 @@ public sealed class TournamentQualification : Singleton<TournamentQualification>
 
     internal List<Team> Hosts { get; } = [];
 
+    /// <summary>The teams that are in the final tournament already, as hosts or by qualifying.</summary>
+    internal IEnumerable<Team> Finalists => Hosts.Concat(qualified);
+
     static TournamentCreation Tournament => TournamentCreation.Instance;
 
     static bool IsWorld => Tournament.Format == TournamentFormat.World;
@@ -79,9 +82,6 @@ public sealed class TournamentQualification : Singleton<TournamentQualification>
     }
 
     public void qualificationConfirm() => confirmed = SpotsLeft == 0;
-
-    /// <summary>Whether the team is in the final tournament already, as a host or by qualifying.</summary>
-    public bool HasPlace(Team team) => Hosts.Concat(qualified).Any(holder => holder.id == team.id);
 
     /// <summary>The places have changed, and need confirming again.</summary>
     internal void CheckSpots() => confirmed = false;

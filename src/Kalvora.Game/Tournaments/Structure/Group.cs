@@ -55,7 +55,8 @@ public sealed class Group(int number, string title)
     public static string DefaultTitle(int index, TournamentFormat format)
     {
         var lap = index < Letters ? "" : Utilities.LetterIndex(index / Letters - 1);
-        return $"{(format == TournamentFormat.League ? Texts.League : Texts.Group)} {lap}{Utilities.LetterIndex(index % Letters)}";
+        var kind = format == TournamentFormat.League ? Texts.League : Texts.Group;
+        return $"{kind} {lap}{Utilities.LetterIndex(index % Letters)}";
     }
 
     /// <summary>What the position leads to, counted from 0.</summary>

@@ -48,7 +48,8 @@ public sealed class KnockoutRound
     internal static KnockoutRound Of(int ties, bool twoLegs)
     {
         var caption = ties >= 8 ? $"{TitleFor(2 * ties)} {Texts.Game}" : TitleFor(2 * ties);
-        return new KnockoutRound([.. Enumerable.Range(1, ties).Select(number => MatchRows.Tie($"{caption} {number}", twoLegs))], null);
+        var rows = Enumerable.Range(1, ties).Select(number => MatchRows.Tie($"{caption} {number}", twoLegs));
+        return new KnockoutRound([.. rows], thirdPlace: null);
     }
 
     internal TeamObject SlotAt(int number) => Ties[number / 2].Cards[number % 2 == 0];

@@ -15,10 +15,4 @@ static class Slots
 
     /// <summary>Places a team that is in the tournament already, and keeps its figures.</summary>
     public static void Show(this TeamObject slot, Team team) => slot.LoadTeam(team, statRemoval: false);
-
-    public static void ReplaceById(this List<Team> teams, Team edited)
-    {
-        if (teams.FindIndex(team => team.id == edited.id) is >= 0 and var index)
-            teams[index] = edited;
-    }
 }

@@ -79,14 +79,16 @@ public sealed class TournamentCreation : Singleton<TournamentCreation>
         ? groups.SelectMany(group => group.Teams, (_, row) => row.Card)
         : rounds.Take(1).SelectMany(round => round.Slots);
 
-    /// <summary>Every team that takes part, once: table by table as ranked, then those met only in matches.</summary>
-    public IEnumerable<Team> Participants => AllSlots.Where(slot => slot.HasTeam).Select(slot => slot.teamData).DistinctBy(team => team.id);
+    /// <summary>Every team that takes part, once: table by table as ranked, then those met only in the rounds.</summary>
+    public IEnumerable<Team> Participants =>
+        StageSlots.Where(slot => slot.HasTeam).Select(slot => slot.teamData).DistinctBy(team => team.id);
 
     internal IEnumerable<MatchEngine> KnockoutMatches => rounds.SelectMany(round => round.Rows);
 
-    internal IEnumerable<TeamObject> AllSlots => GroupsField
-        .SelectMany(group => group.TeamsInLeagueOrder, (_, row) => row.Card)
-        .Concat(KnockoutMatches.Concat(RoundsFieldGroupMatches.Rows).Slots());
+    internal IEnumerable<TeamObject> AllSlots => StageSlots.Concat(RoundsFieldGroupMatches.Rows.Slots());
+
+    IEnumerable<TeamObject> StageSlots =>
+        GroupsField.SelectMany(group => group.TeamsInLeagueOrder, (_, row) => row.Card).Concat(KnockoutMatches.Slots());
 
     public void AddBackground(Texture background) => TournamentBackground = background;
 

@@ -23,7 +23,8 @@ public static class TournamentFormats
 
     public static bool HasTables(this TournamentFormat format) => format != TournamentFormat.Elimination;
 
-    public static bool HasRounds(this TournamentFormat format) => format is TournamentFormat.Groups or TournamentFormat.Elimination;
+    public static bool HasRounds(this TournamentFormat format) =>
+        format is TournamentFormat.Groups or TournamentFormat.Elimination;
 
     /// <summary>The phase, and the page, of the first knock-out round.</summary>
     public static int FirstRoundPhase(this TournamentFormat format) => format.HasTables() ? 1 : 0;

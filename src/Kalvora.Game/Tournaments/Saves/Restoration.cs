@@ -1,0 +1,149 @@
+using Kalvora.Game.Database;
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
+using Kalvora.Game.Matches;
+using static Kalvora.Game.Foundation.TeamStats.GroupStats;
+using static Kalvora.Game.Tournaments.Saves.SavedTournament;
+
+namespace Kalvora.Game.Tournaments.Saves;
+
+/// <summary>Builds the tournament of a save that has been checked, and brings it to the point where it was saved.</summary>
+sealed class Restoration(SavedTournament saved)
+{
+    readonly Dictionary<int, Team> teams = FindTeams(saved);
+    readonly TournamentCreation tournament = TournamentCreation.Instance;
+    readonly TournamentQualification qualification = TournamentQualification.Instance;
+
+    public void Run()
+    {
+        RestoreSettings();
+        RestoreQualification();
+        foreach (var id in saved.Participants)
+            teams[id].ClearStatistics();
+
+        TournamentTeamLoading.Instance.CreateWith(saved.StartingTeams.Select(id => teams[id]));
+        foreach (var (group, rows) in tournament.Groups.Zip(saved.Tables))
+            RestoreTable(group, rows);
+        foreach (var (match, tie) in tournament.KnockoutMatches.Zip(saved.Rounds.SelectMany(ties => ties)))
+            RestoreTie(match, tie);
+        RestorePlayerCounters();
+
+        var simulation = TournamentSimulation.Instance;
+        (simulation.SimulationPhase, simulation.currentMatchIndex) = (saved.SimulationPhase, saved.CurrentMatch);
+        TournamentUIManager.Instance.Navigation.ShowCurrentPhase();
+    }
+
+    /// <summary>A team that has been deleted since gives way to the registry's first that the save does not name.</summary>
+    static Dictionary<int, Team> FindTeams(SavedTournament saved)
+    {
+        var registry = TeamLoading.Instance.Teams;
+        var representatives = saved.Qualification.Select(federation => federation.Representative).Where(id => id != 0);
+        List<int> ids = [.. saved.Participants.Union(saved.Hosts).Union(saved.QualifiedTeams).Union(representatives)];
+        var standIns = new Queue<Team>(registry.ExceptBy(ids, team => team.id));
+        return ids.ToDictionary(id => id, id => registry.Find(team => team.id == id) ?? StandIn(id));
+
+        Team StandIn(int id)
+        {
+            DebugCustom.Log($"{Texts.NoTeamWithId} {id}");
+            return standIns.TryDequeue(out var team) ? team : throw SaveLinesExtensions.Damage("more teams than there are");
+        }
+    }
+
+    void RestoreSettings()
+    {
+        (tournament.TournamentName, tournament.Format) = (Utilities.SafeInput(saved.TournamentName), saved.Format);
+        (tournament.GroupsAmount, tournament.GroupTeams) = (saved.GroupsAmount, saved.GroupTeams);
+        (tournament.TargetRoundsTeamAmount, tournament.TargetStages) = (saved.TargetRoundsTeamAmount, saved.TargetStages);
+        (tournament.Matches, tournament.TwoLegs) = (saved.Matches, saved.TwoLegs);
+        TournamentAdvanced.Instance.Restore([.. saved.Advanced.Select(OptionsOf)]);
+
+        // These switches have no lines of their own. They stay as the hub has them, unless the save gives them away.
+        if (saved is { Format: TournamentFormat.Groups, Qualification: [.., { Plan: { Playoffs: true } plan }] })
+            (tournament.Playoff, tournament.PlayoffTwoLegs) = (true, plan.PlayoffsTwoLegs);
+        if (saved.Rounds is [.., [var third, var final]] && (third.HasResult || final.HasResult))
+            tournament.thirdPlace = third.HasResult;
+    }
+
+    static GroupOptions OptionsOf(Options options, int index) => new(index, Utilities.SafeInput(options.CustomName))
+    {
+        extraTeams = options.ExtraTeams,
+        playOffs = options.PlayOffs,
+        playOffsTwoLegs = options.PlayOffsTwoLegs,
+        playOffTeams = options.PlayOffTeams,
+    };
+
+    void RestoreQualification()
+    {
+        qualification.Hosts.Clear();
+        qualification.Hosts.AddRange(saved.Hosts.Select(id => teams[id]));
+        qualification.targetStageWorldInt = saved.targetStageWorldInt;
+        qualification.targetQualifiedWorldInt = saved.targetQualifiedWorldInt;
+        if (saved.Format == TournamentFormat.World)
+            RestoreQualifiers();
+        else if (saved.Format == TournamentFormat.Groups && saved.CurrentFederation == saved.Qualification.Count - 1)
+            qualification.CurrentFederation = qualification.Qualifiers.Count;
+    }
+
+    void RestoreQualifiers()
+    {
+        qualification.ResetPlaces();
+        var rows = qualification.Qualifiers.Zip(saved.Qualification.SkipLast(1));
+        foreach (var (row, federation) in rows.Where(pair => pair.Second.Spots > 0))
+        {
+            (row.WholeSpots, row.Plan) = (federation.WholeSpots, federation.Plan);
+            row.Partner = qualification.Qualifiers.ElementAtOrDefault(federation.Partner);
+            row.RepresentativeId = teams.GetValueOrDefault(federation.Representative)?.id ?? 0;
+        }
+
+        qualification.Final = saved.Qualification[^1].Plan;
+        qualification.Qualify(saved.QualifiedTeams.Select(id => teams[id]));
+        qualification.MoveTo(saved.CurrentFederation);
+    }
+
+    void RestoreTable(Group group, IReadOnlyList<Row> rows)
+    {
+        foreach (var row in rows)
+            teams[row.Team].stats = StatsOf(row);
+
+        var hasPlayed = rows.Any(row => row.Figures.Matches > 0);
+        if (hasPlayed)
+            group.SortGroup();
+
+        var index = group.groupRef - 1;
+        group.GroupFinished = saved.SimulationPhase > 0 || (saved.StartIndex is { } first ? index < first : hasPlayed);
+        if (index == saved.StartIndex && saved.Resume is { } resume)
+            (group.currentMatchRound, group.currentScheduleIndex, group.Schedule) = resume;
+        if (group.GroupFinished && saved.Format == TournamentFormat.Groups)
+            new GroupStage(tournament).GroupsToRound(group);
+    }
+
+    static TeamStats StatsOf(Row row)
+    {
+        var stats = new TeamStats();
+        (stats[TeamStats.GroupStats.Matches], stats[Wins], stats[Draws], stats[Loses],
+            stats[GoalsFor], stats[GoalsAgainst], stats[GoalDiffrence], stats[Points]) = row.Figures;
+        (stats[YellowCards], stats[RedCards], stats[Potms], stats[PassAccuracy]) = row.Extras;
+        return stats;
+    }
+
+    /// <summary>The saved figures are those of the tables, so what a team has done in the rounds is counted again.</summary>
+    void RestoreTie(MatchEngine match, Tie tie)
+    {
+        if (tie.TeamA != 0)
+            match.Cards.A.Show(teams[tie.TeamA]);
+        if (tie.TeamB != 0)
+            match.Cards.B.Show(teams[tie.TeamB]);
+        if (!tie.Result.MatchFinished || !match.HasTeams)
+            return;
+
+        match.Restore(tie.Result);
+        match.CountPlayedLegs();
+    }
+
+    void RestorePlayerCounters()
+    {
+        HashSet<int> participants = [.. saved.Participants];
+        foreach (var counter in saved.PlayerCounters.Where(counter => participants.Contains(counter.Team)))
+            teams[counter.Team].players[counter.Player - 1].stats.basicStats[counter.Index] = counter.Value;
+    }
+}

@@ -1,0 +1,91 @@
+using Kalvora.Game.Foundation;
+using static Kalvora.Game.Tournaments.TournamentLimits;
+
+namespace Kalvora.Game.Tournaments.Saves;
+
+/// <summary>Makes sure that a save describes a tournament that can exist, at a point that it can reach.</summary>
+sealed class SaveCheck(SavedTournament saved)
+{
+    /// <exception cref="InvalidDataException">It does not.</exception>
+    public void Verify()
+    {
+        Require(saved.Hosts.Count <= MaxHosts && AreTeams(saved.Hosts), "hosts");
+        CheckSizes();
+        CheckTables();
+        CheckResume();
+
+        var sizes = StageSizes.For(
+            saved.Format, saved.GroupsAmount, saved.GroupTeams, saved.TargetRoundsTeamAmount, saved.TargetStages);
+        Require(saved.SimulationPhase <= LastPhase(sizes), "phase");
+        new RoundsCheck(saved).Verify(saved.Format.HasRounds() ? sizes.Stages + 1 - saved.Format.FirstRoundPhase() : 0);
+        if (saved.Format == TournamentFormat.World)
+            new QualificationCheck(saved).Verify();
+        Require(saved.PlayerCounters.All(IsCounter), "player counters");
+    }
+
+    public static void Require(bool holds, string what)
+    {
+        if (!holds)
+            throw SaveLinesExtensions.Damage(what);
+    }
+
+    /// <summary>Whether each id names a team, and none is there twice.</summary>
+    public static bool AreTeams(IEnumerable<int> ids)
+    {
+        HashSet<int> seen = [0];
+        return ids.All(seen.Add);
+    }
+
+    public static bool IsPossible(StagePlan plan, int leastGroups, int mostGroups = MaxGroups) =>
+        plan.Groups >= leastGroups && plan.Groups <= mostGroups
+        && plan is { Teams: >= MinTeams and <= MaxTeams, Matches: >= 1 and <= MaxMeetings };
+
+    static bool IsCounter(SavedTournament.Counter counter) =>
+        counter is { Player: >= 1 and <= Squad.PlayersInTeams, Index: <= (int)PlayerStats.BasicStats.Injury };
+
+    static bool IsPossible(SavedTournament.Options options) =>
+        options is { ExtraTeams: <= MaxExtraTeams, PlayOffTeams: <= MaxPlayoffTeams }
+        && (options.PlayOffTeams == 0 || int.IsPow2(options.PlayOffTeams));
+
+    /// <summary>A league cannot be saved once its season is over: who plays where next is not in the file.</summary>
+    int LastPhase(StageSizes sizes) => saved.Format == TournamentFormat.League ? 0 : sizes.Stages + 1;
+
+    void CheckSizes()
+    {
+        var plan = new StagePlan(saved.GroupsAmount, saved.GroupTeams, saved.Matches);
+        Require(saved.Stages <= StageSizes.MaxStages && saved.Matches is >= 1 and <= MaxMeetings && saved.Format switch
+        {
+            TournamentFormat.Elimination => plan.Groups == 0 && plan.Teams == 0 && saved.TargetStages <= MaxRounds,
+            TournamentFormat.World => IsPossible(plan, leastGroups: 1),
+            _ => IsPossible(plan, MinTables(saved.Format), MaxTables(saved.Format)),
+        }, "sizes");
+        Require(saved.Advanced.All(IsPossible), "advanced options");
+    }
+
+    void CheckTables()
+    {
+        var options = saved.Format == TournamentFormat.World ? [] : saved.Advanced;
+        var expected = Enumerable.Range(0, saved.GroupsAmount)
+            .Select(table => saved.GroupTeams + options.ElementAtOrDefault(table).ExtraTeams);
+        Require(saved.Tables.Select(rows => rows.Count).SequenceEqual(expected), "tables");
+        Require(AreTeams(saved.Tables.SelectMany(rows => rows, (_, row) => row.Team)), "teams of the tables");
+    }
+
+    void CheckResume()
+    {
+        Require(saved.StartIndex is null || saved.StartIndex < saved.GroupsAmount && saved.SimulationPhase == 0, "start index");
+        if (saved.Resume is not { } resume)
+            return;
+
+        Require(saved.StartIndex is { } table && IsRoundRobin(resume.Schedule, saved.Tables[table].Count), "schedule");
+        Require(resume.Meeting < saved.Matches && resume.Fixture < resume.Schedule.Count, "place in the schedule");
+    }
+
+    static bool IsRoundRobin(IReadOnlyList<Group.RoundRobin> schedule, int rows)
+    {
+        static (int, int) Pair(Group.RoundRobin fixture) =>
+            (Math.Min(fixture.CurrentTeam, fixture.OpponentTeam), Math.Max(fixture.CurrentTeam, fixture.OpponentTeam));
+
+        return schedule.Select(Pair).Order().SequenceEqual(RoundRobinSchedule.For(rows).Select(Pair).Order());
+    }
+}

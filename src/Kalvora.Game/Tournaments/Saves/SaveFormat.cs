@@ -1,0 +1,151 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using static Kalvora.Game.Tournaments.Saves.SavedTournament;
+using Match = Kalvora.Game.Foundation.Match;
+
+namespace Kalvora.Game.Tournaments.Saves;
+
+/// <summary>The lines of a save file in their order, for writing and for reading alike.</summary>
+sealed class SaveFormat(ISaveLines lines)
+{
+    public const string NameKey = "TournamentName";
+    public const string FormatKey = "Format";
+    public const string GroupsKey = "GroupsAmount";
+    public const string TeamsKey = "GroupTeams";
+
+    static readonly Regex CounterKey = new(@"^PStat\[([0-9]{1,9})\]\[([0-9]{1,9})\]\[([0-9]{1,9})\]$");
+
+    public static string Write(SavedTournament saved, DateTime time)
+    {
+        var writer = new SaveWriter(time);
+        new SaveFormat(writer).Pass(saved);
+        return writer.ToString();
+    }
+
+    /// <exception cref="InvalidDataException">The lines are not those of a save.</exception>
+    public static SavedTournament Read(IEnumerable<string> text)
+    {
+        var reader = new SaveReader(text);
+        var saved = new SaveFormat(reader).Pass(new SavedTournament());
+        return reader.IsAtEnd ? saved : throw SaveLinesExtensions.Damage("lines are left over");
+    }
+
+    SavedTournament Pass(SavedTournament saved) => new()
+    {
+        TournamentName = lines.Text(NameKey, saved.TournamentName),
+        Format = (TournamentFormat)lines.Int(FormatKey, (int)saved.Format, 0, (int)TournamentFormat.World),
+        Hosts = lines.List(saved.Hosts, _ => "hostTeam", (_, id) => lines.Id("hostTeam", id)).FindAll(id => id > 0),
+        GroupsAmount = lines.Count(GroupsKey, saved.GroupsAmount),
+        GroupTeams = lines.Count(TeamsKey, saved.GroupTeams),
+        Matches = lines.Count("Matches", saved.Matches),
+        Stages = lines.Count("Stages", saved.Stages),
+        GroupQualificationSlots = lines.Count("GroupQualificationSlots", saved.GroupQualificationSlots),
+        MaxStages = lines.Count("MaxStages", saved.MaxStages),
+        QualifiedIntRest = lines.Count("QualifiedIntRest", saved.QualifiedIntRest),
+        SimulationInt = lines.Int("SimulationInt", saved.SimulationInt),
+        TargetRoundsTeamAmount = lines.Count("TargetRoundsTeamAmount", saved.TargetRoundsTeamAmount),
+        TargetStages = lines.Count("TargetStages", saved.TargetStages),
+        TwoLegs = lines.Bool("TwoLegs", saved.TwoLegs),
+        AutoSimBool = lines.Bool("AutoSimBool", saved.AutoSimBool),
+        SimulationPhase = lines.Count("SimulationPhase", saved.SimulationPhase),
+        CurrentFederation = lines.Count("CurrentFederation", saved.CurrentFederation),
+        targetQualifiedWorldInt = lines.Count("targetQualifiedWorldInt", saved.targetQualifiedWorldInt),
+        targetStageWorldInt = lines.Count("targetStageWorldInt", saved.targetStageWorldInt),
+        Advanced = lines.List(saved.Advanced, v => $"AdvancedExtraTeams[{v}]", Pass),
+        Qualification = lines.List(saved.Qualification, v => $"QualifiedInts[{v}]", Pass),
+        StartIndex = Optional("StartIndex", saved.StartIndex),
+        Resume = lines.Has("StartIndexMatch", saved.Resume is not null) ? Pass(saved.Resume ?? default) : null,
+        Tables = lines.List(saved.Tables, g => $"G[{g}]T[0]", (g, rows) =>
+            lines.List(rows, t => $"G[{g}]T[{t}]", (t, row) => Pass($"G[{g}]T[{t}]", row))),
+        CurrentMatch = Optional("CurrentMatch", saved.CurrentMatch > 0 ? saved.CurrentMatch : null) ?? 0,
+        Rounds = lines.List(saved.Rounds, r => $"R[{r}]M[0]T[0]", (r, ties) =>
+            lines.List(ties, m => $"R[{r}]M[{m}]T[0]", (m, tie) => Pass($"R[{r}]M[{m}]", tie))),
+        QualifiedTeams = lines.List(saved.QualifiedTeams, e => $"QualifiedTeam[{e}]", (e, id) =>
+            lines.Id($"QualifiedTeam[{e}]", id)),
+        PlayerCounters = Pass(saved.PlayerCounters),
+    };
+
+    int? Optional(string key, int? value) => lines.Has(key, value is not null) ? lines.Count(key, value ?? 0) : null;
+
+    Options Pass(int v, Options options) => new(
+        lines.Count($"AdvancedExtraTeams[{v}]", options.ExtraTeams),
+        lines.Text($"AdvancedCustomNames[{v}]", options.CustomName),
+        lines.Bool($"AdvancedPlayOffs[{v}]", options.PlayOffs),
+        lines.Bool($"AdvancedPlayOffsTwoLegs[{v}]", options.PlayOffsTwoLegs),
+        lines.Count($"AdvancedPlayOffsTeams[{v}]", options.PlayOffTeams));
+
+    Federation Pass(int v, Federation federation) => new(
+        lines.Float($"QualifiedInts[{v}]", federation.Spots),
+        new StagePlan(
+            lines.Count($"GroupsQualifiedInts[{v}]", federation.Plan.Groups),
+            lines.Count($"TeamsQualifiedInts[{v}]", federation.Plan.Teams),
+            lines.Count($"MatchesQualifiedInts[{v}]", federation.Plan.Matches),
+            lines.Bool($"PlayoffsQualifiedBools[{v}]", federation.Plan.Playoffs),
+            lines.Bool($"PlayoffsTwolegsQualifiedBools[{v}]", federation.Plan.PlayoffsTwoLegs)),
+        lines.Int($"InterConfederationQualifiedInt[{v}]", federation.Partner, least: Federation.NoPartner),
+        lines.Id($"InterConfederationQualifiedTeamInt[{v}]", federation.Representative));
+
+    MidGroup Pass(MidGroup resume) => new(
+        lines.Count("StartIndexMatch", resume.Meeting),
+        lines.Count("StartIndexSchedule", resume.Fixture),
+        lines.List(resume.Schedule, k => $"Schedule_CT[{k}]", (k, fixture) => new Group.RoundRobin(
+            lines.Count($"Schedule_CT[{k}]", fixture.CurrentTeam),
+            lines.Count($"Schedule_OT[{k}]", fixture.OpponentTeam),
+            lines.Count($"Schedule_CR[{k}]", fixture.CurrentRound))));
+
+    Row Pass(string key, Row row) => new(
+        lines.Id(key, row.Team),
+        Pass(key, row.Figures),
+        lines.Has(key + "YC", wanted: true) ? Pass(key, row.Extras) : default);
+
+    TableFigures Pass(string key, TableFigures figures) => new(
+        lines.Count(key + "M", figures.Matches),
+        lines.Count(key + "W", figures.Wins),
+        lines.Count(key + "D", figures.Draws),
+        lines.Count(key + "L", figures.Loses),
+        lines.Count(key + "GF", figures.GoalsFor),
+        lines.Int(key + "GA", figures.GoalsAgainst, most: 0),
+        lines.Int(key + "GD", figures.GoalDiffrence),
+        lines.Int(key + "P", figures.Points));
+
+    Extras Pass(string key, Extras extras) => new(
+        lines.Count(key + "YC", extras.YellowCards),
+        lines.Count(key + "RC", extras.RedCards),
+        lines.Count(key + "PM", extras.Potms),
+        lines.Count(key + "PA", extras.PassAccuracy));
+
+    Tie Pass(string key, Tie tie) =>
+        new(lines.Id(key + "T[0]", tie.TeamA), lines.Id(key + "T[1]", tie.TeamB), Pass(key, tie.Result ?? new Match()));
+
+    Match Pass(string key, Match match) => new()
+    {
+        gametime = lines.Text(key + "Time", match.gametime),
+        ScoreA = lines.Count(key + "ScoreA", match.ScoreA),
+        ScoreB = lines.Count(key + "ScoreB", match.ScoreB),
+        penaltiesA = lines.Count(key + "PenA", match.penaltiesA),
+        penaltiesB = lines.Count(key + "PenB", match.penaltiesB),
+        TwoLegs = lines.Bool(key + "TwoLegs", match.TwoLegs),
+        FirstLegPlayed = lines.Bool(key + "FirstLegPlayed", match.FirstLegPlayed),
+        SecondLegPlayed = lines.Bool(key + "SecondLegPlayed", match.SecondLegPlayed),
+        WhoWon = lines.Int(key + "WhoWon", match.WhoWon, 0, (int)Matches.WhoWon.Draw),
+        TeamAHomeAway = lines.Int(key + "TeamAHomeAway", match.TeamAHomeAway, 0, (int)Matches.HomeAway.Away),
+        MatchFinished = lines.Bool(key + "MatchFinished", match.MatchFinished),
+        FirstLegScoreA = lines.Count(key + "FirstLegScoreA", match.FirstLegScoreA),
+        FirstLegScoreB = lines.Count(key + "FirstLegScoreB", match.FirstLegScoreB),
+    };
+
+    List<Counter> Pass(IReadOnlyList<Counter> counters)
+    {
+        List<Counter> passed = [];
+        while (lines.NextKey(KeyAt(passed.Count)) is { } key && CounterKey.Match(key) is { Success: true } parts)
+        {
+            int Part(int number) => int.Parse(parts.Groups[number].ValueSpan, CultureInfo.InvariantCulture);
+            passed.Add(new Counter(Part(1), Part(2), Part(3), lines.Count(key, counters.ElementAtOrDefault(passed.Count).Value)));
+        }
+
+        return passed;
+
+        string? KeyAt(int at) =>
+            at < counters.Count ? $"PStat[{counters[at].Team}][{counters[at].Player}][{counters[at].Index}]" : null;
+    }
+}

@@ -1,0 +1,40 @@
+using System.Globalization;
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
+
+namespace Kalvora.Game.Tournaments.Saves;
+
+/// <summary>A row of the list of saves. What a damaged file does not tell is left out.</summary>
+public sealed record SaveSummary(int Id, string Name, TournamentFormat? Format, int? Groups, int? Teams, string Time)
+{
+    /// <summary>The time, the name, the format, the hosts and the two sizes.</summary>
+    const int HeadLines = 5 + TournamentLimits.MaxHosts;
+
+    internal static SaveSummary Read(int id, string path)
+    {
+        var head = ReadHead(path);
+        string? Text(string key) => head.Select(line => SaveReader.ValueOf(line, key)).FirstOrDefault(value => value is not null);
+        int? Number(string key) => int.TryParse(Text(key), CultureInfo.InvariantCulture, out var number) ? number : null;
+
+        return new SaveSummary(
+            id,
+            Text(SaveFormat.NameKey) is { Length: > 0 } name ? Utilities.Shorten(name) : Texts.Tournament,
+            (TournamentFormat?)Number(SaveFormat.FormatKey) is { } format && Enum.IsDefined(format) ? format : null,
+            Number(SaveFormat.GroupsKey),
+            Number(SaveFormat.TeamsKey),
+            Utilities.Shorten(head.FirstOrDefault() ?? ""));
+    }
+
+    static List<string> ReadHead(string path)
+    {
+        try
+        {
+            return [.. File.ReadLines(path).Take(HeadLines)];
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            DebugCustom.Log(exception.Message, LogType.Warning);
+            return [];
+        }
+    }
+}

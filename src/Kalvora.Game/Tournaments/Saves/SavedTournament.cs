@@ -1,0 +1,83 @@
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.Game.Tournaments.Saves;
+
+/// <summary>All that a save file holds, as plain values. Teams are their ids.</summary>
+sealed record SavedTournament
+{
+    public string TournamentName { get; init; } = "";
+    public TournamentFormat Format { get; init; }
+    public IReadOnlyList<int> Hosts { get; init; } = [];
+    public int GroupsAmount { get; init; }
+    public int GroupTeams { get; init; }
+    public int Matches { get; init; }
+    public int Stages { get; init; }
+    public int GroupQualificationSlots { get; init; }
+    public int MaxStages { get; init; }
+    public int QualifiedIntRest { get; init; }
+    public int SimulationInt { get; init; }
+    public int TargetRoundsTeamAmount { get; init; }
+    public int TargetStages { get; init; }
+    public bool TwoLegs { get; init; }
+    public bool AutoSimBool { get; init; }
+    public int SimulationPhase { get; init; }
+    public int CurrentFederation { get; init; }
+    public int targetQualifiedWorldInt { get; init; }
+    public int targetStageWorldInt { get; init; }
+    public IReadOnlyList<Options> Advanced { get; init; } = [];
+
+    /// <summary>An entry for each federation, and a last one for the final tournament.</summary>
+    public IReadOnlyList<Federation> Qualification { get; init; } = [];
+
+    /// <summary>The first unfinished table; none when all are finished.</summary>
+    public int? StartIndex { get; init; }
+
+    /// <summary>Where that table stands, if it has played a match.</summary>
+    public MidGroup? Resume { get; init; }
+
+    /// <summary>The rows of each table, in draw order.</summary>
+    public IReadOnlyList<IReadOnlyList<Row>> Tables { get; init; } = [];
+
+    public int CurrentMatch { get; init; }
+    public IReadOnlyList<IReadOnlyList<Tie>> Rounds { get; init; } = [];
+    public IReadOnlyList<int> QualifiedTeams { get; init; } = [];
+
+    /// <summary>The players' counters that are not 0.</summary>
+    public IReadOnlyList<Counter> PlayerCounters { get; init; } = [];
+
+    /// <summary>The teams that the tournament starts with, slot by slot.</summary>
+    public IEnumerable<int> StartingTeams => Format.HasTables()
+        ? Tables.SelectMany(rows => rows, (_, row) => row.Team)
+        : Rounds[0].SelectMany(tie => tie.Teams);
+
+    /// <summary>Every team that stands in a table or a round.</summary>
+    public IEnumerable<int> Participants =>
+        StartingTeams.Concat(Rounds.SelectMany(ties => ties).SelectMany(tie => tie.Teams)).Where(id => id != 0).Distinct();
+
+    public readonly record struct Options(
+        int ExtraTeams, string CustomName, bool PlayOffs, bool PlayOffsTwoLegs, int PlayOffTeams);
+
+    public readonly record struct Federation(float Spots, StagePlan Plan, int Partner, int Representative)
+    {
+        public const int NoPartner = -1;
+
+        public int WholeSpots => (int)Spots;
+    }
+
+    public readonly record struct MidGroup(int Meeting, int Fixture, IReadOnlyList<Group.RoundRobin> Schedule);
+
+    public readonly record struct Row(int Team, TableFigures Figures, Extras Extras);
+
+    /// <summary>The counters that a table does not show.</summary>
+    public readonly record struct Extras(int YellowCards, int RedCards, int Potms, int PassAccuracy);
+
+    public readonly record struct Tie(int TeamA, int TeamB, Match Result)
+    {
+        public int[] Teams => [TeamA, TeamB];
+
+        public bool HasResult => Result.WhoWon != 0;
+    }
+
+    /// <param name="Player">His place in the squad, from 1.</param>
+    public readonly record struct Counter(int Team, int Player, int Index, int Value);
+}

@@ -1,0 +1,71 @@
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Matches;
+using static Kalvora.Game.Foundation.TeamStats;
+using static Kalvora.Game.Tournaments.Saves.SavedTournament;
+using Federation = Kalvora.Game.Tournaments.Saves.SavedTournament.Federation;
+
+namespace Kalvora.Game.Tournaments.Saves;
+
+/// <summary>Takes down the running tournament as it stands.</summary>
+static class Snapshot
+{
+    public static SavedTournament Take()
+    {
+        var (tournament, simulation) = (TournamentCreation.Instance, TournamentSimulation.Instance);
+        var qualification = TournamentQualification.Instance;
+        var unfinished = tournament.Groups.FirstOrDefault(group => !group.GroupFinished);
+
+        // Outside a qualifier the tournament is its own final, which is how its play-off switches come to be kept.
+        var final = qualification.Running is null ? StagePlan.Of(tournament) : qualification.Final;
+        return new SavedTournament
+        {
+            TournamentName = tournament.TournamentName,
+            Format = tournament.Format,
+            Hosts = [.. qualification.hostTeam.Select(team => team.id)],
+            GroupsAmount = tournament.GroupsAmount,
+            GroupTeams = tournament.GroupTeams,
+            Matches = tournament.Matches,
+            Stages = tournament.Stages,
+            GroupQualificationSlots = tournament.GroupQualificationSlots,
+            MaxStages = StageSizes.MaxStages,
+            QualifiedIntRest = tournament.QualifiedIntRest,
+            TargetRoundsTeamAmount = tournament.TargetRoundsTeamAmount,
+            TargetStages = tournament.TargetStages,
+            TwoLegs = tournament.TwoLegs,
+            AutoSimBool = simulation.AutoSimBool,
+            SimulationPhase = simulation.SimulationPhase,
+            CurrentFederation = qualification.CurrentFederation,
+            targetQualifiedWorldInt = qualification.targetQualifiedWorldInt,
+            targetStageWorldInt = qualification.targetStageWorldInt,
+            Advanced = [.. TournamentAdvanced.Instance.Applied.Select(Of)],
+            Qualification = [.. qualification.Qualifiers.Select(Of), new Federation(0, final, Federation.NoPartner, 0)],
+            StartIndex = unfinished?.groupRef - 1,
+            Resume = unfinished is { currentScheduleIndex: > 0 } or { currentMatchRound: > 0 }
+                ? new MidGroup(unfinished.currentMatchRound, unfinished.currentScheduleIndex, unfinished.Schedule)
+                : null,
+            Tables = [.. tournament.Groups.Select(group => group.Teams.Select(Of).ToList())],
+            CurrentMatch = simulation.currentMatchIndex,
+            Rounds = [.. tournament.RoundsField.Select(round => round.Rows.Select(Of).ToList())],
+            QualifiedTeams = [.. qualification.QualifiedTeams.Select(team => team.id)],
+            PlayerCounters = [.. tournament.Participants.SelectMany(CountersOf)],
+        };
+    }
+
+    static Options Of(GroupOptions options) =>
+        new(options.extraTeams, options.customName, options.playOffs, options.playOffsTwoLegs, options.playOffTeams);
+
+    static Federation Of(Qualifier qualifier) =>
+        new(qualifier.Spots, qualifier.Plan, qualifier.Partner?.Index ?? Federation.NoPartner, qualifier.RepresentativeId);
+
+    static Row Of(TableRow row) => new(row.teamData.id, row.Figures, Of(row.teamData.stats));
+
+    static Extras Of(TeamStats stats) =>
+        new(stats[GroupStats.YellowCards], stats[GroupStats.RedCards], stats[GroupStats.Potms], stats[GroupStats.PassAccuracy]);
+
+    static Tie Of(MatchEngine match) => new(match.team.A.id, match.team.B.id, match.ToMatch());
+
+    static IEnumerable<Counter> CountersOf(Team team) => team.players
+        .SelectMany((player, place) => player.stats.basicStats
+            .Select((value, index) => new Counter(team.id, place + 1, index, value)))
+        .Where(counter => counter.Value != 0);
+}

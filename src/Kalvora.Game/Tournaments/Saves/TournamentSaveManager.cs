@@ -1,0 +1,102 @@
+using System.Globalization;
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
+using Kalvora.Game.Matches;
+
+namespace Kalvora.Game.Tournaments.Saves;
+
+/// <summary>Saves the running tournament, lists the saves, and loads and deletes them.</summary>
+public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
+{
+    const string Prefix = "tournament_";
+    const string Extension = ".sav";
+
+    /// <summary>The number of the file that the running tournament was last saved to, or loaded from.</summary>
+    public int? saveID { get; private set; }
+
+    /// <summary>The saves, as of the last <see cref="OpenLoad"/>.</summary>
+    public IReadOnlyList<SaveSummary> Saves { get; private set; } = [];
+
+    static string[] Files =>
+        Directory.Exists(FileLocator.SavedTournamentsPath) ? Directory.GetFiles(FileLocator.SavedTournamentsPath) : [];
+
+    public static string PathOf(int id) => $"{FileLocator.SavedTournamentsPath}/{NameOf(id)}";
+
+    public void SaveTournament()
+    {
+        if (!TournamentUIManager.Instance.CanSave)
+            return;
+
+        Attempt(Texts.DataNotAccessible, () =>
+        {
+            var id = SimulationVariables.Instance.OverwriteSaves ? saveID ?? FreeNumber() : FreeNumber();
+            SafeFile.WriteText(PathOf(id), SaveFormat.Write(Snapshot.Take(), Clock.Now));
+            saveID = id;
+            DebugCustom.Log(Texts.Saved, LogType.Exception);
+        });
+    }
+
+    /// <summary>To be called whenever the list of saves is opened.</summary>
+    public void OpenLoad() => Attempt(Texts.DataNotAccessible, () =>
+        Saves = [.. Files.Select(NumberOf).OfType<int>().Select(id => SaveSummary.Read(id, PathOf(id)))]);
+
+    public void DeleteSave(int id)
+    {
+        Attempt(Texts.DataNotAccessible, () => SafeFile.Delete(PathOf(id)));
+        OpenLoad();
+    }
+
+    /// <summary>Creates the saved tournament and goes to it. A damaged file changes nothing, and yields false.</summary>
+    public bool LoadTournament(int id)
+    {
+        if (!TournamentUIManager.Instance.CanLoad || Prepare(id) is not { } restoration)
+            return false;
+
+        restoration.Run();
+        saveID = id;
+        DebugCustom.Log(Texts.SaveLoaded, LogType.Exception);
+        TournamentUIManager.GoToTournament.Raise();
+        return true;
+    }
+
+    protected override void OnCreate() => TournamentTeamLoading.TournamentEnded.Subscribe(this, () => saveID = null);
+
+    static Restoration? Prepare(int id)
+    {
+        Restoration? restoration = null;
+        Attempt(Texts.SaveCorrupted, () =>
+        {
+            var saved = SaveFormat.Read(File.ReadLines(PathOf(id)));
+            new SaveCheck(saved).Verify();
+            restoration = new Restoration(saved);
+        });
+        return restoration;
+    }
+
+    static void Attempt(string failure, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception) when (exception.IsFileError() || exception is InvalidDataException)
+        {
+            DebugCustom.Log(exception.Message);
+            Notices.Refuse(failure);
+        }
+    }
+
+    static string NameOf(int id) => Prefix + id.ToString(CultureInfo.InvariantCulture) + Extension;
+
+    static int? NumberOf(string path) =>
+        int.TryParse(Path.GetFileNameWithoutExtension(path).Replace(Prefix, ""), CultureInfo.InvariantCulture, out var id)
+        && Path.GetFileName(path) == NameOf(id) ? id : null;
+
+    static int FreeNumber()
+    {
+        var id = Files.Length;
+        while (File.Exists(PathOf(id)))
+            id++;
+        return id;
+    }
+}
