@@ -2,6 +2,8 @@ using Kalvora.App.Common;
 using Kalvora.App.Editor;
 using Kalvora.App.MatchCentre;
 using Kalvora.App.Screens;
+using Kalvora.Game.Database;
+using Kalvora.Game.Tournaments;
 
 namespace Kalvora.App.Shell;
 
@@ -41,14 +43,22 @@ sealed class Navigator : View
             page.Open();
         else
             shown = index;
-        (places[index].Screen as Section)?.OnShown();
+        RefreshSection();
     }
 
-    protected override Widget Build() => new Row(
-        Rail(),
-        new Box { Width = 1, Background = Theme.Hairline },
-        new Switch<int>(() => shown, index => places[index].Screen) { Grow = 1 })
-    { Gap = 0, Cross = Align.Stretch };
+    protected override Widget Build()
+    {
+        // A section stays on show beneath the editor, and while a tournament plays on.
+        TeamLoading.TeamsUpdated.Subscribe(Stage.Instance, RefreshSection);
+        TournamentSimulation.TournamentComplete.Subscribe(Stage.Instance, _ => RefreshSection());
+        return new Row(
+            Rail(),
+            new Box { Width = 1, Background = Theme.Hairline },
+            new Switch<int>(() => shown, index => places[index].Screen) { Grow = 1 })
+        { Gap = 0, Cross = Align.Stretch };
+    }
+
+    void RefreshSection() => (places[shown].Screen as Section)?.OnShown();
 
     Column Rail() => new(
     [

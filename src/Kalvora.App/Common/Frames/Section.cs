@@ -5,7 +5,7 @@ public abstract class Section : View
 {
     protected abstract string TitleText { get; }
 
-    /// <summary>Runs whenever a person goes to the section, for one that reads its data afresh.</summary>
+    /// <summary>Runs when a person goes to the section, and when teams or records change while it is on show.</summary>
     public virtual void OnShown() { }
 
     protected abstract Widget Content();

@@ -1,3 +1,4 @@
+using Kalvora.App.Common;
 using Kalvora.Game.Editing;
 using Kalvora.Game.Foundation;
 
@@ -7,7 +8,6 @@ namespace Kalvora.App.Editor;
 sealed class PlayerMarker(TeamDraft draft, SquadEditor squad, int place) : View
 {
     const float CardWidth = 134;
-    const float Rim = 3;
 
     Player Player => draft.Team.players[place];
 
@@ -26,25 +26,5 @@ sealed class PlayerMarker(TeamDraft draft, SquadEditor squad, int place) : View
         Enabled = () => !squad.movingPlayers || IsSelected || squad.CanMoveTo(place),
     };
 
-    static Label Tag(Func<string> text) => new(text) { Size = 18, Bold = true, Ink = Theme.Ground };
-
-    Column Card() => new(
-        new Row(Tag(() => $"{draft.Team.GetPlayerPosition(place)}"), new Spacer(), Tag(() => $"{Player.number}#"))
-        {
-            Height = 28,
-            Gap = 0,
-            Padding = (Theme.SmallGap, 0),
-            Radius = Theme.RowRadius - Rim,
-            Background = new(() => draft.Team.GetPositionColor(place)),
-        },
-        new Label(() => Surname) { Size = Theme.CaptionSize, Ellipsis = true, TextAlign = Align.Center, Margin = new Insets(4, 3, 4) },
-        new Label(() => $"{Player.level}") { Size = 18, Ink = Theme.Caption, TextAlign = Align.Center, Tabular = true })
-    {
-        Gap = 0,
-        Padding = Rim,
-        Radius = Theme.RowRadius,
-        Background = Theme.Ground.WithAlpha(0.9f),
-        Border = new(() => Edge),
-        BorderWidth = Rim,
-    };
+    PlaceCard Card() => new(() => draft.Team, place, () => Surname) { Border = new(() => Edge) };
 }

@@ -15,7 +15,7 @@ public sealed class HistoryPage : Page
     {
         var history = new History(new AllTimeRecords());
         var totals = PlayerTotals.Counters.Select(counter => new FigureTile(counter.AsFigure(), history.Total(counter)));
-        var rows = new Rows<PastTournament>(() => history.Tournaments, (past, _) => TournamentRow(past)) { RowHeight = 76 };
+        var rows = new Rows<PastTournament>(() => history.Tournaments, (past, _) => TournamentRow(past)) { RowHeight = 84 };
         return new Column(
             new Card(new TileGrid(PlayerTotals.Counters.Count, totals)),
             new Card(history.Tournaments.Count > 0

@@ -21,7 +21,7 @@ public sealed class PlayerPage(SquadMember member) : Page
     {
         var report = new PlayerReport(member, new AllTimeRecords());
         return new Column(
-            new Row(Profile(report), Attributes(report), new Card(new NamedShirt(member, report.Kit) { Grow = 1 }) { Grow = 1 })
+            new Row(Profile(), Attributes(report), new Card(new NamedShirt(member, report.Kit) { Grow = 1 }) { Grow = 1 })
             {
                 Grow = 1,
                 Gap = Theme.WideGap,
@@ -30,7 +30,7 @@ public sealed class PlayerPage(SquadMember member) : Page
         { Gap = Theme.WideGap };
     }
 
-    Card Profile(PlayerReport report) => new(
+    Card Profile() => new(
         new Row(
             new Face(() => Player, 216),
             new Column(
@@ -40,8 +40,8 @@ public sealed class PlayerPage(SquadMember member) : Page
         { Gap = 32 },
         NationRow(Nations.GetNation(Player.nation)),
         new TileGrid(2,
-            new FigureTile(Texts.Position, Icon.Pitch, report.PositionText),
-            new FigureTile(Texts.PositionPotential, Icon.Target, report.AbilityText),
+            new FigureTile(Texts.Position, Icon.Pitch, member.PositionText),
+            new FigureTile(Texts.PositionFit, Icon.Target, member.AbilityText),
             new FigureTile(Texts.Number, Icon.Shirt, $"{Player.number}"),
             new FigureTile(Texts.Age, Icon.Cake, $"{Player.age}"),
             new FigureTile(Texts.Height, Icon.Ruler, $"{Player.height}"),

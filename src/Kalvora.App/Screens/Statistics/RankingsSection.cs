@@ -1,5 +1,4 @@
 using Kalvora.App.Common;
-using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Nations;
 using Kalvora.Game.Tournaments.Statistics;
@@ -15,15 +14,10 @@ public sealed class RankingsSection : Section
 
     public override void OnShown() => rankings = WorldRankings.InitalizeWorldRankings();
 
-    protected override Widget Content()
-    {
-        // The editor opens over this section, which is still on show when it closes.
-        TeamLoading.TeamsUpdated.Subscribe(TeamLoading.Instance, OnShown);
-        return new Row(
-            List(Texts.Teams, Icon.Shirt, () => rankings.Teams, TeamRow),
-            List(Texts.Players, Icon.User, () => rankings.Players, PlayerRow))
-        { Gap = Theme.WideGap };
-    }
+    protected override Widget Content() => new Row(
+        List(Texts.Teams, Icon.Shirt, () => rankings.Teams, TeamRow),
+        List(Texts.Players, Icon.User, () => rankings.Players, PlayerRow))
+    { Gap = Theme.WideGap };
 
     static Card List<T>(string title, Icon icon, Func<IReadOnlyList<T>> items, Func<T, int, Widget> row) => new(
         new Row(

@@ -59,7 +59,7 @@ public sealed class TeamOfTheTournamentPage : Page
         var (member, ink) = (selection.Slots[slot], InkOf(selection, slot));
         var row = new Strip(
             new Label($"{selection.PositionOf(slot)}") { Width = 52, Size = 20, Bold = true, Ink = ink },
-            member is null ? new Label("–") { Grow = 1, Ink = ink } : new PlayerTag(member) { Grow = 1 },
+            member is null ? new Label("–") { Grow = 1, Ink = ink } : new PlayerTag(member, ink) { Grow = 1 },
             new Heading(RatingScale.Text(selection.RatingOf(slot))) { Tabular = true, Ink = ink })
         { Gap = 12 };
         return new Box(Slot(selection, slot, row)) { Grow = 1 };

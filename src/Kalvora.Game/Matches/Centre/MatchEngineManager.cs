@@ -26,7 +26,11 @@ public sealed class MatchEngineManager : Singleton<MatchEngineManager>
 
     public static void OnMatchFinished(MatchEngine match) => MatchFinished.Raise(match);
 
-    public static void OnTeamSelected(Team team) => TeamSelected.Raise(team);
+    public static void OnTeamSelected(Team team)
+    {
+        if (team.id != 0)
+            TeamSelected.Raise(team);
+    }
 
     public void ShowMatchFacts(MatchEngine match, OpenMode mode)
     {

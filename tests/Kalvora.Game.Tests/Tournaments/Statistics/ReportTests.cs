@@ -40,10 +40,11 @@ public sealed class ReportTests : StatisticsTest
     {
         var team = Game.Team(1);
         team.players[12].id = 19;
-        PlayerReport At(int index) => new(new SquadMember(team, index), new AllTimeRecords());
+        SquadMember At(int index) => new(team, index);
+        Kit KitAt(int index) => new PlayerReport(At(index), new AllTimeRecords()).Kit;
 
-        Assert.Equal(("GK", team.kits[3]), (At(11).PositionText, At(11).Kit));
-        Assert.Equal(("?", team.kits[0]), (At(12).AbilityText, At(12).Kit));
+        Assert.Equal(("GK", team.kits[3]), (At(11).PositionText, KitAt(11)));
+        Assert.Equal(("?", team.kits[0]), (At(12).AbilityText, KitAt(12)));
         Assert.Matches(@"^DEF \([A-Z]+\)$", At(12).PositionText);
 
         Assert.Equal("25", PlayerReport.AttributeText(25));

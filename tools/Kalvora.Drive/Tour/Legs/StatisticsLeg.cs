@@ -1,6 +1,4 @@
 using Kalvora.App.Screens;
-using Kalvora.Game.Matches;
-using Kalvora.Game.Tournaments;
 
 namespace Kalvora.Drive;
 
@@ -19,7 +17,7 @@ sealed class StatisticsLeg : Leg
         LookAtTeam("-empty");
 
         for (var played = 0; played < Tournaments; played++)
-            PlayTournament();
+            Driver.PlayTemplate(0);
         LookAtRecords("");
         LookAtTournament("");
         LookAtGroup();
@@ -89,24 +87,5 @@ sealed class StatisticsLeg : Leg
     {
         Look(screen);
         Driver.Press(Key.Escape);
-    }
-
-    void PlayTournament()
-    {
-        var hub = TournamentUIManager.Instance;
-        TournamentTeamLoading.Instance.ResetWholeTournament(manual: true);
-        SimulationVariables.Instance.InstantResult = true;
-        Templates.LoadTemplate(0);
-        while (TournamentSimulation.Instance.Podium is null)
-        {
-            Driver.Idle();
-            if (hub.Navigation.NextStageIsAhead)
-                hub.Navigation.Navigate(IsMovingUp: true);
-            hub.Simulate();
-        }
-
-        Driver.Idle();
-        while (!Driver.Sees("#go-records") || Stage.Instance.Panels.OfType<App.Common.Page>().Any())
-            Driver.Press(Key.Escape);
     }
 }

@@ -33,8 +33,8 @@ sealed class LeaderBoard(IReadOnlyList<Leader> leaders, int columns, Widget empt
             new Row(
                 holder?.Tag() ?? new Label("–") { Grow = 1, Ink = Theme.Caption },
                 new Label($"{entry.number}") { Size = Theme.TitleSize, Bold = true, Tabular = true })
-            { Gap = 12, Height = 60 })
-        { Gap = 6 };
+            { Gap = 12, Height = 68 })
+        { Gap = 10 };
         return new Tile(content, () => chosen == index, () => ShowStatPlayers(index))
         {
             Name = $"stat-{statistic.Id}",

@@ -6,7 +6,7 @@ namespace Kalvora.App.Screens;
 /// <summary>The ten best teams or players in a statistic; a press on one opens its page.</summary>
 sealed class TopTenList(Leader leader, string scope, Team? marked) : View
 {
-    const float RowHeight = 70;
+    const float RowHeight = 72;
 
     protected override Widget Build()
     {

@@ -5,11 +5,13 @@ namespace Kalvora.App.Screens;
 /// <summary>A value under its name, beside its icon.</summary>
 sealed class FigureTile : Strip
 {
+    public const float MinimumHeight = 104;
+
     public FigureTile(FigureLook look, string value)
         : base(
             look.Badge(52),
             new Column(new Caption(look.Name), new Label(value) { Size = 34, Bold = true, Tabular = true }) { Grow = 1, Gap = 0 }) =>
-        (MinHeight, Gap) = (96, 14);
+        (MinHeight, Gap) = (MinimumHeight, 14);
 
     public FigureTile(Figure figure, long value) : this(FigureLook.Of(figure), $"{value}") { }
 

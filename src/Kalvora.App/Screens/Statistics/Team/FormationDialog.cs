@@ -15,24 +15,10 @@ public sealed class FormationDialog(Team team) : Dialog
 
     protected override float? CardHeight => 1000;
 
-    protected override Widget Content() => new FormationPitch(team.GetFormation, place => Marker(new SquadMember(team, place)));
+    protected override Widget Content() => new FormationPitch(team.GetFormation, Marker);
 
-    Pressable Marker(SquadMember member)
-    {
-        static Label Tag(string text) => new(text) { Size = 22, Bold = true, Ink = Theme.Ground };
-
-        var band = new Row(Tag($"{member.Position}"), new Spacer(), Tag($"{member.Player.number}#"))
-        {
-            Height = 34,
-            Padding = (12, 0),
-            Radius = Theme.RowRadius,
-            Background = team.GetPositionColor(member.Index),
-        };
-        var card = new Column(
-            band,
-            new Label(member.Player.name) { Size = 22, Ellipsis = true, TextAlign = Align.Center, Margin = new Insets(6, 6, 6) },
-            new Caption($"{member.Player.level}") { Tabular = true, TextAlign = Align.Center })
-        { Width = 204, Gap = 0, Padding = 4, Radius = Theme.ControlRadius, Background = Theme.Ground.WithAlpha(0.9f) };
-        return new Pressable(card, () => new PlayerPage(member).Open()) { Name = $"lineup-{member.Index}" };
-    }
+    Pressable Marker(int place) => new(
+        new PlaceCard(() => team, place, () => team.players[place].name, textSize: 24) { Width = 204 },
+        () => new PlayerPage(new SquadMember(team, place)).Open())
+    { Name = $"lineup-{place}" };
 }

@@ -38,7 +38,7 @@ sealed class MatchHistory(Team team, TeamReport report) : View
         {
             Background = Theme.Row,
             Radius = Theme.RowRadius,
-            Padding = (Theme.Gap, 20),
+            Padding = (Theme.Gap, 36),
             Gap = 12,
         };
 

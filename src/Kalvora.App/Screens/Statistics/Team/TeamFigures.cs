@@ -16,12 +16,12 @@ sealed class TeamFigures(Team team, TeamReport report) : View
         new Heading(Texts.Currently),
         new TileGrid(5, Counters.Select(counter => new FigureTile(counter.AsFigure(), team.stats[counter]))),
         new Heading(Texts.AllTime) { Margin = new Insets(Top: 12) },
-        new TileGrid(3,
+        new TileGrid(4,
             Medals(Figure.FirstPlaces, report.FirstPlaces),
             Medals(Figure.SecondPlaces, report.SecondPlaces),
-            Medals(Figure.ThirdPlaces, report.ThirdPlaces)),
-        new TileGrid(6,
-            new FigureTile(Figure.Matches, report.Totals.matches),
+            Medals(Figure.ThirdPlaces, report.ThirdPlaces),
+            new FigureTile(Figure.Matches, report.Totals.matches)),
+        new TileGrid(5,
             new FigureTile(Figure.Wins, report.Totals.wins),
             new FigureTile(Figure.Draws, report.Totals.draws),
             new FigureTile(Figure.Losses, report.Totals.loses),
@@ -32,8 +32,8 @@ sealed class TeamFigures(Team team, TeamReport report) : View
 
     static FigureTile Medals(Figure place, int count) => new(place, count)
     {
-        Background = Theme.Row.Mix(FigureLook.Of(place).Colour, count > 0 ? 0.1f : 0),
-        Border = FigureLook.Of(place).Colour.WithAlpha(count > 0 ? 0.6f : 0),
+        Border = FigureLook.Of(place).Colour.WithAlpha(count > 0 ? 0.8f : 0),
+        BorderWidth = 2,
     };
 
     Pressable BestPlayer(PlayerStats.BasicStats counter)
@@ -49,7 +49,7 @@ sealed class TeamFigures(Team team, TeamReport report) : View
             },
             look.Symbol(32),
             new Label($"{best.number}") { Size = 34, Bold = true, Tabular = true, Margin = new Insets(Right: Theme.SmallGap) })
-        { MinHeight = 96 };
+        { MinHeight = FigureTile.MinimumHeight };
         return new Pressable(tile, () => new PlayerPage(member).Open());
     }
 }

@@ -3,7 +3,7 @@ using Kalvora.Game.Matches;
 
 namespace Kalvora.Game.Tournaments.Statistics;
 
-/// <summary>What follows from a player's place in his squad: his position, his shirt and his all-time totals.</summary>
+/// <summary>What follows from a player's place in his squad: his shirt and his all-time totals.</summary>
 public sealed class PlayerReport(SquadMember member, AllTimeRecords records)
 {
     const int HomeKit = 0;
@@ -14,10 +14,6 @@ public sealed class PlayerReport(SquadMember member, AllTimeRecords records)
     public bool IsGoalkeeper => member.Position == Position.GK;
 
     public Kit Kit => member.Team.kits[IsGoalkeeper ? GoalkeeperKit : HomeKit];
-
-    public string PositionText => member.PositionText;
-
-    public string AbilityText => member.AbilityText;
 
     /// <summary>An attribute on the chosen rating scale, with its own value in brackets if that is another scale.</summary>
     public static string AttributeText(int attribute) => SimulationVariables.Instance.RatingSystem is var scale
