@@ -52,7 +52,7 @@ sealed class PageBenchmark : IBenchmark
         }
     }
 
-    /// <summary>All teams take turns with invented figures. The last tournament is really played, and is the running one.</summary>
+    /// <summary>All teams take turns with invented figures. The last tournament is really played, and left running.</summary>
     static void FillRecords(Driver driver)
     {
         var teams = TeamLoading.Instance.Teams;
@@ -60,7 +60,8 @@ sealed class PageBenchmark : IBenchmark
         {
             var entrants = teams.Skip(number % (teams.Count - 2)).Take(3).ToList();
             entrants.ForEach(InventFigures);
-            RecordKeeper.Enter($"Cup {number}", TournamentFormat.Groups, new Podium(entrants[0].id, entrants[1].id, entrants[2].id), entrants);
+            var podium = new Podium(entrants[0].id, entrants[1].id, entrants[2].id);
+            RecordKeeper.Enter($"Cup {number}", TournamentFormat.Groups, podium, entrants);
         }
 
         driver.PlayTemplate(0);

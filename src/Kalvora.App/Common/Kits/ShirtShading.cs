@@ -21,7 +21,7 @@ static class ShirtShading
 
     public static void Draw(SKCanvas canvas)
     {
-        canvas.DrawImage(Relief.Value.Image, SKRect.Create(Size, Size), Smooth);
+        canvas.DrawImage(Relief.Value.Image, SKRect.Create(Size, Size), new SKSamplingOptions(SKFilterMode.Linear));
         Fill(canvas, Seams, Dark(0.16f));
 
         // Keeps a dark shirt apart from a dark ground.

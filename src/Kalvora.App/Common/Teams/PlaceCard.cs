@@ -2,7 +2,7 @@ using Kalvora.Game.Foundation;
 
 namespace Kalvora.App.Common;
 
-/// <summary>A place of a squad on the pitch: position and number, coloured by how well the player suits it, over name and level.</summary>
+/// <summary>A place of a squad: position and number, coloured by how well the player suits it, over name and level.</summary>
 public sealed class PlaceCard : Column
 {
     const float Rim = 3;
@@ -21,7 +21,7 @@ public sealed class PlaceCard : Column
                 Background = new(() => team().GetPositionColor(place)),
             },
             new Label(name) { Size = textSize, Ellipsis = true, TextAlign = Align.Center, Margin = new Insets(4, 3, 4) },
-            new Caption(() => $"{team().players[place].level}") { Size = textSize - 2, TextAlign = Align.Center, Tabular = true });
+            new Caption(() => $"{team().players[place].level}") { Size = textSize - 2, TextAlign = Align.Center });
         (Gap, Padding, Radius, BorderWidth, Background) = (0, Rim, Theme.RowRadius, Rim, Theme.Ground.WithAlpha(0.9f));
     }
 }

@@ -10,7 +10,8 @@ public sealed class PlayerPage(SquadMember member) : Page
 {
     Player Player => member.Player;
 
-    protected override void OnOpened() => DebugCustom.Log($"Trying to open player: index {member.Index} team id {member.Team.id}");
+    protected override void OnOpened() =>
+        DebugCustom.Log($"Trying to open player: index {member.Index} team id {member.Team.id}");
 
     protected override Widget Header() => new Row(
         new Flag(() => member.Team, 56),
@@ -77,6 +78,7 @@ public sealed class PlayerPage(SquadMember member) : Page
     Card Figures(PlayerReport report) => new(
         new Caption($"{Texts.Currently} ({Texts.AllTime})"),
         new TileGrid(PlayerTotals.Counters.Count, PlayerTotals.Counters.Select(counter =>
-            new FigureTile(FigureLook.Of(counter.AsFigure()), FigureTile.WithTotal(Player.stats[counter], report.Totals[counter])))))
+            new FigureTile(
+                FigureLook.Of(counter.AsFigure()), FigureTile.WithTotal(Player.stats[counter], report.Totals[counter])))))
     { Gap = 12 };
 }

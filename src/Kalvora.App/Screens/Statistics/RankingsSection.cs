@@ -25,7 +25,8 @@ public sealed class RankingsSection : Section
             new Heading(title),
             new Caption(() => $"{items().Count}") { Grow = 1 },
             new Caption(Texts.Level) { Margin = new Insets(Right: 36) }),
-        new ScrollView(new Rows<T>(items, row) { RowHeight = 64, Empty = new EmptyState(icon, Texts.NotEnoughTeams) }) { Grow = 1 })
+        new ScrollView(new Rows<T>(items, row) { RowHeight = 64, Empty = new EmptyState(icon, Texts.NotEnoughTeams) })
+        { Grow = 1 })
     { Grow = 1 };
 
     Pressable TeamRow(Team team, int place) => new(

@@ -9,7 +9,8 @@ public sealed class StatisticsPage(int? group = null) : Page
 {
     readonly TournamentScope scope = group is { } index ? new(index) : TournamentScope.Whole;
 
-    protected override void OnOpened() => DebugCustom.Log(group is null ? "Trying to open stats" : $"Trying to open stats for group {group}");
+    protected override void OnOpened() =>
+        DebugCustom.Log(group is null ? "Trying to open stats" : $"Trying to open stats for group {group}");
 
     protected override Widget Header() => new PageHeader(Texts.Stats, () => scope.Title);
 

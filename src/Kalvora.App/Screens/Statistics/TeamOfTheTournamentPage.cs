@@ -24,7 +24,8 @@ public sealed class TeamOfTheTournamentPage : Page
     protected override Widget Content() => new Switch<TournamentScope>(() => scope, shown => RenderTotm(new(shown.Teams)));
 
     static Row RenderTotm(TeamOfTheTournament selection) => new(
-        new Card(new FormationPitch(() => TeamOfTheTournament.Formation, slot => Starter(selection, slot)) { Grow = 1 }) { Grow = 1 },
+        new Card(new FormationPitch(() => TeamOfTheTournament.Formation, slot => Starter(selection, slot)) { Grow = 1 })
+        { Grow = 1 },
         new Card([new Heading(Texts.Substitutes), .. Bench(selection)]) { Width = 500, Gap = 12 })
     { Gap = Theme.WideGap };
 
@@ -35,15 +36,17 @@ public sealed class TeamOfTheTournamentPage : Page
     static Widget Starter(TeamOfTheTournament selection, int slot)
     {
         var (member, ink) = (selection.Slots[slot], InkOf(selection, slot));
+        var flag = new Flag(() => member?.Team, height: 27);
+        var name = member is null ? "–" : PlayerTag.NameLine(member);
         var card = new Column(
             new Row(
                 new Face(() => member?.Player, 72),
                 new Column(
-                    new Row(new Label($"{selection.PositionOf(slot)}") { Size = 20, Bold = true, Ink = ink, Grow = 1 }, new Flag(() => member?.Team, 27)),
+                    new Row(new Caption($"{selection.PositionOf(slot)}") { Bold = true, Ink = ink, Grow = 1 }, flag),
                     new Label(RatingScale.Text(selection.RatingOf(slot))) { Size = 34, Bold = true, Tabular = true, Ink = ink })
                 { Grow = 1, Gap = 2 })
             { Gap = 12 },
-            new Label(member is null ? "–" : PlayerTag.NameLine(member)) { Size = 21, Ink = ink, Ellipsis = true, TextAlign = Align.Center })
+            new Label(name) { Size = 21, Ink = ink, Ellipsis = true, TextAlign = Align.Center })
         {
             Width = 220,
             Gap = 6,
@@ -78,11 +81,12 @@ public sealed class TeamOfTheTournamentPage : Page
         selection.Slots[slot] is null ? Theme.Caption : selection.IsBestRated(slot) ? Theme.Gold : Theme.Text;
 
     IconButton Arrow(string name, Icon icon, Func<TournamentScope?> target) =>
-        new(icon, new(() => target()?.Title), () => Show(target() ?? scope)) { Name = name, Enabled = () => target() is not null };
+        new(icon, new(() => target()?.Title), () => Show(target() ?? scope))
+        { Name = name, Enabled = () => target() is not null };
 
     void Show(TournamentScope next)
     {
         scope = next;
-        DebugCustom.Log(next.IsWhole ? "Trying to open team of the tournament" : $"Trying to open team of the tournament group {next.Group}");
+        DebugCustom.Log("Trying to open team of the tournament" + (next.IsWhole ? "" : $" group {next.Group}"));
     }
 }

@@ -40,7 +40,8 @@ public sealed class TeamOfTheTournament
     public bool IsBestRated(int slot) => ratings[slot] == ratings.Max();
 
     /// <summary>A starter's place in the formation, or the position that a substitute has in his own team.</summary>
-    public Position? PositionOf(int slot) => slot < FirstSubstitute ? Formation.PlayerPositionNames[slot] : players[slot]?.Position;
+    public Position? PositionOf(int slot) =>
+        slot < FirstSubstitute ? Formation.PlayerPositionNames[slot] : players[slot]?.Position;
 
     static int MatchesOf(SquadMember member) => member.Player.stats[PlayerStats.InDepthStats.Matches];
 

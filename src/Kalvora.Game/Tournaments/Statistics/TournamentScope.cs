@@ -3,7 +3,7 @@ using Kalvora.Game.Localisation;
 
 namespace Kalvora.Game.Tournaments.Statistics;
 
-/// <summary>The whole of the running tournament, or one of its tables. A table that it does not have stands for the whole.</summary>
+/// <summary>The running tournament, or one of its tables. A table that it does not have stands for the whole.</summary>
 public sealed record TournamentScope(int Group)
 {
     public static TournamentScope Whole { get; } = new(-1);

@@ -60,11 +60,13 @@ public sealed class AllTimeRecordsTests : StatisticsTest
     public void The_history_has_the_fifty_newest_tournaments_and_the_sums_over_all_players()
     {
         WriteLog([.. Enumerable.Range(1, 60).Select(number => $"Cup {number} FORMAT(0) FIRST(1)")]);
-        Write(FileLocator.PlayerStatsPath, "ID(1) PID(0) G(1) A(2) Y(3) R(4) C(5) M(6) ", "ID(1) PID(-1) G(9)", "ID(2) PID(0) G(10) ");
+        Write(FileLocator.PlayerStatsPath,
+            "ID(1) PID(0) G(1) A(2) Y(3) R(4) C(5) M(6) ", "ID(1) PID(-1) G(9)", "ID(2) PID(0) G(10) ");
 
         var history = new History(new AllTimeRecords());
 
-        Assert.Equal((50, "Cup 60", "Cup 11"), (history.Tournaments.Count, history.Tournaments[0].Name, history.Tournaments[^1].Name));
+        Assert.Equal((50, "Cup 60", "Cup 11"),
+            (history.Tournaments.Count, history.Tournaments[0].Name, history.Tournaments[^1].Name));
         Assert.Equal([11, 2, 3, 4, 5, 6], PlayerTotals.Counters.Select(history.Total));
     }
 }

@@ -12,7 +12,8 @@ public sealed class RecordKeeperTests : StatisticsTest
     public void A_tournament_is_logged_and_its_figures_join_the_totals_ahead_of_older_lines()
     {
         Write(FileLocator.TeamStatsPath, "ID(9) G(1) C(-1) M(1) W(0) L(0) ", "ID(x) G(", "ID(2) G(10) C(-5) M(6) W(3) L(2) ");
-        Write(FileLocator.PlayerStatsPath, "ID(2) PID(3) G(0) A(0) Y(1) R(0) C(0) M(0) ", "ID(2) PID(9) G(4) A(1) Y(0) R(0) C(0) M(2) ");
+        Write(FileLocator.PlayerStatsPath,
+            "ID(2) PID(3) G(0) A(0) Y(1) R(0) C(0) M(0) ", "ID(2) PID(9) G(4) A(1) Y(0) R(0) C(0) M(2) ");
         var (winner, loser) = (Game.Team(2), Game.Team(1));
         (winner.stats[GoalsFor], winner.stats[Wins], loser.stats[GoalsAgainst], loser.stats[Loses]) = (3, 1, -3, 1);
         (winner.players[9].stats[Goal], winner.players[9].stats[POTM], winner.players[0].stats[CleanSheet]) = (3, 1, 1);
@@ -45,7 +46,8 @@ public sealed class RecordKeeperTests : StatisticsTest
         var podium = Play.PlayToEnd();
 
         var records = new AllTimeRecords();
-        Assert.Equal(("Tournament", format, podium), records.Tournaments.Select(past => (past.Name, past.Format, past.Podium)).Single());
+        Assert.Equal(("Tournament", format, podium),
+            records.Tournaments.Select(past => (past.Name, past.Format, past.Podium)).Single());
         Assert.Equal(TournamentScope.Whole.Teams.Select(team => team.id).Order(), records.Teams.Select(team => team.id));
         Assert.Equal(2 * matches, records.Teams.Sum(team => team.matches));
         Assert.Equal(0, records.Teams.Sum(team => team.goals + team.conceded));

@@ -21,5 +21,6 @@ public abstract class StatisticsTest : IDisposable
     protected static void Write(string path, params string[] lines) => SafeFile.WriteText(path, string.Join('\n', lines));
 
     protected static (int Team, int Index, int Value)[] TopTen(int record) =>
-        [.. StatLists.Records[record].TopTen(new AllTimeRecords()).Select(entry => (entry.teamId, entry.playerIndex, entry.number))];
+        [.. StatLists.Records[record].TopTen(new AllTimeRecords())
+            .Select(entry => (entry.teamId, entry.playerIndex, entry.number))];
 }

@@ -2,7 +2,7 @@ using Kalvora.App.Screens;
 
 namespace Kalvora.Drive;
 
-/// <summary>Statistics, records, rankings and the pages of teams and players: before any match, and after three tournaments.</summary>
+/// <summary>Statistics, records, rankings and team and player pages: before any match, and after three tournaments.</summary>
 sealed class StatisticsLeg : Leg
 {
     const int Tournaments = 3;

@@ -15,8 +15,10 @@ sealed class LeaderBoard(IReadOnlyList<Leader> leaders, int columns, Widget empt
 
     protected override Widget Build() => leaders.Count == 0 ? new Card(new Box(empty) { Grow = 1 }) : new Row(
         new Card(new ScrollView(new Column(Categories()) { Gap = 20 }) { Grow = 1 }) { Grow = 1 },
-        new Switch<int>(() => chosen, index => new TopTenList(leaders[index], Scope ?? leaders[index].Category, Marked)) { Width = 560 })
+        new Switch<int>(() => chosen, index => TopTenOf(leaders[index])) { Width = 560 })
     { Gap = Theme.WideGap, Cross = Align.Stretch };
+
+    TopTenList TopTenOf(Leader leader) => new(leader, Scope ?? leader.Category, Marked);
 
     IEnumerable<Widget> Categories() =>
         from entry in leaders.Index()

@@ -11,12 +11,13 @@ sealed class TopTenList(Leader leader, string scope, Team? marked) : View
     protected override Widget Build()
     {
         var (look, entries) = (FigureLook.Of(leader.Statistic.Figure), leader.TopTen());
-        var rows = new Rows<Stat>(() => entries, Entry) { RowHeight = RowHeight, Empty = new EmptyState(Icon.ChartColumn, Texts.NoMatchesYet) };
+        var empty = new EmptyState(Icon.ChartColumn, Texts.NoMatchesYet);
         return new Card(
             new Row(
                 look.Badge(64),
-                new Column(new Heading(look.Name), new Caption($"{Texts.TopTen} · {scope}") { Ellipsis = true }) { Grow = 1, Gap = 0 }),
-            new ScrollView(rows) { Grow = 1 });
+                new Column(new Heading(look.Name), new Caption($"{Texts.TopTen} · {scope}") { Ellipsis = true })
+                { Grow = 1, Gap = 0 }),
+            new ScrollView(new Rows<Stat>(() => entries, Entry) { RowHeight = RowHeight, Empty = empty }) { Grow = 1 });
     }
 
     Pressable Entry(Stat entry, int place)
@@ -25,7 +26,7 @@ sealed class TopTenList(Leader leader, string scope, Team? marked) : View
         var row = new Strip(
             new RankMark(place),
             holder.Tag(),
-            new Label($"{entry.number}") { Size = Theme.HeadingSize, Bold = true, Tabular = true, Ink = place == 0 ? Theme.Gold : Theme.Text })
+            new Heading($"{entry.number}") { Tabular = true, Ink = place == 0 ? Theme.Gold : Theme.Text })
         {
             Gap = 12,
             Padding = new Insets(Left: 10, Right: 20),

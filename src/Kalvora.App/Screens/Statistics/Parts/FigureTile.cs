@@ -10,7 +10,7 @@ sealed class FigureTile : Strip
     public FigureTile(FigureLook look, string value)
         : base(
             look.Badge(52),
-            new Column(new Caption(look.Name), new Label(value) { Size = 34, Bold = true, Tabular = true }) { Grow = 1, Gap = 0 }) =>
+            new Column(new Caption(look.Name), new Heading(value) { Size = 34, Tabular = true }) { Grow = 1, Gap = 0 }) =>
         (MinHeight, Gap) = (MinimumHeight, 14);
 
     public FigureTile(Figure figure, long value) : this(FigureLook.Of(figure), $"{value}") { }

@@ -53,7 +53,8 @@ sealed class SquadList(Team team, TeamReport report) : View
             new Label($"{player.name} {player.number}#") { Grow = 1, Ellipsis = true, Margin = (Theme.SmallGap, 0) },
             Cell(RatingScale.Text(rating), rating > 0 ? RatingScale.Colour(rating) : Theme.Caption, bold: true),
             .. PlayerTotals.Counters.Select(counter => Cell(
-                FigureTile.WithTotal(player.stats[counter], totals[counter]), player.stats[counter] > 0 ? Theme.Text : Theme.Caption)),
+                FigureTile.WithTotal(player.stats[counter], totals[counter]),
+                player.stats[counter] > 0 ? Theme.Text : Theme.Caption)),
         ])
         { Gap = Theme.SmallGap };
         return new Pressable(row, () => new PlayerPage(member).Open()) { Name = $"squad-{member.Index}" };

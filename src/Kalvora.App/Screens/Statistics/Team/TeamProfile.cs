@@ -22,8 +22,9 @@ sealed class TeamProfile(Team team) : View
         { Gap = 12 };
     }
 
-    static Widget Logo(Federation federation) =>
-        federation.logo is null ? Badge(Icon.Globe) : new Picture(() => federation.logo) { Width = PictureSize, Height = PictureSize };
+    static Widget Logo(Federation federation) => federation.logo is null
+        ? Badge(Icon.Globe)
+        : new Picture(() => federation.logo) { Width = PictureSize, Height = PictureSize };
 
     static IconBadge Badge(Icon icon) => new(icon, Tone.Navigate, PictureSize);
 

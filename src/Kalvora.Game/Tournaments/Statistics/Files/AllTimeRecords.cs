@@ -15,7 +15,8 @@ public sealed class AllTimeRecords
     public TeamTotals TotalsOf(int teamId) => Teams.LastOrDefault(totals => totals.id == teamId) ?? new TeamTotals(teamId);
 
     public PlayerTotals GetStatsFromPlayerStats(int teamId, int playerIndex) =>
-        Players.LastOrDefault(totals => totals.id == teamId && totals.playerid == playerIndex) ?? new PlayerTotals(teamId, playerIndex);
+        Players.LastOrDefault(totals => totals.id == teamId && totals.playerid == playerIndex)
+        ?? new PlayerTotals(teamId, playerIndex);
 
     static List<T> Read<T>(string path, Func<string, T?> parse) where T : class =>
         File.Exists(path) ? [.. File.ReadLines(path).Select(parse).OfType<T>()] : [];

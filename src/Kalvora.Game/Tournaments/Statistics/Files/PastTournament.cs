@@ -52,5 +52,6 @@ public sealed record PastTournament(string Name, TournamentFormat Format, Podium
 
     static string TeamItem(string tag, Stat leader) => Invariant($"{tag}({leader.teamId},{leader.number})");
 
-    static string PlayerItem(string tag, Stat leader) => Invariant($"{tag}({leader.teamId},{leader.playerIndex},{leader.number})");
+    static string PlayerItem(string tag, Stat leader) =>
+        Invariant($"{tag}({leader.teamId},{leader.playerIndex},{leader.number})");
 }

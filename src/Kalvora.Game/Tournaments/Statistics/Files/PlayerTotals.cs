@@ -3,7 +3,7 @@ using static Kalvora.Game.Foundation.PlayerStats.BasicStats;
 
 namespace Kalvora.Game.Tournaments.Statistics;
 
-/// <summary>A line of the all-time player totals. They belong to a place in a squad: the team's id and the player's index.</summary>
+/// <summary>A line of the all-time player totals. They belong to a team's id and an index in its squad.</summary>
 public sealed record PlayerTotals(
     int id, int playerid, int goals = 0, int assists = 0, int yellowCard = 0, int redCard = 0, int cleanSheets = 0, int potm = 0)
 {

@@ -22,7 +22,9 @@ public sealed class RecordKeeper : Component
         files.WriteText(FileLocator.TeamStatsPath, string.Join('\n', tstats
             .GroupBy(totals => totals.id, (_, lines) => lines.Aggregate((sum, line) => sum.Plus(line)).ToLine())));
         files.WriteText(FileLocator.PlayerStatsPath, string.Join('\n', pstats
-            .GroupBy(totals => (totals.id, totals.playerid), (_, lines) => lines.Aggregate((sum, line) => sum.Plus(line)).ToLine())));
+            .GroupBy(
+                totals => (totals.id, totals.playerid),
+                (_, lines) => lines.Aggregate((sum, line) => sum.Plus(line)).ToLine())));
         files.Commit();
     }
 

@@ -10,8 +10,8 @@ public sealed record TeamTotals(int id, int goals = 0, int conceded = 0, int mat
 
     internal bool IsEmpty => this == new TeamTotals(id);
 
-    internal static TeamTotals Of(Team team) =>
-        new(team.id, team.stats[GoalsFor], team.stats[GoalsAgainst], team.stats.GetTotalMatches(), team.stats[Wins], team.stats[Loses]);
+    internal static TeamTotals Of(Team team) => new(
+        team.id, team.stats[GoalsFor], team.stats[GoalsAgainst], team.stats.GetTotalMatches(), team.stats[Wins], team.stats[Loses]);
 
     internal static TeamTotals? Parse(string text)
     {
@@ -24,5 +24,6 @@ public sealed record TeamTotals(int id, int goals = 0, int conceded = 0, int mat
     internal TeamTotals Plus(TeamTotals other) =>
         new(id, goals + other.goals, conceded + other.conceded, matches + other.matches, wins + other.wins, loses + other.loses);
 
-    internal string ToLine() => FormattableString.Invariant($"ID({id}) G({goals}) C({conceded}) M({matches}) W({wins}) L({loses}) ");
+    internal string ToLine() =>
+        FormattableString.Invariant($"ID({id}) G({goals}) C({conceded}) M({matches}) W({wins}) L({loses}) ");
 }

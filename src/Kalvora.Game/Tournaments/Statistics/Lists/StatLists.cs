@@ -1,6 +1,7 @@
 using Basic = Kalvora.Game.Foundation.PlayerStats.BasicStats;
 using Record = Kalvora.Game.Tournaments.Statistics.Statistic<Kalvora.Game.Tournaments.Statistics.AllTimeRecords>;
-using Running = Kalvora.Game.Tournaments.Statistics.Statistic<System.Collections.Generic.IReadOnlyList<Kalvora.Game.Foundation.Team>>;
+using Running = Kalvora.Game.Tournaments.Statistics.Statistic<
+    System.Collections.Generic.IReadOnlyList<Kalvora.Game.Foundation.Team>>;
 using Table = Kalvora.Game.Foundation.TeamStats.GroupStats;
 
 namespace Kalvora.Game.Tournaments.Statistics;

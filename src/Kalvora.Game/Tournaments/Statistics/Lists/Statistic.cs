@@ -9,7 +9,7 @@ public abstract record Statistic(Figure Figure, Period Period, bool IsTeam)
     public long Merit(Stat entry) => Figure == Figure.Conceded ? -(long)entry.number : entry.number;
 }
 
-/// <summary>A statistic with the way to find its candidates in a source: the all-time files, or the teams of a tournament.</summary>
+/// <summary>A statistic that finds its candidates in a source: the all-time files, or the teams of a tournament.</summary>
 public sealed record Statistic<TSource>(Figure Figure, Period Period, bool IsTeam, Func<TSource, IEnumerable<Stat>> Candidates)
     : Statistic(Figure, Period, IsTeam)
 {

@@ -4,7 +4,8 @@ using Kalvora.Game.Foundation;
 namespace Kalvora.Game.Tournaments.Statistics;
 
 /// <summary>Four matches that stand out in a team's tournament. Of equal ones the earliest is taken.</summary>
-public sealed record NotableResults(BasicMatch? BiggestWin, BasicMatch? BiggestLoss, BasicMatch? MostGoals, BasicMatch? MostSurprising)
+public sealed record NotableResults(
+    BasicMatch? BiggestWin, BasicMatch? BiggestLoss, BasicMatch? MostGoals, BasicMatch? MostSurprising)
 {
     public static NotableResults Of(Team team)
     {
