@@ -67,6 +67,22 @@ public class RulesTests
         Assert.Same(team.players[1], team.players.GetPlayerWhoActed(Heading, 0, preferHighest: true));
     }
 
+    [Theory]
+    [InlineData(true, 0, 1, 1, 3, 6)]
+    [InlineData(false, 40, -1, 10, 6, 3)]
+    public void The_least_likely_player_takes_one_draw_from_the_most_likely(
+        bool preferHighest, int none, int step, int first, int lastButOne, int last)
+    {
+        team.players.ForEach(player => player[Physicality] = none);
+        (team.players[3][Physicality], team.players[6][Physicality], team.players[8][Physicality]) =
+            (none + 2 * step, none + 2 * step, none + step);
+
+        // The weights are 0 for seven players, then 1, 8 and 8; the last of them in order is left with 7 of the 17 draws.
+        int Pick() => team.players.GetPlayerWhoActed(Physicality, 0, preferHighest).positionInList;
+        foreach (var (slot, draws) in new[] { (first, 1), (8, 1), (lastButOne, 8), (last, 7) })
+            Assert.Equal(draws / 17.0, Share(() => Pick() == slot), 0.01);
+    }
+
     [Fact]
     public void Headers_and_own_goals_fall_mostly_to_defenders_and_the_picks_allocate_nothing()
     {

@@ -43,9 +43,13 @@ public static class PlayerPicks
         for (var index = 0; index < sums.Length; index++)
             sums[index] = total += Weight(outfield[index], attribute, preferHighest);
 
-        // The bands are closed at both ends and run from the lightest up, so a draw of 0 is the lightest player's.
-        var draw = Rng.Range(0, total);
-        return draw == 0 ? Lightest(outfield, attribute, preferHighest) : BandOf(sums, draw);
+        // Taken from the lightest up, with bands closed at both ends, the lightest gains a draw and the heaviest loses one.
+        // That needs no sorting: only the last draw of a band can be the one that moves.
+        var draw = Rng.Range(0, total) + 1;
+        var picked = BandOf(sums, draw);
+        return total == 0 || (draw == sums[picked] && picked == Extremes(outfield, attribute, preferHighest).Heaviest)
+            ? Extremes(outfield, attribute, preferHighest).Lightest
+            : picked;
     }
 
     static int Weight(Player player, PlayerAttribute attribute, bool preferHighest)
@@ -55,17 +59,20 @@ public static class PlayerPicks
         return strength * strength * strength;
     }
 
-    static int Lightest(ReadOnlySpan<Player> outfield, PlayerAttribute attribute, bool preferHighest)
+    /// <summary>The first and the last in the order of their weights. Equals go by the line-up, backwards for the weak.</summary>
+    static (int Lightest, int Heaviest) Extremes(ReadOnlySpan<Player> outfield, PlayerAttribute attribute, bool preferHighest)
     {
-        var lightest = 0;
+        var (lowest, highest) = (0, 0);
         for (var index = 1; index < outfield.Length; index++)
         {
-            var lead = outfield[index].GetAttribute(attribute) - outfield[lightest].GetAttribute(attribute);
-            if (preferHighest ? lead < 0 : lead >= 0)
-                lightest = index;
+            var value = outfield[index].GetAttribute(attribute);
+            if (value < outfield[lowest].GetAttribute(attribute))
+                lowest = index;
+            if (value >= outfield[highest].GetAttribute(attribute))
+                highest = index;
         }
 
-        return lightest;
+        return preferHighest ? (lowest, highest) : (highest, lowest);
     }
 
     /// <summary>The first band that reaches the draw. Counting spares a search's mispredicted branch.</summary>
