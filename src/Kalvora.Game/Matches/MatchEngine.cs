@@ -72,6 +72,9 @@ public sealed class MatchEngine
 
     public bool IsRunning => Play is not null && !MatchFinished;
 
+    /// <summary>The match or leg is over, and whoever follows results has been told.</summary>
+    public bool IsAnnounced => MatchFinished && clock is not { AnnouncementDue: true };
+
     public bool IsBetweenLegs => TwoLegs && FirstLegPlayed && !SecondLegPlayed && MatchFinished;
 
     /// <summary>The match, or both legs of the tie, have been played.</summary>

@@ -1,6 +1,8 @@
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Matches;
 using Kalvora.Game.Tests.Database;
+using Kalvora.Game.Tests.Tournaments;
+using Kalvora.Game.Tournaments;
 
 namespace Kalvora.Game.Tests.Matches;
 
@@ -62,6 +64,48 @@ public sealed class DynamicRatingsTests
         Assert.True(refused());
 
         SaveAndRestart(game);
+    }
+
+    [Fact]
+    public void A_team_whose_id_repeats_keeps_its_changes_to_itself_and_a_nineteenth_record_survives()
+    {
+        const string Nineteenth = "# ID(1|19) NA(One too many) %";
+        using var game = Start();
+        DataFolder.Append(FileLocator.TeamsDataPath, "# ID(1) CO(1) FO(433) NA(Twin) %");
+        DataFolder.Append(FileLocator.PlayerDataPath, Nineteenth);
+        game.Restart();
+        SimulationVariables.Instance.DynamicRatings = true;
+        var twin = game.Teams.Single(team => team.name == "Twin");
+        var original = game.Teams.Single(team => team.id == 1 && team != twin);
+        var (twinPoints, originalPoints) = (Points(twin), Points(original));
+
+        Upset(twin, game.Team(2));
+        Assert.True(Points(twin) > twinPoints);
+        Assert.Equal(originalPoints, Points(original));
+
+        Upset(original, game.Team(3));
+        Ratings.SaveTeams();
+        game.Host.RunUntilIdle();
+        Assert.Contains(Nineteenth, File.ReadLines(FileLocator.PlayerDataPath));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_changes_from_a_final_are_stored_with_the_end_of_the_tournament(bool instant)
+    {
+        using var run = new TournamentGame(teams: 4);
+        (SimulationVariables.Instance.DynamicRatings, SimulationVariables.Instance.InstantResult) = (true, instant);
+        var before = run.Game.Teams.ConvertAll(Points);
+
+        run.Create(new Settings(TournamentFormat.Elimination) { ThirdPlace = false });
+        run.PlayToEnd();
+        run.Game.Host.RunUntilIdle();
+        var after = run.Game.Teams.ConvertAll(Points);
+        run.Restart();
+
+        Assert.NotEqual(before, after);
+        Assert.Equal(after, run.Game.Teams.Select(Points));
     }
 
     [Theory]

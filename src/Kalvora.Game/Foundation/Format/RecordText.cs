@@ -36,9 +36,9 @@ public sealed class RecordText(string text = "")
     /// <summary>Removes the first record with that key, if there is one.</summary>
     public void Remove(RecordKey key) => Replace(key, "");
 
-    /// <summary>Puts records in the place of all those of a team: where its first one stood, or else at the end.</summary>
-    public void ReplaceTeam(int teamId, IEnumerable<string> records) =>
-        Substitute(Where(found => found.Team == teamId), string.Join('\n', records));
+    /// <summary>Puts records in the place of those of a team: where its first one stood, or else at the end.</summary>
+    public void ReplaceTeam(int teamId, IEnumerable<string> records, int atMost = int.MaxValue) =>
+        Substitute(Where(found => found.Team == teamId).Take(atMost), string.Join('\n', records));
 
     /// <summary>Brings the text into the form in which it is stored: no blank lines, and a line feed after every other.</summary>
     public void Normalise()

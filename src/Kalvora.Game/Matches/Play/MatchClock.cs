@@ -7,7 +7,8 @@ sealed class MatchClock(MatchEngine match)
     const float MostAddedMinutes = 1000;
 
     Routine? routine;
-    bool announcementDue;
+
+    public bool AnnouncementDue { get; private set; }
 
     static SimulationVariables Tuning => SimulationVariables.Instance;
 
@@ -41,7 +42,7 @@ sealed class MatchClock(MatchEngine match)
 
         MatchResult.FinishMatch(match);
         MatchAnalytics.UpdateAnalytics(match);
-        announcementDue = true;
+        AnnouncementDue = true;
         yield return Wait.EndOfFrame;
         Announce();
     }
@@ -123,10 +124,10 @@ sealed class MatchClock(MatchEngine match)
 
     void Announce()
     {
-        if (!announcementDue)
+        if (!AnnouncementDue)
             return;
 
-        announcementDue = false;
+        AnnouncementDue = false;
         MatchEngineManager.OnMatchFinished(match);
     }
 }

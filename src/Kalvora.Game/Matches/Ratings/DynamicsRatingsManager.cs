@@ -49,7 +49,7 @@ public sealed class DynamicsRatingsManager : Singleton<DynamicsRatingsManager>
             return;
 
         string Line(Player player, int index) => Serializer.Serialize(player, new(team.id, index + 1), player.UniqueId);
-        records.ReplaceTeam(team.id, team.players.Select(Line));
+        records.ReplaceTeam(team.id, team.players.Select(Line), atMost: team.players.Count);
     }
 
     void OnMatchFinished(MatchEngine match)
@@ -62,7 +62,8 @@ public sealed class DynamicsRatingsManager : Singleton<DynamicsRatingsManager>
     /// <summary>Changes the registry's team. A copy of it that has played follows.</summary>
     void Change(Team played, int change)
     {
-        var registered = TeamLoading.Instance.Teams.Find(team => team.id == played.id) ?? played;
+        var teams = TeamLoading.Instance.Teams;
+        var registered = teams.Contains(played) ? played : teams.Find(team => team.id == played.id) ?? played;
         LevelChange.Apply(registered, change);
         foreach (var (player, copy) in registered.players.Zip(played.players))
             player.attributes.CopyTo(copy.attributes, 0);

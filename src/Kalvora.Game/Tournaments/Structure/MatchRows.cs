@@ -29,6 +29,6 @@ static class MatchRows
     public static Wait PlayLeg(this MatchEngine match)
     {
         match.StartMatch();
-        return Wait.Until(() => match.MatchFinished);
+        return Wait.Until(() => match.IsAnnounced);
     }
 }
