@@ -2,6 +2,7 @@ using Kalvora.App.MatchCentre;
 using Kalvora.Game.Database;
 using Kalvora.App.Screens;
 using Kalvora.Game.Matches;
+using Kalvora.Game.Tournaments;
 
 namespace Kalvora.App.Shell;
 
@@ -17,5 +18,20 @@ sealed class CreativeManager : Component
         Loading.LoadingFinished.Subscribe(this, loadingScreen.Close);
         MatchEngineManager.TeamSelected.Subscribe(this, team => new TeamPage(team).Open());
         Loading.LoadingFinished.Subscribe(this, ConversionDialog.OpenIfDue);
+        FollowTournament(new TournamentPage());
+    }
+
+    void FollowTournament(TournamentPage page)
+    {
+        TournamentUIManager.GoToTournament.Subscribe(this, page.Open);
+        ResultsList.ScrollToBottom.Subscribe(this, page.ShowLatestResults);
+        TournamentTeamLoading.TournamentEnded.Subscribe(this, () => StartRoutine(CloseUnlessAnotherFollows()));
+
+        IEnumerable<Wait> CloseUnlessAnotherFollows()
+        {
+            yield return Wait.Frame;
+            if (!TournamentUIManager.Instance.HasTournament)
+                page.Close();
+        }
     }
 }

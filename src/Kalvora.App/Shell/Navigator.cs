@@ -25,7 +25,7 @@ sealed class Navigator : View
 
     int shown;
 
-    static Widget TournamentSection() => new Box();
+    static Widget TournamentSection() => new SetupSection();
 
     static Widget CustomMatchSection() => new CustomMatchSection();
 

@@ -18,7 +18,7 @@ public sealed class Toggle : Control
     {
         (this.isOn, this.changed) = (isOn, changed);
         (MinHeight, Radius) = (56, Theme.RowRadius);
-        SetChildren(new Row(new Box(caption) { Grow = 1 }, new Drawing(PaintSwitch) { Width = TrackWidth, Height = TrackHeight }));
+        SetChildren(new Row(new Box(caption) { Grow = 1 }, Track()));
     }
 
     public Toggle(Func<string> text, Func<bool> isOn, Action<bool> changed)
@@ -29,6 +29,13 @@ public sealed class Toggle : Control
     public Toggle(string text, Func<bool> isOn, Action<bool> changed)
         : this(() => text, isOn, changed)
     {
+    }
+
+    /// <summary>The switch alone, for a table that has the caption over its column.</summary>
+    public Toggle(Func<bool> isOn, Action<bool> changed)
+    {
+        (this.isOn, this.changed, Radius) = (isOn, changed, TrackHeight / 2);
+        SetChildren(Track());
     }
 
     public bool IsOn => isOn();
@@ -52,6 +59,8 @@ public sealed class Toggle : Control
 
         shownOn = IsOn;
     }
+
+    Drawing Track() => new(PaintSwitch) { Width = TrackWidth, Height = TrackHeight };
 
     void PaintSwitch(Painter painter, SKRect track)
     {

@@ -18,10 +18,19 @@ public sealed class Ground : Widget
 
     public Ground(params IEnumerable<Widget> children) => SetChildren(children);
 
+    /// <summary>A picture to show, dimmed, in place of the plain ground.</summary>
+    public Func<Texture?>? Backdrop { get; init; }
+
     protected override bool CatchesPointer => true;
 
     protected override void PaintContent(Painter painter)
     {
+        if (Backdrop?.Invoke() is { } picture)
+        {
+            painter.Canvas.DrawImage(Backdrops.Prepared(picture).Image, Bounds, new SKSamplingOptions(SKFilterMode.Nearest));
+            return;
+        }
+
         painter.Canvas.DrawColor(Theme.Ground);
         painter.Canvas.DrawImage(Glow.Image, Bounds with { Bottom = Bounds.Top + GlowHeight }, new SKSamplingOptions(SKFilterMode.Nearest));
     }

@@ -28,8 +28,6 @@ public abstract class Page : Panel
     }
 
     protected sealed override Widget Build() => new Ground(
-        new Picture(Backdrop) { Cover = true },
-        new Box { Background = Theme.Ground.WithAlpha(0.7f), Visible = () => Backdrop() is not null },
         new Column(
             new Row(
             [
@@ -39,5 +37,6 @@ public abstract class Page : Panel
             ])
             { Height = Theme.ControlHeight },
             new Box(Content()) { Grow = 1 })
-        { Padding = new Insets(32, 20, 32, 32), Gap = 20 });
+        { Padding = new Insets(32, 20, 32, 32), Gap = 20 })
+    { Backdrop = Backdrop };
 }

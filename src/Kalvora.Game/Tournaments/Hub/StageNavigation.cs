@@ -10,6 +10,22 @@ public sealed class StageNavigation
     /// <summary>The round on show; none while the tables are.</summary>
     public KnockoutRound? Round => Tournament.RoundOfPhase(NavigationPosition);
 
+    /// <summary>The round of the page after the one on show.</summary>
+    public KnockoutRound? NextRound => Tournament.RoundOfPhase(NavigationPosition + 1);
+
+    /// <summary>How many stages there are, how many are over, and which is on show: pages, or qualifiers and their final.</summary>
+    public (int Count, int Played, int Shown) Progress
+    {
+        get
+        {
+            var qualification = TournamentQualification.Instance;
+            if (qualification.Running is not { } running)
+                return (Tournament.Format.HasRounds() ? Tournament.Stages + 1 : 1, Phase, NavigationPosition);
+            List<Qualifier> turns = [.. qualification.Qualifiers.Where(row => row.Spots > 0)];
+            return (turns.Count + 1, turns.IndexOf(running), turns.IndexOf(running));
+        }
+    }
+
     /// <summary>The name of the page: of its round, of its kind of tables, or of the federation that is qualifying.</summary>
     public string Title => Round?.Title ?? TournamentQualification.Instance.Running?.Federation.name
         ?? (Tournament.GroupsAmount == 1 ? Texts.League : Tournament.Format.TablesCaption());

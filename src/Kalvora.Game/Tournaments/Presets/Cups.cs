@@ -30,6 +30,8 @@ public static class Cups
             new Preset($"{federation.name} {Texts.Cup}", TournamentFormat.Groups, cup.Groups, TeamsPerGroup)),
     ];
 
+    public static Federation FederationOf(int id) => FederationManager.FederationsInfo[Table[id].Federation];
+
     /// <summary>Creates cup <paramref name="id"/> of <see cref="All"/>, with only its federation switched on.</summary>
     public static void LoadCup(int id)
     {

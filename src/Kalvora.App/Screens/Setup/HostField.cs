@@ -1,0 +1,49 @@
+using Kalvora.App.Common;
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Tournaments;
+
+namespace Kalvora.App.Screens;
+
+/// <summary>The hosts' flags, the picker that replaces the chosen one, and the buttons that add and remove a host.</summary>
+sealed class HostField(Action replaced) : View
+{
+    static HostInputs Inputs => TournamentUIManager.Instance.Hosts;
+
+    protected override Widget Build() => new Field(Texts.Host, new Row(
+    [
+        .. Enumerable.Range(0, TournamentLimits.MaxHosts).Select(HostTile),
+        new CustomDropdownKvr(() => Inputs.Choices, () => Inputs.Current, Replace)
+        {
+            Name = "host-team",
+            Grow = 1,
+            MinWidth = 280,
+            Placeholder = Texts.None,
+            Enabled = HasHost,
+        },
+        new Button(Texts.Add, Icon.Plus, Inputs.AddHost) { Name = "add-host", Tone = Tone.Edit, Enabled = () => Inputs.CanAdd },
+        new Button(Texts.Remove, Icon.Minus, Inputs.RemoveHost) { Name = "remove-host", Tone = Tone.Delete, Enabled = HasHost },
+    ])
+    { Gap = 12 })
+    { Name = "host" };
+
+    static bool HasHost() => Inputs.Current is not null;
+
+    static Tile HostTile(int index) => new(
+        new Flag(() => Inputs.Hosts.ElementAtOrDefault(index), 36) { AlignY = Align.Center },
+        () => Inputs.currentHostTeam == index,
+        () => Inputs.SetCurrentHostTeam(index))
+    {
+        Name = $"host-{index + 1}",
+        Height = Theme.ControlHeight,
+        Padding = 12,
+        Radius = Theme.ControlRadius,
+        Tooltip = new(() => Inputs.Hosts.ElementAtOrDefault(index)?.name),
+        Visible = () => Inputs.Hosts.Count > Math.Max(1, index),
+    };
+
+    void Replace(Team team)
+    {
+        Inputs.HostInput(team);
+        replaced();
+    }
+}

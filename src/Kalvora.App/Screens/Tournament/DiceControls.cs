@@ -1,0 +1,34 @@
+using Kalvora.App.Common;
+using Kalvora.Game.Tournaments;
+
+namespace Kalvora.App.Screens;
+
+/// <summary>The dice on show, which draws the whole tournament anew, with its switch and its help.</summary>
+sealed class DiceControls : View
+{
+    static DiceTray Tray => TournamentUIManager.Instance.Dices;
+
+    static (string Name, Icon Icon) Face => Tray.currentDice switch
+    {
+        DiceKind.Seeded => (Texts.SeededDice, Icon.Dices),
+        DiceKind.Medal => (Texts.MedalDice, Icon.Medal),
+        DiceKind.Shuffle => (Texts.ShufflingDice, Icon.Shuffle),
+        _ => (Texts.BlackDice, Icon.Dice5),
+    };
+
+    protected override Widget Build() => new Column(
+        new Row(new Caption(() => Face.Name) { Grow = 1 }, new Box(PopMessage.HelpButton(TextId.DiceHelp, size: 36)) { Name = "dice-help" }),
+        new Row(
+            new IconButton(Icon.Repeat, Texts.SwitchDice, Tray.DiceSwitch) { Name = "dice-switch", Tone = Tone.Edit },
+            new Button(text: (Func<string>?)null, new(() => Face.Icon), Tray.Roll)
+            {
+                Name = "dice",
+                Grow = 1,
+                Tone = Tone.Edit,
+                Solid = true,
+                TextSize = Theme.HeadingSize,
+                Tooltip = new(() => Face.Name),
+            })
+        { Gap = 12, Enabled = () => Tray.CanRoll })
+    { Gap = 4 };
+}

@@ -1,0 +1,68 @@
+using Kalvora.Game.Tournaments;
+
+namespace Kalvora.Drive;
+
+/// <summary>The setup of each format with its tabs, and the three lists to start a tournament from.</summary>
+sealed class SetupLeg : Leg
+{
+    protected override void Walk()
+    {
+        Look("groups");
+        LookAtLists();
+        LookAtLeague();
+        Driver.Click("#format-elimination");
+        Look("not-used");
+        Driver.Click("#tab-format");
+        Look("elimination");
+        LookAtWorld();
+        LookAtSavedTournament();
+    }
+
+    void LookAtLists()
+    {
+        Driver.Click("#templates");
+        Look("templates");
+        Driver.Click("#tab-cups");
+        Look("cups");
+        Driver.Click("#tab-saves");
+        Look("no-saves");
+        Driver.Click("#close");
+    }
+
+    void LookAtLeague()
+    {
+        Driver.Click("#format-league");
+        Driver.Choose("#groups", "3");
+        Driver.Choose("#teams", "12");
+        Look("league");
+        Driver.Click("#tab-advanced");
+        Driver.Click("#table-2-playoffs");
+        Look("advanced");
+    }
+
+    void LookAtWorld()
+    {
+        Driver.Click("#format-world");
+        for (var host = 0; host < TournamentLimits.MaxHosts; host++)
+            Driver.Click("#add-host");
+        Driver.Choose("#teams", "8");
+        Driver.Click("#tab-qualification");
+        Driver.Choose("#qualifier-2-groups", "12");
+        Driver.Click("#qualifier-2-more");
+        Driver.Choose("#qualifier-1-partner", TournamentQualification.Instance.Qualifiers[4].Federation.name);
+        Look("qualification");
+    }
+
+    void LookAtSavedTournament()
+    {
+        Driver.Fill("#tournament-name", "Summer Cup");
+        Driver.StartTemplate(Texts.TemplateGroupsNormal);
+        Driver.Click("#save");
+        Driver.Click("#back");
+        Look("locked");
+        Driver.Click("#go-to-tournament");
+        Driver.GiveUpTournament();
+        Driver.Click("#load");
+        Look("saves");
+    }
+}
