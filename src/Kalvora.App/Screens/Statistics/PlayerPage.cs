@@ -20,7 +20,7 @@ public sealed class PlayerPage(SquadMember member) : Page
 
     protected override Widget Content()
     {
-        var report = new PlayerReport(member, new AllTimeRecords());
+        var report = new PlayerReport(member, new AllTimeRecords { CreatesMissingFiles = true });
         return new Column(
             new Row(Profile(), Attributes(report), new Card(new NamedShirt(member, report.Kit) { Grow = 1 }) { Grow = 1 })
             {

@@ -14,7 +14,7 @@ public sealed class RecordsSection : Section
     public override void OnShown()
     {
         DebugCustom.Log("Trying to open records");
-        records = Leader.AllOf(StatLists.Records, new AllTimeRecords());
+        records = Leader.AllOf(StatLists.Records, new AllTimeRecords { CreatesMissingFiles = true });
     }
 
     protected override IEnumerable<Widget> Actions() =>

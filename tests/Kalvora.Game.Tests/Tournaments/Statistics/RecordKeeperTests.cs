@@ -14,6 +14,8 @@ public sealed class RecordKeeperTests : StatisticsTest
         Write(FileLocator.TeamStatsPath, "ID(9) G(1) C(-1) M(1) W(0) L(0) ", "ID(x) G(", "ID(2) G(10) C(-5) M(6) W(3) L(2) ");
         Write(FileLocator.PlayerStatsPath,
             "ID(2) PID(3) G(0) A(0) Y(1) R(0) C(0) M(0) ", "ID(2) PID(9) G(4) A(1) Y(0) R(0) C(0) M(2) ");
+        Assert.Empty(new AllTimeRecords { CreatesMissingFiles = true }.Tournaments);
+        Assert.True(File.Exists(FileLocator.LastTournamentsPath));
         var (winner, loser) = (Game.Team(2), Game.Team(1));
         (winner.stats[GoalsFor], winner.stats[Wins], loser.stats[GoalsAgainst], loser.stats[Loses]) = (3, 1, -3, 1);
         (winner.players[9].stats[Goal], winner.players[9].stats[POTM], winner.players[0].stats[CleanSheet]) = (3, 1, 1);

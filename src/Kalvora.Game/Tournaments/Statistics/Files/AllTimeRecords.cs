@@ -5,6 +5,9 @@ namespace Kalvora.Game.Tournaments.Statistics;
 /// <summary>One reading of the three all-time files. Each is read when first needed, without its malformed lines.</summary>
 public sealed class AllTimeRecords
 {
+    /// <summary>A missing file, which reads as empty anyway, is also created.</summary>
+    public bool CreatesMissingFiles { get; init; }
+
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<PastTournament> Tournaments => field ??= Read(FileLocator.LastTournamentsPath, PastTournament.Parse);
 
@@ -18,6 +21,25 @@ public sealed class AllTimeRecords
         Players.LastOrDefault(totals => totals.id == teamId && totals.playerid == playerIndex)
         ?? new PlayerTotals(teamId, playerIndex);
 
-    static List<T> Read<T>(string path, Func<string, T?> parse) where T : class =>
-        File.Exists(path) ? [.. File.ReadLines(path).Select(parse).OfType<T>()] : [];
+    static void CreateEmpty(string path)
+    {
+        try
+        {
+            SafeFile.WriteText(path, "");
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            DebugCustom.Log(exception.Message, LogType.Warning);
+        }
+    }
+
+    List<T> Read<T>(string path, Func<string, T?> parse) where T : class
+    {
+        if (File.Exists(path))
+            return [.. File.ReadLines(path).Select(parse).OfType<T>()];
+
+        if (CreatesMissingFiles)
+            CreateEmpty(path);
+        return [];
+    }
 }

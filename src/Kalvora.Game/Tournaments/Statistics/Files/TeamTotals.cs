@@ -11,7 +11,8 @@ public sealed record TeamTotals(int id, int goals = 0, int conceded = 0, int mat
     internal bool IsEmpty => this == new TeamTotals(id);
 
     internal static TeamTotals Of(Team team) => new(
-        team.id, team.stats[GoalsFor], team.stats[GoalsAgainst], team.stats.GetTotalMatches(), team.stats[Wins], team.stats[Loses]);
+        team.id, team.stats[GoalsFor], team.stats[GoalsAgainst], team.stats.GetTotalMatches(),
+        team.stats[Wins], team.stats[Loses]);
 
     internal static TeamTotals? Parse(string text)
     {
