@@ -36,7 +36,7 @@ public sealed class CustomMatchTests : IDisposable
 
         driver.Click(Texts.Players);
         driver.Click("#player-b4");
-        var player = Match.Play!.Sides.B.StartingLineup[3];
+        var player = Match.Play!.Sides.B.teamLineups[3];
         Assert.True(driver.Sees(player.Player.name) && driver.Sees($"{player[PlayerStats.InDepthStats.Minutes]}'"));
 
         driver.Press(Key.Escape);

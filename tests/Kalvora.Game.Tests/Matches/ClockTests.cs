@@ -68,8 +68,8 @@ public sealed class ClockTests : MatchTest
 
         Assert.Equal([WhoWon.TeamA, WhoWon.TeamB], winners.Order());
         var side = row.Play!.Sides.A;
-        var order = side.StartingLineup.Take(11).Skip(1).Reverse().OrderByDescending(player => player[PlayerAttribute.Shooting])
-            .Append(side.StartingLineup[0]).Select(player => player.Player.number).ToList();
+        var order = side.teamLineups.Take(11).Skip(1).Reverse().OrderByDescending(player => player[PlayerAttribute.Shooting])
+            .Append(side.teamLineups[0]).Select(player => player.Player.number).ToList();
         Assert.Equal([.. order, .. order], side.finalEvents.Take(22).Select(fact => fact.firstPlayerNumber));
         Assert.All(side.finalEvents, fact => Assert.Equal(MatchEvents.ShootoutMissed, fact.ShownKind));
     }

@@ -21,7 +21,7 @@ public sealed class MinuteTests : MatchTest
             Assert.Equal(expected, plays.Average(count), tolerance: 4 * Math.Sqrt(expected / plays.Count) + expected * 0.01);
         Func<MatchPlay, int> Kinds(params MatchEvents[] kinds) => play => Facts(play).Count(fact => kinds.Contains(fact.Kind));
         Func<MatchPlay, int> Sum(PlayerStats.InDepthStats counter) =>
-            play => BothSides(play).Sum(side => side.StartingLineup.Sum(player => player[counter]));
+            play => BothSides(play).Sum(side => side.teamLineups.Sum(player => player[counter]));
 
         var fromOpenPlay = GoalChances * (1 - 0.5 / 13);
         var byAttackers = fromOpenPlay * (1 - 0.5 / 10);
@@ -67,7 +67,7 @@ public sealed class MinuteTests : MatchTest
             var broughtOn = side.finalEvents.Where(fact => fact.Kind == MatchEvents.Sub).Select(fact => fact.firstPlayerNumber);
             Assert.InRange(broughtOn.Count(), 1, 3);
             Assert.Distinct(broughtOn);
-            Assert.Subset(side.StartingLineup.Skip(11).Select(player => player.Player.number).ToHashSet(), broughtOn.ToHashSet());
+            Assert.Subset(side.teamLineups.Skip(11).Select(player => player.Player.number).ToHashSet(), broughtOn.ToHashSet());
         }
     }
 
@@ -133,7 +133,7 @@ public sealed class MinuteTests : MatchTest
         foreach (var side in BothSides(play))
         {
             Assert.InRange(side.passAccuracy, 0, 100);
-            Assert.All(side.StartingLineup, player => Assert.True(float.IsFinite(player.Rating) && player[PassesFailed] >= 0));
+            Assert.All(side.teamLineups, player => Assert.True(float.IsFinite(player.Rating) && player[PassesFailed] >= 0));
         }
     }
 }

@@ -29,7 +29,7 @@ public sealed class SettlementTests : MatchTest
         Assert.Equal(Filed(MatchEvents.RedCard), stats[Table.RedCards]);
         Assert.Equal(200, stats[Table.Potms] + row.team.B.stats[Table.Potms]);
 
-        var ratings = sides.Select(side => side.StartingLineup.Single(player => player.Player == squad[9]))
+        var ratings = sides.Select(side => side.teamLineups.Single(player => player.Player == squad[9]))
             .Where(player => player[InDepth.Minutes] > 15).Select(player => player.Rating).ToList();
         Assert.Equal(ratings.Count, squad[9].stats[InDepth.Matches]);
         Assert.Equal(ratings.Average(), squad[9].stats.AverageRating, precision: 2);
@@ -44,8 +44,8 @@ public sealed class SettlementTests : MatchTest
 
         var (a, b) = Play(Row()).Sides;
 
-        Assert.Equal(rated ? 6.2f : 0, a.StartingLineup[5].Rating);
-        var lastStarter = b.StartingLineup.Take(11).Max(player => player.Player.number);
+        Assert.Equal(rated ? 6.2f : 0, a.teamLineups[5].Rating);
+        var lastStarter = b.teamLineups.Take(11).Max(player => player.Player.number);
         Assert.Equal(rated ? [lastStarter] : [], b.finalEvents.Select(fact => fact.firstPlayerNumber));
         Assert.Empty(a.finalEvents);
     }
@@ -59,9 +59,9 @@ public sealed class SettlementTests : MatchTest
         var row = Row();
         foreach (var side in Plays(row, 50).SelectMany(BothSides))
         {
-            foreach (var player in side.StartingLineup.Where(player => player.Rating > 0))
+            foreach (var player in side.teamLineups.Where(player => player.Rating > 0))
             {
-                var ownGoalAssists = player.SecondEvents(MatchEvents.OwnGoal);
+                var ownGoalAssists = player.PlayerGetEvents(MatchEvents.OwnGoal, getFirstplayer: false);
                 var expected = 6.2 + 1.2 * player[Basic.Goal] + 0.95 * (player[Basic.Assist] - ownGoalAssists)
                     + 0.45 * ownGoalAssists - 0.8 * player.OwnGoals
                     + 0.2 * (player[InDepth.Tackles] - player[InDepth.Conceded])
@@ -100,7 +100,7 @@ public sealed class SettlementTests : MatchTest
 
         team.players.ForEach(player => player.id = 5);
         var side = Play(Row(team)).Sides.A;
-        Assert.DoesNotContain(side.StartingLineup.Skip(1), player => player.Rating != 0);
+        Assert.DoesNotContain(side.teamLineups.Skip(1), player => player.Rating != 0);
         Assert.Equal(17, log.Logs.Count(line => line.Contains("has a duplicate id")));
     }
 

@@ -10,7 +10,7 @@ sealed class RatingsView(MatchEngine match, MatchPlay play) : View
     const float LineHeight = 42;
     const int MostMarks = 4;
 
-    MatchPlayer chosen = play.Sides.A.StartingLineup[0];
+    MatchPlayer chosen = play.Sides.A.teamLineups[0];
 
     protected override Widget Build() => new Row(
         SquadList(play.Sides.A),
@@ -33,13 +33,14 @@ sealed class RatingsView(MatchEngine match, MatchPlay play) : View
             new TeamTag(() => side.Team) { Grow = 1, Bold = true, TextSize = Theme.HeadingSize, Mirrored = !side.IsTeamA },
             new Title($"{match.score[side.IsTeamA]}")))
         { Padding = (Theme.SmallGap, 0) },
-        new ScrollView(new Column(side.StartingLineup.Select(Line)) { Gap = 4 }) { Grow = 1 })
+        new ScrollView(new Column(side.teamLineups.Select(Line)) { Gap = 4 }) { Grow = 1 })
     { Grow = 1, Padding = Theme.Gap, Gap = 12 };
 
     Pressable Line(MatchPlayer player, int slot)
     {
         var isTeamA = player.Side.IsTeamA;
-        var ink = player.Events(MatchEvents.POTM) == 1 ? RatingScale.Gold : player.Rating == 0 ? Theme.Caption : Theme.Text;
+        var isBest = player.PlayerGetEvents(MatchEvents.POTM) == 1;
+        var ink = isBest ? RatingScale.Gold : player.Rating == 0 ? Theme.Caption : Theme.Text;
         var line = new Strip(Facing.Inwards(
             isTeamA,
             new Caption($"{player.StartingPosition}") { Width = 48, Size = 18, Bold = true, TextAlign = Facing.Outer(isTeamA) },

@@ -56,7 +56,7 @@ static class Incidents
             return;
 
         MatchRecord.YellowCard(player);
-        if (player.Events(MatchEvents.YellowCard) == 2)
+        if (player.PlayerGetEvents(MatchEvents.YellowCard) == 2)
             MatchRecord.RedCard(player);
         if (ConcedesPenalty(player))
             Penalties.PenaltyStrike(side.Opponent);

@@ -45,24 +45,24 @@ sealed class Lineup
             for (var redraw = 0; redraw < Redraws && slot == rested; redraw++)
                 slot = Rng.Range(0, Squad.PlayersOnField);
 
-            if (GetPossibleSub(players[slot]) is { } reserve)
+            if (GetPossibleSubIndex(slot) is { } reserve)
             {
-                Swap(players[slot], reserve);
+                Swap(players[slot], players[reserve]);
                 rested = slot;
             }
         }
     }
 
-    /// <summary>The likest reserve for a player's part of the pitch; any outfield one once those two have been used.</summary>
-    public MatchPlayer? GetPossibleSub(MatchPlayer player)
+    /// <summary>The place of the likest reserve for that part of the pitch; any outfield one once those two are used.</summary>
+    public int? GetPossibleSubIndex(int playerIndex)
     {
-        if (player.Slot == 0)
-            return IsTaken(ReserveKeeper) ? null : FirstOnBench;
+        if (playerIndex == 0)
+            return IsTaken(ReserveKeeper) ? null : ReserveKeeper;
 
-        var pair = FirstOutfieldReserve + player.Slot switch { <= 4 => 0, <= 7 => 2, _ => 4 };
+        var pair = FirstOutfieldReserve + playerIndex switch { <= 4 => 0, <= 7 => 2, _ => 4 };
         return IsTaken(pair) && IsTaken(pair + 1)
-            ? Likest(player, FirstOutfieldReserve, Squad.PlayersInTeams - 1)
-            : Likest(player, pair, pair + 1);
+            ? Likest(players[playerIndex], FirstOutfieldReserve, Squad.PlayersInTeams - 1)
+            : Likest(players[playerIndex], pair, pair + 1);
     }
 
     public void Substitute(MatchPlayer off, MatchPlayer on)
@@ -82,15 +82,15 @@ sealed class Lineup
         return false;
     }
 
-    MatchPlayer? Likest(MatchPlayer player, int firstSlot, int lastSlot)
+    int? Likest(MatchPlayer player, int firstSlot, int lastSlot)
     {
-        MatchPlayer? likest = null;
+        int? likest = null;
         var least = 1f;
         for (var slot = firstSlot; slot <= lastSlot; slot++)
         {
             var difference = player.Player.PlayerDiffrential(players[slot].Player);
             if (!IsTaken(slot) && difference < least)
-                (likest, least) = (players[slot], difference);
+                (likest, least) = (slot, difference);
         }
 
         return likest;

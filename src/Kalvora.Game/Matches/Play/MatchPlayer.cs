@@ -26,7 +26,7 @@ public sealed class MatchPlayer(Player player, MatchSide side)
 
     public int this[PlayerAttribute attribute] => player[attribute];
 
-    public Position StartingPosition => side.Team.GetPlayerPosition(side.StartingLineup.TakeWhile(other => other != this).Count());
+    public Position StartingPosition => side.Team.GetPlayerPosition(side.teamLineups.TakeWhile(other => other != this).Count());
 
     /// <summary>The events of the match that were his, in order, with his going off and without the shoot-out.</summary>
     public IEnumerable<MatchEvents> Deeds => side.finalEvents
@@ -36,13 +36,11 @@ public sealed class MatchPlayer(Player player, MatchSide side)
         .Where(kind => kind is not (MatchEvents.OwnGoal or MatchEvents.ShootoutScored or MatchEvents.ShootoutMissed))
         .Concat(Enumerable.Repeat(MatchEvents.OwnGoal, OwnGoals));
 
-    public bool IsSentOff => Events(MatchEvents.RedCard) > 0;
+    public bool IsSentOff => PlayerGetEvents(MatchEvents.RedCard) > 0;
 
-    /// <summary>How many of his side's facts of a kind name him first. Facts know players by shirt number.</summary>
-    public int Events(MatchEvents kind) => side.CountFacts(kind, player.number, asFirstPlayer: true);
-
-    /// <summary>How many of his side's facts of a kind name him second: as the assister, or as the one taken off.</summary>
-    public int SecondEvents(MatchEvents kind) => side.CountFacts(kind, player.number, asFirstPlayer: false);
+    /// <summary>Counts his side's facts of a kind that name his shirt number, as the first or the second player.</summary>
+    public int PlayerGetEvents(MatchEvents kind, bool getFirstplayer = true) =>
+        side.CountFacts(kind, player.number, getFirstplayer);
 
     /// <summary>Own goals are filed under the side they count for.</summary>
     public int OwnGoals => side.Opponent.CountFacts(MatchEvents.OwnGoal, player.number, asFirstPlayer: true);

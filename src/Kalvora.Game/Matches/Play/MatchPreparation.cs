@@ -19,7 +19,7 @@ static class MatchPreparation
         WeighLevels(a, b);
         WeighStyles(a, b);
         if (match.TeamAHomeAway is HomeAway.Home or HomeAway.Away)
-            play.Sides[match.TeamAHomeAway == HomeAway.Home].ScaleChances(1.05f, 0.95f);
+            play.Sides[match.TeamAHomeAway == HomeAway.Home].ApplyImpact(1.05f, 0.95f);
 
         GetStaticValues(a);
         GetStaticValues(b);
@@ -55,12 +55,12 @@ static class MatchPreparation
             return;
 
         if (styleA.StrongAgainst == styleB.Style)
-            a.ScaleChances(1 + styleA.StrongAgainstPercentage, 1 - styleA.StrongAgainstPercentage);
+            a.ApplyImpact(1 + styleA.StrongAgainstPercentage, 1 - styleA.StrongAgainstPercentage);
         else if (styleB.StrongAgainst == styleA.Style)
-            b.ScaleChances(1 + styleB.StrongAgainstPercentage, 1 - styleB.StrongAgainstPercentage);
+            b.ApplyImpact(1 + styleB.StrongAgainstPercentage, 1 - styleB.StrongAgainstPercentage);
 
         var openness = styleA.Multiplier * styleB.Multiplier;
-        a.ScaleChances(openness, openness);
+        a.ApplyImpact(openness, openness);
     }
 
     static void GetStaticValues(MatchSide side)

@@ -51,7 +51,7 @@ static class MatchRecord
     public static void YellowCard(MatchPlayer player)
     {
         player[Basic.YellowCard]++;
-        player.Side.ScaleChances(Tuning.YellowCardImpactSelf, Tuning.YellowCardImpactOpponent);
+        player.Side.ApplyImpact(Tuning.YellowCardImpactSelf, Tuning.YellowCardImpactOpponent);
         File(player.Side, MatchEvents.YellowCard, player);
         Sound(player.Side, Sounds.Whistle);
     }
@@ -59,7 +59,7 @@ static class MatchRecord
     public static void RedCard(MatchPlayer player)
     {
         player[Basic.RedCard]++;
-        player.Side.ScaleChances(Tuning.RedCardImpactSelf, Tuning.RedCardImpactOpponent);
+        player.Side.ApplyImpact(Tuning.RedCardImpactSelf, Tuning.RedCardImpactOpponent);
         File(player.Side, MatchEvents.RedCard, player);
         Sound(player.Side, Sounds.Whistle);
     }
@@ -67,7 +67,7 @@ static class MatchRecord
     public static void Injury(MatchPlayer player)
     {
         player[Basic.Injury]++;
-        player.Side.ScaleChances(Tuning.InjuryImpactSelf, Tuning.InjuryImpactOpponent);
+        player.Side.ApplyImpact(Tuning.InjuryImpactSelf, Tuning.InjuryImpactOpponent);
         File(player.Side, MatchEvents.Injury, player);
     }
 

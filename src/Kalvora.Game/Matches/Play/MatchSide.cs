@@ -13,7 +13,7 @@ public sealed class MatchSide
         SquadOrder = [.. team.players.Select(player => new MatchPlayer(player, this))];
         Lineup = new Lineup(team, SquadOrder);
         Lineup.DynamicEleven();
-        StartingLineup = Lineup.Players.ToArray();
+        teamLineups = Lineup.Players.ToArray();
     }
 
     public Team Team { get; }
@@ -23,7 +23,7 @@ public sealed class MatchSide
     public MatchSide Opponent => Play.Sides[!IsTeamA];
 
     /// <summary>The squad as it stood at kick-off: the starting eleven, then the bench.</summary>
-    public IReadOnlyList<MatchPlayer> StartingLineup { get; }
+    public IReadOnlyList<MatchPlayer> teamLineups { get; }
 
     /// <summary>What has happened, in order. An own goal is filed under the side it counts for.</summary>
     public IReadOnlyList<MatchFacts> finalEvents => facts;
@@ -71,7 +71,7 @@ public sealed class MatchSide
     internal MatchPlayer Pick(Role role) =>
         Lineup[Lineup.AsTeam.players.GetPlayerWhoActed(role.Attribute, role.GoalkeeperChance, role.PreferHighest).positionInList];
 
-    internal void ScaleChances(float own, float opponents)
+    internal void ApplyImpact(float own, float opponents)
     {
         teamChance *= own;
         Opponent.teamChance *= opponents;

@@ -11,9 +11,10 @@ static class Substitutions
             return;
 
         var off = FirstInjured(side) ?? side.Pick(Role.Tired);
-        if (off.IsSentOff || !ValidateSub(off) || side.Lineup.GetPossibleSub(off) is not { } on)
+        if (off.IsSentOff || !ValidateSub(off) || side.Lineup.GetPossibleSubIndex(off.Slot) is not { } benchSlot)
             return;
 
+        var on = side.Lineup[benchSlot];
         if (off.Player.level > 0)
             side.teamChance *= ((float)on.Player.level / off.Player.level + 10) / 11;
         MatchRecord.Substitution(off, on);
@@ -27,7 +28,7 @@ static class Substitutions
     {
         foreach (var player in side.Lineup.OnField)
         {
-            if (player.Events(MatchEvents.Injury) == 1)
+            if (player.PlayerGetEvents(MatchEvents.Injury) == 1)
                 return player;
         }
 
@@ -35,5 +36,6 @@ static class Substitutions
     }
 
     /// <summary>A substitute is taken off again only when he is injured.</summary>
-    static bool ValidateSub(MatchPlayer player) => player.Events(MatchEvents.Sub) == 0 || player.Events(MatchEvents.Injury) > 0;
+    static bool ValidateSub(MatchPlayer player) =>
+        player.PlayerGetEvents(MatchEvents.Sub) == 0 || player.PlayerGetEvents(MatchEvents.Injury) > 0;
 }

@@ -34,15 +34,15 @@ static class PlayerRatings
         var penaltiesKeptOut = player == side.SquadOrder[0] ? side.Opponent.CountFacts(MatchEvents.PenMissed) : 0;
         var won = side.Play.Match.whoWon == (side.IsTeamA ? WhoWon.TeamA : WhoWon.TeamB);
         var rating = 6.2f
-            + 1.1f * player.Events(MatchEvents.Goal)
-            + 1.1f * player.Events(MatchEvents.VARGoal)
-            + 0.7f * player.Events(MatchEvents.PenScored)
-            + 0.95f * player.SecondEvents(MatchEvents.Goal)
-            + 0.95f * player.SecondEvents(MatchEvents.VARGoal)
-            + 0.5f * player.SecondEvents(MatchEvents.OwnGoal)
+            + 1.1f * player.PlayerGetEvents(MatchEvents.Goal)
+            + 1.1f * player.PlayerGetEvents(MatchEvents.VARGoal)
+            + 0.7f * player.PlayerGetEvents(MatchEvents.PenScored)
+            + 0.95f * player.PlayerGetEvents(MatchEvents.Goal, getFirstplayer: false)
+            + 0.95f * player.PlayerGetEvents(MatchEvents.VARGoal, getFirstplayer: false)
+            + 0.5f * player.PlayerGetEvents(MatchEvents.OwnGoal, getFirstplayer: false)
             + 1.5f * penaltiesKeptOut
-            - 1.5f * player.Events(MatchEvents.RedCard)
-            - 0.5f * player.Events(MatchEvents.YellowCard)
+            - 1.5f * player.PlayerGetEvents(MatchEvents.RedCard)
+            - 0.5f * player.PlayerGetEvents(MatchEvents.YellowCard)
             - 0.8f * player.OwnGoals
             + 0.2f * player[Headers]
             - 0.1f * player[HeadersLost]

@@ -16,6 +16,7 @@ static class Settlement
         CountPasses(play.Sides.A);
         CountPasses(play.Sides.B);
         PlayerRatings.GetRatingsAndPotm(play);
+        GiveCleanSheets(play);
         Settle(play.Sides.A);
         Settle(play.Sides.B);
     }
@@ -32,13 +33,18 @@ static class Settlement
         }
     }
 
+    static void GiveCleanSheets(MatchPlay play)
+    {
+        if (play.Match.score.B == 0)
+            play.Sides.A.SquadOrder[0][Basic.CleanSheet]++;
+        if (play.Match.score.A == 0)
+            play.Sides.B.SquadOrder[0][Basic.CleanSheet]++;
+    }
+
     static void Settle(MatchSide side)
     {
         var match = side.Play.Match;
         var (scored, conceded) = (match.score[side.IsTeamA], match.score[!side.IsTeamA]);
-        if (conceded == 0)
-            side.SquadOrder[0][Basic.CleanSheet]++;
-
         var stats = match.team[side.IsTeamA].stats;
         foreach (var player in side.SquadOrder)
         {
