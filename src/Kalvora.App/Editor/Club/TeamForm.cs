@@ -19,12 +19,12 @@ sealed class TeamForm(CreateAndEdit editor) : View
         new Field(Texts.Federation, new Row(
             FederationPicker(),
             new Button(Texts.Federations, Icon.Globe, () => new FederationPage().Open()) { Name = "edit-federations" })),
-        new Spacer(),
         new ScrollView(new Column(
             new Hint(Icon.Check, () => Texts.TutorialEditTeam, Tone.Edit),
             new Hint(Icon.Plus, () => Texts.TutorialCreateTeam, Tone.Create),
             new Hint(Icon.Trash2, () => Texts.TutorialDeleteTeam, Tone.Delete))
-        { Gap = Theme.SmallGap }));
+        { Gap = Theme.SmallGap, Justify = Align.End })
+        { Grow = 1 });
 
     Picker<Federation> FederationPicker() => new(
         () => FederationManager.FederationsInfo,

@@ -13,8 +13,8 @@ sealed class TeamOverview(CreateAndEdit editor) : View
         new PictureButton(FlagAndName(), Texts.UploadFlag, () => editor.Upload.UploadImage(UploadMode.Flag)) { Name = "upload-flag", Grow = 1 },
         new Row(
             new FactTile(Texts.TotalLevel, () => $"{Team.GetLevel()}"),
-            new FactTile(Texts.Players, () => $"{Team.GetLevelExCoach()}"),
-            new FactTile(Texts.Coach, () => $"{Team.coach.level}"),
+            new FactTile(Texts.Players, () => $"{Texts.LevelShort} {Team.GetLevelExCoach()}"),
+            new FactTile(Texts.Coach, () => $"{Texts.LevelShort} {Team.coach.level}"),
             new FactTile(Texts.Formation, () => UtilitiesKv.FormationWithDashes(Team.GetFormation().Formation))),
         new Row(Enumerable.Range(0, Squad.KitsInTeams).Select(Shirt)));
 

@@ -1,0 +1,103 @@
+using Kalvora.Game.Database;
+using Kalvora.Game.Editing;
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Matches;
+using SkiaSharp;
+
+namespace Kalvora.App.Tests.Editor;
+
+public class EditorScreenTests
+{
+    static Team Draft => CreateAndEdit.Instance.Team;
+
+    [Fact]
+    public void A_team_made_with_an_uploaded_flag_is_there_after_a_restart_and_wins_a_typed_result()
+    {
+        using var driver = Driver.Ready();
+        var flag = Texture.Draw(100, 50, canvas => canvas.Clear(SKColors.Teal));
+        SafeFile.WriteBytes(Path.Combine(Host.Device.PicturesFolder, "flag.png"), flag.EncodePng());
+        driver.Click("Create/Edit Team");
+        driver.Fill("#team-name", "Tealand");
+        driver.Click("Upload Flag");
+        driver.Click("flag.png");
+        Assert.True(driver.Sees("Unsaved changes"));
+        driver.Click("Create Team");
+        Assert.True(driver.Sees("Saved changes"));
+
+        driver.Restart();
+        driver.Click("Custom Match");
+        driver.Choose("#custom-team-a", "Tealand");
+        driver.Click("#set-result");
+        driver.Click("#first-a-up");
+        driver.Click("#confirm-result");
+        driver.Click("#custom-start");
+        var match = CustomMatch.Instance.matchPreviewEngine;
+        driver.Until(() => match.IsDecided);
+
+        var winner = match.team.A;
+        Assert.Equal((WhoWon.TeamA, "Tealand", 1, 0), (match.whoWon, winner.name, match.score.A, match.score.B));
+        Assert.Equal((512, 256, SKColors.Teal), (winner.image.Width, winner.image.Height, winner.image.ReadPixels()[0]));
+    }
+
+    [Fact]
+    public void What_is_typed_goes_to_the_player_it_was_typed_for_and_a_nation_is_picked_by_its_row()
+    {
+        using var driver = new Driver(new DriveOptions { Ready = true, LanguageCode = "sv" });
+        driver.Click("#go-editor");
+        driver.Click("#tab-players");
+        driver.Click("#player-age");
+        driver.Type("44");
+        driver.Click("#player-5");
+        Assert.Equal([0], Draft.players.Index().Where(entry => entry.Item.age == 44).Select(entry => entry.Index));
+
+        // Two nations are called "Kongo" in Swedish.
+        driver.Click("#player-nation");
+        driver.Type("kongo");
+        driver.Wait(1);
+        driver.Click(Stage.Instance.TopLayer.VisibleTree().OfType<Control>().Last(row => row.Captions.Contains("Kongo")));
+        Assert.Equal(52, Draft.players[5].nation);
+    }
+
+    [Fact]
+    public void Each_row_of_the_shirt_form_shows_what_it_sets()
+    {
+        using var driver = Driver.Ready();
+        driver.Click("#go-editor");
+        driver.Click("Shirts");
+        foreach (var layer in Enum.GetValues<KitLayer>().Select(layer => (int)layer))
+        {
+            driver.Click($"#colour-{layer}");
+            driver.Click($"#swatch-{layer}");
+            if (layer != (int)KitLayer.Main)
+                driver.Choose($"#design-{layer}", $"{1 + layer % 5}");
+        }
+
+        var kit = Draft.kits[0];
+        int[] types =
+            [kit.patternType, kit.sleeveType, kit.shoulderType, kit.sideType, kit.edgeType, kit.sponsorType, kit.kitMakerType, kit.patternType2];
+        Color[] colours =
+        [
+            kit.patternColour, kit.sleeveColour, kit.shoulderColour, kit.sideColour, kit.edgeColour,
+            kit.sponsorColour, kit.kitMakerColour, kit.patternColour2, kit.mainColour,
+        ];
+        Assert.Equal([1, 2, 3, 4, 5, 1, 2, 3], types);
+        Assert.Equal(App.Common.ColorPicker.colors.Take(colours.Length), colours);
+        Assert.Equal(types, types.Select((_, layer) => Finder.Named<Dropdown>($"design-{layer}").Value));
+    }
+
+    [Fact]
+    public void Deleting_asks_first()
+    {
+        using var driver = Driver.Ready();
+        driver.Click("#go-editor");
+        driver.Choose("#editor-team", "Andorra");
+        var id = Draft.id;
+        driver.Click("Delete Team");
+        driver.Click("No");
+        Assert.True(TeamLoading.Instance.Teams.TeamWithIdExists(id));
+
+        driver.Click("Delete Team");
+        driver.Click("Yes");
+        Assert.False(TeamLoading.Instance.Teams.TeamWithIdExists(id));
+    }
+}

@@ -1,0 +1,187 @@
+using Kalvora.Game.Database;
+using Kalvora.Game.Editing;
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
+using Kalvora.Game.Tests.Database;
+using static Kalvora.Game.Tests.Editing.Workbench;
+
+namespace Kalvora.Game.Tests.Editing;
+
+public sealed class SaveTests : IDisposable
+{
+    readonly TestGame game = new(teams: 12);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_saved_team_is_written_as_the_users_own_and_the_editor_returns_to_the_first_team()
+    {
+        Open(2);
+        Editor.General.TeamNameUpdate("Zeta");
+        Editor.General.TeamFormationUpdate(7);
+        Editor.General.TeamFederationUpdate(4);
+        Editor.EditTeam();
+
+        Assert.Equal("# ID(2) CO(4) FO(41212) NA(Zeta) %", File.ReadAllLines(FileLocator.TeamsDataPath)[1]);
+        Assert.Equal("# ID(2) NA(Coach 2) LV(31) ST(2) AG(50) %", File.ReadAllLines(FileLocator.CoachDataPath)[1]);
+        Assert.Equal(("Zeta", 1, CustomizationState.Saved), (game.Teams[^1].name, Draft.id, State));
+    }
+
+    [Fact]
+    public void Faces_go_with_their_players_through_moves_and_removals()
+    {
+        GiveFace(place: 3, width: 30);
+        GiveFace(place: 18, width: 40);
+        GiveFace(place: 19, width: 50);
+        Editor.EditTeam();
+        game.Restart();
+
+        Move(3, 16);
+        Select(18);
+        Editor.Squad.RemoveReservPlayer();
+        Editor.Squad.AddReservPlayer();
+        Editor.EditTeam();
+        game.Restart();
+
+        Assert.Equal(["1#17.png", "1#19.png"], FilesIn(FileLocator.FacesPath));
+        Assert.Equal((30, 50), (FaceWidth(game.Team(1).players[16]), FaceWidth(game.Team(1).reservs[0])));
+    }
+
+    [Fact]
+    public void Transferred_players_take_their_new_places_ids_and_their_faces_along()
+    {
+        GiveFace(place: 4, width: 30);
+        GiveFace(place: 6, width: 40);
+        Editor.Transfers.SetTransferTeam(1);
+        Editor.Transfers.CopyPlayerToReservs();
+        Editor.Player.ChangePlayerName("Stayed");
+        Transfer(place: 4, theirRow: 10, Editor.Transfers.SwitchPlayers);
+        Transfer(place: 8, theirRow: 2, Editor.Transfers.ReplacePlayer);
+        Transfer(place: 18, theirRow: 0, Editor.Transfers.AddPlayerToReservs);
+        Editor.EditTeam();
+        AssertTransferred();
+
+        Open(2);
+        Editor.EditTeam();
+        game.Restart();
+        AssertTransferred();
+
+        static void Transfer(int place, int theirRow, Action transfer)
+        {
+            Select(place);
+            Editor.Transfers.SetTransferPlayer(theirRow);
+            transfer();
+        }
+
+        void AssertTransferred()
+        {
+            var (ours, theirs) = (game.Team(1), game.Team(2));
+            Player[] players = [ours.players[4], ours.players[6], ours.reservs[0], theirs.players[9], theirs.players[1], .. theirs.reservs[2..]];
+            Assert.Equal(
+                [
+                    "1|5 Player 2-10 ", "1|7 Stayed 40", "1|19 Player 1-20 ",
+                    "2|10 Player 1-5 30", "2|2 Player 1-9 ", "2|21 Player 1-7 40", "2|22 Player 1-19 ",
+                ],
+                players.Select(player => $"{player.teamID}|{player.id} {player.name} {FaceWidth(player)}"));
+            Assert.Contains(ours.players[8].name, game.World.RandomNames);
+        }
+    }
+
+    [Fact]
+    public void A_kits_texture_changes_its_kind_with_the_switch_and_goes_when_it_is_removed()
+    {
+        Upload(UploadMode.KitTexture, 20, 10);
+        Editor.EditTeam();
+        var stored = DataFolder.Snapshot(FileLocator.KitTexturesPath);
+        Editor.EditTeam();
+        Assert.Equal(["1#0.jpg"], stored.Keys);
+        Assert.Equal(stored, DataFolder.Snapshot(FileLocator.KitTexturesPath));
+
+        Editor.Kits.SetKitTextureAsImage(true);
+        Editor.EditTeam();
+        Assert.Equal(["1#0.png"], FilesIn(FileLocator.KitTexturesPath));
+        Assert.Equal((512, 512), SizeOf(Draft.kits[0].GetTexture()));
+
+        Editor.Kits.RemoveKitTexture();
+        Assert.Null(Draft.kits[0].GetTexture());
+        Assert.Single(FilesIn(FileLocator.KitTexturesPath));
+        Editor.EditTeam();
+        Assert.Empty(FilesIn(FileLocator.KitTexturesPath));
+    }
+
+    [Fact]
+    public void A_created_team_shares_nothing_with_its_model_and_deleting_it_leaves_no_trace()
+    {
+        game.Team(1).stats[TeamStats.GroupStats.Wins] = game.Team(1).players[0].stats[PlayerStats.BasicStats.Goal] = 3;
+        var before = DataFolder.Snapshot();
+        GiveFace(place: 19, width: 30);
+        Array.ForEach([UploadMode.CoachFace, UploadMode.KitTexture, UploadMode.Stadium], mode => Upload(mode, 1, 8));
+        Editor.CreateTeam();
+
+        var created = game.Team(13);
+        Assert.Equal((0, 0), (created.stats[TeamStats.GroupStats.Wins], created.players[0].stats[PlayerStats.BasicStats.Goal]));
+        Assert.All(Loading.Instance.TeamLoaders.SelectMany(loader => loader.LinesOf(created)), line => Assert.StartsWith("# ID(13", line));
+        Assert.Equal(
+            ["Faces/13#.png", "Faces/13#20.png", "KitTextures/13#0.jpg", "StadiumImages/13#0.jpg", "TeamImages/13.png"],
+            DataFolder.Snapshot().Keys.Except(before.Keys));
+
+        Open(13);
+        Editor.DeleteTeam();
+        Assert.Equal(before, DataFolder.Snapshot());
+    }
+
+    [Fact]
+    public void Deleting_team_1_spares_the_pictures_of_team_11()
+    {
+        Open(11);
+        GiveFace(place: 0, width: 30);
+        Editor.EditTeam();
+        Editor.DeleteTeam();
+        game.Restart();
+        Assert.Equal((11, 30), (game.Teams.Count, FaceWidth(game.Team(11).players[0])));
+    }
+
+    [Theory]
+    [InlineData(nameof(CreateAndEdit.EditTeam))]
+    [InlineData(nameof(CreateAndEdit.CreateTeam))]
+    [InlineData(nameof(CreateAndEdit.DeleteTeam))]
+    public void Wherever_the_disk_fails_the_user_is_told_and_the_old_team_is_kept(string operation)
+    {
+        GiveFace(place: 2, width: 30);
+        Editor.EditTeam();
+        Editor.General.TeamNameUpdate("Changed");
+        Move(2, 18);
+        var (files, teams, texts) = (DataFolder.Snapshot(), game.Teams.ToList(), LoaderTexts());
+        var store = typeof(CreateAndEdit).GetMethod(operation)!.CreateDelegate<Action>(Editor);
+
+        for (var failures = 0; ; failures++)
+        {
+            var hasFailed = DataFolder.FailAt(failures);
+            store();
+            if (!hasFailed())
+                break;
+
+            Assert.Equal(failures + 1, game.Log.Count(line => line.StartsWith(Texts.DataNotAccessible)));
+            Assert.Equal(("Changed", CustomizationState.Unsaved), (Draft.name, State));
+            Assert.Equal(files, DataFolder.Snapshot());
+            Assert.Equal(teams, game.Teams);
+            Assert.Equal(texts, LoaderTexts());
+        }
+
+        Assert.Contains(game.Log, line => line.StartsWith(Texts.DataNotAccessible));
+        Assert.Equal(CustomizationState.Saved, State);
+
+        static string[] LoaderTexts() => [.. Loading.Instance.TeamLoaders.Select(loader => loader.Data)];
+    }
+
+    [Fact]
+    public void A_team_without_a_record_is_neither_saved_nor_deleted()
+    {
+        Loading.Instance.TeamLoader.Remove(1);
+        var before = DataFolder.Snapshot();
+        Editor.EditTeam();
+        Editor.DeleteTeam();
+        Assert.Equal(2, game.Log.Count(line => line == "Team with the ID 1 doesn't exist"));
+        Assert.Equal(before, DataFolder.Snapshot());
+    }
+}

@@ -1,0 +1,64 @@
+using Kalvora.Game.Configuration;
+using Kalvora.Game.Editing;
+using Kalvora.Game.Localisation;
+using Kalvora.Game.Tournaments;
+using static Kalvora.Game.Tests.Editing.Workbench;
+
+namespace Kalvora.Game.Tests.Editing;
+
+public sealed class UploadTests : IDisposable
+{
+    readonly TestGame game = new(teams: 2);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(UploadMode.Flag, 1000, 500, 512, 256)]
+    [InlineData(UploadMode.PlayerFace, 300, 400, 192, 256)]
+    [InlineData(UploadMode.CoachFace, 30, 40, 192, 256)]
+    [InlineData(UploadMode.KitTexture, 100, 300, 341, 1024)]
+    [InlineData(UploadMode.Stadium, 30, 20, 1536, 1024)]
+    [InlineData(UploadMode.BaseStadium, 10, 20, 512, 1024)]
+    [InlineData(UploadMode.FederationLogo, 1, 2000, 1, 256)]
+    [InlineData(UploadMode.TournamentBackground, 70, 30, 70, 30)]
+    public void A_picture_reaches_its_owner_at_the_size_of_its_use(UploadMode mode, int width, int height, int newWidth, int newHeight)
+    {
+        Upload(mode, width, height);
+        Texture?[] owned =
+        [
+            Draft.image, Draft.players[0].StoredTexture, Draft.coach.StoredTexture, Draft.kits[0].StoredTexture,
+            Draft.stadiums[0].StoredTexture, BaseStadium.GetUniversalStadium(), Editor.Federations.currentFedLogo,
+            TournamentCreation.Instance.TournamentBackground,
+        ];
+        Assert.Equal((newWidth, newHeight), SizeOf(owned[(int)mode]));
+        Assert.Equal(mode <= UploadMode.Stadium, State == CustomizationState.Unsaved);
+    }
+
+    [Fact]
+    public void A_file_that_is_no_usable_picture_gives_a_message_and_changes_nothing()
+    {
+        var flag = Draft.image;
+        Upload(UploadMode.Flag, "Just some words"u8.ToArray());
+        Upload(UploadMode.Flag, flag.EncodePng()[..60]);
+        Upload(UploadMode.Flag, width: 1, height: 4000);
+        Host.Gallery = new FakeGallery(Path.Combine(Host.DataFolder, "gone.png"));
+        Editor.Upload.UploadImage(UploadMode.Flag);
+        Host.Gallery = new FakeGallery(path: null);
+        Editor.Upload.UploadImage(UploadMode.Flag);
+
+        Assert.Equal(4, game.Log.Count(line => line == Texts.NotAPicture));
+        Assert.Equal((flag, CustomizationState.Nochanges), (Draft.image, State));
+    }
+
+    [Theory]
+    [InlineData(GalleryPermission.Undecided, 1)]
+    [InlineData(GalleryPermission.Denied, 0)]
+    public void Nothing_is_picked_before_the_permission_is_granted(GalleryPermission permission, int picks)
+    {
+        Host.Gallery = new FakeGallery("gone.png", permission);
+        Editor.Upload.UploadImage(UploadMode.Flag);
+        Editor.Upload.UploadImage(UploadMode.Flag);
+        Assert.Equal(picks, game.Log.Count(line => line == Texts.NotAPicture));
+        Assert.Equal(permission == GalleryPermission.Denied, game.Log.Contains(Texts.StoragePermissionHint));
+    }
+}

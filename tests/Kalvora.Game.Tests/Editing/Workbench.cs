@@ -1,0 +1,63 @@
+using Kalvora.Game.Database;
+using Kalvora.Game.Editing;
+using Kalvora.Game.Foundation;
+using SkiaSharp;
+
+namespace Kalvora.Game.Tests.Editing;
+
+/// <summary>What the editor's tests share: a gallery that answers at once, and pictures that are told apart by their shape.</summary>
+static class Workbench
+{
+    public static CreateAndEdit Editor => CreateAndEdit.Instance;
+
+    public static Team Draft => Editor.Team;
+
+    public static CustomizationState State => Editor.Draft.State;
+
+    public static void Open(int teamId) => Editor.LoadTeamData(TeamLoading.Instance.Teams.Single(team => team.id == teamId));
+
+    public static void Select(int place) =>
+        Editor.Squad.OpenEditPlayer(place < Squad.PlayersInTeams ? place : place - Squad.PlayersInTeams, place >= Squad.PlayersInTeams);
+
+    public static void Move(int from, int to)
+    {
+        Select(from);
+        Editor.Squad.MovePlayer();
+        Select(to);
+    }
+
+    public static void Upload(UploadMode mode, int width, int height) =>
+        Upload(mode, Texture.Draw(width, height, canvas => canvas.Clear(SKColors.Teal)).EncodePng());
+
+    public static void Upload(UploadMode mode, byte[] file)
+    {
+        var path = Path.Combine(Host.DataFolder, "picked.png");
+        File.WriteAllBytes(path, file);
+        Host.Gallery = new FakeGallery(path);
+        Editor.Upload.UploadImage(mode);
+    }
+
+    /// <summary>Gives the player in a place a face that ends up so many pixels wide.</summary>
+    public static void GiveFace(int place, int width)
+    {
+        Select(place);
+        Upload(UploadMode.PlayerFace, width, 256);
+    }
+
+    public static (int Width, int Height)? SizeOf(Texture? picture) => picture is null ? null : (picture.Width, picture.Height);
+
+    public static Texture? PictureOf(TextureResource record) => record.GetTexture(record.ImagePath, cachedTexture: true);
+
+    public static int? FaceWidth(Player player) => PictureOf(player)?.Width;
+
+    public static string[] FilesIn(string folder) => [.. Directory.GetFiles(folder).Select(file => Path.GetFileName(file)).Order()];
+
+    public sealed class FakeGallery(string? path, GalleryPermission permission = GalleryPermission.Granted) : IGallery
+    {
+        public GalleryPermission CheckPermission() => permission;
+
+        public GalleryPermission RequestPermission() => permission = GalleryPermission.Granted;
+
+        public void PickImage(Action<string?> picked) => picked(path);
+    }
+}
