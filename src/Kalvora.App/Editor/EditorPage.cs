@@ -7,7 +7,7 @@ namespace Kalvora.App.Editor;
 /// <summary>The team editor: for each tab a view of the team at the left, and the form that changes it at the right.</summary>
 sealed class EditorPage : Page
 {
-    const float FormWidth = 792;
+    public const float FormWidth = 792;
 
     static CreateAndEdit Editor => CreateAndEdit.Instance;
 
@@ -23,13 +23,14 @@ sealed class EditorPage : Page
     protected override Widget Header() => new Row(
         new Flag(() => Editor.Team, height: 54),
         new Title(() => Editor.Team.name) { Ellipsis = true },
-        new Label(() => $"{Texts.LevelShort} {Editor.Team.GetLevel()}") { Name = "team-level", Ink = Theme.Caption, MinWidth = 104 })
+        new Label(() => $"{Texts.LevelShort} {Editor.Team.GetLevel()}")
+        { Name = "team-level", Ink = Theme.Caption, MinWidth = 104 })
     { Visible = () => Editor.HasTeam };
 
     protected override IEnumerable<Widget> Actions() => !Editor.HasTeam ? [] :
     [
         new Label(() => Indicator.Text) { Name = "changes", Size = 22, Ink = new(() => Indicator.Ink) },
-        new Button(Texts.DeleteTeam, Icon.Trash2, new AreYouSure(() => $"{Texts.DeleteTeam}: {Editor.Team.name}", Editor.DeleteTeam).PrepareAction)
+        new Button(Texts.DeleteTeam, Icon.Trash2, AskToDelete)
         {
             Name = "delete-team",
             Tone = Tone.Delete,
@@ -59,6 +60,8 @@ sealed class EditorPage : Page
             new Card(new Switch<int>(() => tabs.activeTab, index => parts[index].Form) { Grow = 1 }) { Width = FormWidth })
         { Gap = Theme.WideGap };
     }
+
+    static void AskToDelete() => new AreYouSure($"{Texts.DeleteTeam}: {Editor.Team.name}", Editor.DeleteTeam).PrepareAction();
 
     static Dropdown FormationDropdown(Func<bool> visible) => new(
         [.. FormationManager.Formations.Select(formation => UtilitiesKv.FormationWithDashes(formation.Formation))],

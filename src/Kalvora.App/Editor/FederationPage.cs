@@ -12,19 +12,14 @@ sealed class FederationPage : Page
     protected override Widget Header() => new Title(Texts.Federations);
 
     protected override IEnumerable<Widget> Actions() =>
-    [
-        new Button(Texts.Confirm, Icon.Check, new AreYouSure(Texts.FederationsReload, Edits.ConfirmFed) { Tone = Tone.Edit }.PrepareAction)
-        {
-            Name = "confirm-federations",
-            Tone = Tone.Edit,
-            Solid = true,
-        },
-    ];
+        [new Button(Texts.Confirm, Icon.Check, AskToConfirm) { Name = "confirm-federations", Tone = Tone.Edit, Solid = true }];
 
-    protected override Widget Content() => new Row(
-        new Card(new ScrollView(new Rows<Federation>(() => Edits.changedFeds, FederationTile) { RowHeight = 104 }) { Grow = 1 }) { Grow = 1 },
-        Form())
-    { Gap = Theme.WideGap };
+    protected override Widget Content() => new Row(new Card(List()) { Grow = 1 }, Form()) { Gap = Theme.WideGap };
+
+    static void AskToConfirm() => new AreYouSure(Texts.FederationsReload, Edits.ConfirmFed) { Tone = Tone.Edit }.PrepareAction();
+
+    static ScrollView List() =>
+        new(new Rows<Federation>(() => Edits.changedFeds, FederationTile) { RowHeight = 104 }) { Grow = 1 };
 
     static Tile FederationTile(Federation federation, int index) => new(
         new Row(
@@ -57,5 +52,5 @@ sealed class FederationPage : Page
             Inputs.Add("add-federation", Edits.AddFed),
             new Button(Texts.Edit, Icon.Pencil, Edits.EditFed) { Name = "edit-federation", Tone = Tone.Edit },
             Inputs.Remove("remove-federation", Edits.RemoveFed, () => Edits.CanRemove)))
-    { Width = 792 };
+    { Width = EditorPage.FormWidth };
 }

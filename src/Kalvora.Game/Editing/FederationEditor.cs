@@ -23,7 +23,8 @@ public sealed class FederationEditor
 
     public bool CanRemove => currentFed >= BuiltIn;
 
-    public void FedDropdown(int input) => (currentFed, currentFedName, currentFedLogo) = (input, working[input].name, working[input].logo);
+    public void FedDropdown(int input) =>
+        (currentFed, currentFedName, currentFedLogo) = (input, working[input].name, working[input].logo);
 
     public void FedNameInput(string input) => currentFedName = TeamDraft.NameIn(input) ?? currentFedName;
 

@@ -2,7 +2,7 @@ using Kalvora.Game.Foundation;
 
 namespace Kalvora.Game.Editing;
 
-/// <summary>Copies and numbers a team's records. Pictures are filed by id, so a record takes hold of its own before it moves.</summary>
+/// <summary>Copies and numbers a team's records. Pictures are filed by id, so a record holds its own before it moves.</summary>
 static class TeamCopies
 {
     /// <summary>The players, reserves, coach, kits and stadiums.</summary>

@@ -74,7 +74,10 @@ public class EditorScreenTests
 
         var kit = Draft.kits[0];
         int[] types =
-            [kit.patternType, kit.sleeveType, kit.shoulderType, kit.sideType, kit.edgeType, kit.sponsorType, kit.kitMakerType, kit.patternType2];
+        [
+            kit.patternType, kit.sleeveType, kit.shoulderType, kit.sideType, kit.edgeType,
+            kit.sponsorType, kit.kitMakerType, kit.patternType2,
+        ];
         Color[] colours =
         [
             kit.patternColour, kit.sleeveColour, kit.shoulderColour, kit.sideColour, kit.edgeColour,
@@ -82,6 +85,7 @@ public class EditorScreenTests
         ];
         Assert.Equal([1, 2, 3, 4, 5, 1, 2, 3], types);
         Assert.Equal(App.Common.ColorPicker.colors.Take(colours.Length), colours);
+        Assert.Equal(colours, Enum.GetValues<KitLayer>().Select(CreateAndEdit.Instance.Kits.ColourOf));
         Assert.Equal(types, types.Select((_, layer) => Finder.Named<Dropdown>($"design-{layer}").Value));
     }
 

@@ -76,7 +76,7 @@ public sealed class EditTests : IDisposable
     {
         Move(from, to);
         Assert.Equal((!moves, moves ? to : from), (Editor.Squad.movingPlayers, Editor.Squad.SelectedPlace));
-        Assert.Equal(($"Player 1-{from + 1}", Editor.Squad.SelectedPlace + 1), (Editor.Squad.Selected.name, Editor.Squad.Selected.id));
+        Assert.Equal(($"Player 1-{from + 1}", (moves ? to : from) + 1), (Editor.Squad.Selected.name, Editor.Squad.Selected.id));
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public class EditingInATournamentTests
     {
         using var play = new TournamentGame(teams: 8);
         play.Create(new Settings(TournamentFormat.Groups));
-        SimulationVariables.Instance.InstantResult = false;
+        SimulationVariables.Instance.InstantResultGroups = false;
         Hub.Simulate();
         var matches = Tournament.RoundsFieldGroupMatches.Rows;
         play.Game.Host.RunUntil(() => matches.Any(match => match.Play?.gameTimeNumber >= 85));
@@ -49,12 +49,14 @@ public class EditingInATournamentTests
 
         Open(id);
         Editor.EditTeam();
-        SimulationVariables.Instance.InstantResult = true;
+        SimulationVariables.Instance.InstantResultGroups = true;
         play.Game.Host.RunUntil(() => Hub.CanSimulate);
-        Assert.Equal(play.Results.Count(result => result.TeamA == id || result.TeamB == id), play.Game.Team(id).stats[TeamStats.GroupStats.Matches]);
+        var played = play.Results.Count(result => result.TeamA == id || result.TeamB == id);
+        Assert.Equal(played, play.Game.Team(id).stats[TeamStats.GroupStats.Matches]);
 
         play.Restart();
-        Assert.Equal(Enumerable.Range(1, 18).Select(slot => $"Player {id}-{slot}"), play.Game.Team(id).players.Select(player => player.name));
+        Assert.Equal(
+            Enumerable.Range(1, 18).Select(slot => $"Player {id}-{slot}"), play.Game.Team(id).players.Select(player => player.name));
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public sealed class FederationEditorTests : IDisposable
         }
 
         Commit();
-        Assert.Equal(["Federation 0", "Eighth", "Ninth", "Federation 3"], game.Teams.Select(team => FederationManager.Of(team).name));
+        Assert.Equal(
+            ["Federation 0", "Eighth", "Ninth", "Federation 3"], game.Teams.Select(team => FederationManager.Of(team).name));
         Assert.Equal([1, 2, 3, 4], game.Teams.Select(team => team.UniqueId));
         Assert.Equal(["0.png", "7.png", "8.png"], FilesIn(FileLocator.GeneralImagesPath));
         Assert.Equal((9, 30), (FederationManager.Federations, FederationManager.FederationsInfo[8].logo!.Width));
@@ -52,7 +53,8 @@ public sealed class FederationEditorTests : IDisposable
         GameData.SetString(Identifers.Language, "de");
         game.Restart();
 
-        Assert.Equal(["de Federation 0", "North", "de Federation 2"], FederationManager.FederationsInfo.Take(3).Select(fed => fed.name));
+        Assert.Equal(
+            ["de Federation 0", "North", "de Federation 2"], FederationManager.FederationsInfo.Take(3).Select(fed => fed.name));
         Assert.Empty(FilesIn(FileLocator.GeneralImagesPath));
     }
 

@@ -11,7 +11,8 @@ public class RoundTripTests
 {
     const int Teams = 12;
 
-    static readonly string[] Names = ["Åsa O'Neil", " padded ", "ID(2) #%", "<ID> 2 </ID>", "東京 ⚽", "UI", "two\nlines", new('x', 60), "()"];
+    static readonly string[] Names =
+        ["Åsa O'Neil", " padded ", "ID(2) #%", "<ID> 2 </ID>", "東京 ⚽", "UI", "two\nlines", new('x', 60), "()"];
 
     /// <summary>Each edit makes what it needs of one random number.</summary>
     static readonly Action<int>[] Edits =
@@ -91,7 +92,8 @@ public class RoundTripTests
         var transfers = Editor.Transfers;
         transfers.SetTransferTeam(number % Teams);
         transfers.SetTransferPlayer(number % 19);
-        Action[] ways = [transfers.SwitchPlayers, transfers.ReplacePlayer, transfers.AddPlayerToReservs, transfers.CopyPlayerToReservs];
+        Action[] ways =
+            [transfers.SwitchPlayers, transfers.ReplacePlayer, transfers.AddPlayerToReservs, transfers.CopyPlayerToReservs];
         ways[number / Teams % ways.Length]();
     }
 
@@ -130,7 +132,8 @@ public class RoundTripTests
         DataFolder.Edit(FileLocator.StadiumsDataPath, "|0 </ID>", " </ID>");
         game.Restart();
 
-        void Write<T>(string path, ResourceSerializer<T> serializer, Func<Team, IEnumerable<T>> records) where T : Resource, new() =>
+        void Write<T>(string path, ResourceSerializer<T> serializer, Func<Team, IEnumerable<T>> records)
+            where T : Resource, new() =>
             File.WriteAllLines(path, game.Teams.SelectMany(records).Select(serializer.SerializeBlock));
     }
 }

@@ -76,7 +76,8 @@ public sealed class SaveTests : IDisposable
         void AssertTransferred()
         {
             var (ours, theirs) = (game.Team(1), game.Team(2));
-            Player[] players = [ours.players[4], ours.players[6], ours.reservs[0], theirs.players[9], theirs.players[1], .. theirs.reservs[2..]];
+            Player[] players =
+                [ours.players[4], ours.players[6], ours.reservs[0], theirs.players[9], theirs.players[1], .. theirs.reservs[2..]];
             Assert.Equal(
                 [
                     "1|5 Player 2-10 ", "1|7 Stayed 40", "1|19 Player 1-20 ",
@@ -120,7 +121,8 @@ public sealed class SaveTests : IDisposable
 
         var created = game.Team(13);
         Assert.Equal((0, 0), (created.stats[TeamStats.GroupStats.Wins], created.players[0].stats[PlayerStats.BasicStats.Goal]));
-        Assert.All(Loading.Instance.TeamLoaders.SelectMany(loader => loader.LinesOf(created)), line => Assert.StartsWith("# ID(13", line));
+        Assert.All(
+            Loading.Instance.TeamLoaders.SelectMany(loader => loader.LinesOf(created)), line => Assert.StartsWith("# ID(13", line));
         Assert.Equal(
             ["Faces/13#.png", "Faces/13#20.png", "KitTextures/13#0.jpg", "StadiumImages/13#0.jpg", "TeamImages/13.png"],
             DataFolder.Snapshot().Keys.Except(before.Keys));

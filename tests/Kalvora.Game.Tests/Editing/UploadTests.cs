@@ -21,7 +21,8 @@ public sealed class UploadTests : IDisposable
     [InlineData(UploadMode.BaseStadium, 10, 20, 512, 1024)]
     [InlineData(UploadMode.FederationLogo, 1, 2000, 1, 256)]
     [InlineData(UploadMode.TournamentBackground, 70, 30, 70, 30)]
-    public void A_picture_reaches_its_owner_at_the_size_of_its_use(UploadMode mode, int width, int height, int newWidth, int newHeight)
+    public void A_picture_reaches_its_owner_at_the_size_of_its_use(
+        UploadMode mode, int width, int height, int newWidth, int newHeight)
     {
         Upload(mode, width, height);
         Texture?[] owned =

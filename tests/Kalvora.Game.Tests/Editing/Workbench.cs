@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Kalvora.Game.Tests.Editing;
 
-/// <summary>What the editor's tests share: a gallery that answers at once, and pictures that are told apart by their shape.</summary>
+/// <summary>What the editor's tests share: a gallery that answers at once, and pictures told apart by their shape.</summary>
 static class Workbench
 {
     public static CreateAndEdit Editor => CreateAndEdit.Instance;
@@ -17,7 +17,7 @@ static class Workbench
     public static void Open(int teamId) => Editor.LoadTeamData(TeamLoading.Instance.Teams.Single(team => team.id == teamId));
 
     public static void Select(int place) =>
-        Editor.Squad.OpenEditPlayer(place < Squad.PlayersInTeams ? place : place - Squad.PlayersInTeams, place >= Squad.PlayersInTeams);
+        Editor.Squad.OpenEditPlayer(place < 18 ? place : place - 18, reserv: place >= 18);
 
     public static void Move(int from, int to)
     {
@@ -50,7 +50,8 @@ static class Workbench
 
     public static int? FaceWidth(Player player) => PictureOf(player)?.Width;
 
-    public static string[] FilesIn(string folder) => [.. Directory.GetFiles(folder).Select(file => Path.GetFileName(file)).Order()];
+    public static string[] FilesIn(string folder) =>
+        [.. Directory.GetFiles(folder).Select(file => Path.GetFileName(file)).Order()];
 
     public sealed class FakeGallery(string? path, GalleryPermission permission = GalleryPermission.Granted) : IGallery
     {

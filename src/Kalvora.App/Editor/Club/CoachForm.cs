@@ -16,7 +16,10 @@ sealed class CoachForm(CreateAndEdit editor) : View
             columns: 2,
             Inputs.Number(Texts.Level, "coach-level", () => Coach.level, edits.CoachLevelInput),
             Inputs.Number(Texts.Age, "coach-age", () => Coach.age, edits.CoachAgeInput)),
-        new Field(Texts.PlayingStyle, new Dropdown(StyleNames(), () => edits.StyleOption, edits.CoachStyleInput) { Name = "coach-style" }),
+        new Field(Texts.PlayingStyle, new Dropdown(StyleNames(), () => edits.StyleOption, edits.CoachStyleInput)
+        {
+            Name = "coach-style",
+        }),
         new Hint(Icon.Whistle, () => Language.GetText(editor.Team.GetPlayingStyle().DescriptionTextId), Tone.Edit),
         new Spacer(),
         new Column(

@@ -8,6 +8,8 @@ namespace Kalvora.App.Editor;
 /// <summary>Chooses the team to edit, and sets its name, level and federation.</summary>
 sealed class TeamForm(CreateAndEdit editor) : View
 {
+    static IReadOnlyList<Federation> Federations => FederationManager.FederationsInfo;
+
     protected override Widget Build() => new Column(
         new Field(Texts.Team, new CustomDropdownKvr(() => TeamLoading.Instance.Teams, () => editor.Team, editor.LoadTeamData)
         {
@@ -27,10 +29,10 @@ sealed class TeamForm(CreateAndEdit editor) : View
         { Grow = 1 });
 
     Picker<Federation> FederationPicker() => new(
-        () => FederationManager.FederationsInfo,
+        () => Federations,
         federation => federation.name,
         federation => federation.logo,
         () => FederationManager.IndexOf(editor.Team),
-        federation => editor.General.TeamFederationUpdate(FederationManager.FederationsInfo.TakeWhile(other => other != federation).Count()))
+        federation => editor.General.TeamFederationUpdate(Federations.TakeWhile(other => other != federation).Count()))
     { Name = "team-federation", Grow = 1, MinWidth = 320 };
 }

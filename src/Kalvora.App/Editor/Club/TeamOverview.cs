@@ -10,7 +10,8 @@ sealed class TeamOverview(CreateAndEdit editor) : View
     Team Team => editor.Team;
 
     protected override Widget Build() => new Column(
-        new PictureButton(FlagAndName(), Texts.UploadFlag, () => editor.Upload.UploadImage(UploadMode.Flag)) { Name = "upload-flag", Grow = 1 },
+        new PictureButton(FlagAndName(), Texts.UploadFlag, () => editor.Upload.UploadImage(UploadMode.Flag))
+        { Name = "upload-flag", Grow = 1 },
         new Row(
             new FactTile(Texts.TotalLevel, () => $"{Team.GetLevel()}"),
             new FactTile(Texts.Players, () => $"{Texts.LevelShort} {Team.GetLevelExCoach()}"),

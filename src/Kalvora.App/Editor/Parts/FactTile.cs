@@ -4,6 +4,9 @@ namespace Kalvora.App.Editor;
 sealed class FactTile : Column
 {
     public FactTile(string caption, Func<string> value)
-        : base(new Caption(caption) { TextAlign = Align.Center }, new Heading(value) { Size = 34, TextAlign = Align.Center }) =>
-        (Background, Radius, Padding, Gap, Grow, Height, Justify) = (Theme.Row, Theme.RowRadius, (Theme.Gap, 0), 4, 1, 120, Align.Center);
+        : base(new Caption(caption) { TextAlign = Align.Center }, new Heading(value) { Size = 34, TextAlign = Align.Center })
+    {
+        (Background, Radius, Padding) = (Theme.Row, Theme.RowRadius, (Theme.Gap, 0));
+        (Gap, Grow, Height, Justify) = (4, 1, 120, Align.Center);
+    }
 }

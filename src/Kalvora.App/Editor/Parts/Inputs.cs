@@ -11,7 +11,8 @@ static class Inputs
     public static Field Number(string caption, string name, Func<int> value, Action<string> typed) =>
         new(caption, new TextInput(() => $"{value()}", typed) { Name = name, Numeric = true, MaxLength = 9 });
 
-    public static Button Random(string name, Action draw) => new(Texts.Random, Icon.Dices, draw) { Name = name, Tone = Tone.Edit };
+    public static Button Random(string name, Action draw) =>
+        new(Texts.Random, Icon.Dices, draw) { Name = name, Tone = Tone.Edit };
 
     public static Button Add(string name, Action add, Func<bool>? enabled = null) =>
         new(Texts.Add, Icon.Plus, add) { Name = name, Tone = Tone.Create, Enabled = enabled };

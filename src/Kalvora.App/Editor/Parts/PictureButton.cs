@@ -4,7 +4,8 @@ namespace Kalvora.App.Editor;
 sealed class PictureButton : Pressable
 {
     public PictureButton(Widget picture, string tooltip, Action upload, float badgeSize = 56)
-        : base(new Box(picture, Badge(badgeSize)) { Background = Theme.Row, Radius = Theme.ControlRadius }, upload) => Tooltip = tooltip;
+        : base(new Box(picture, Badge(badgeSize)) { Background = Theme.Row, Radius = Theme.ControlRadius }, upload) =>
+        Tooltip = tooltip;
 
     static Box Badge(float size) =>
         new(new IconView(Icon.ImageUp, size * 0.55f) { Ink = Color.White, AlignX = Align.Center, AlignY = Align.Center })

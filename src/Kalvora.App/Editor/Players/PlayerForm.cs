@@ -22,19 +22,19 @@ sealed class PlayerForm(CreateAndEdit editor) : View
             Inputs.Number(Texts.Age, "player-age", () => Player.age, edits.ChangePlayerAge),
             Inputs.Number(Texts.Height, "player-height", () => Player.height, edits.ChangePlayerHeight),
             Inputs.Number(Texts.Ambidextrous, "player-ambidextrous", () => Player.ambidextrous, edits.ChangePlayerAmbidextrous)),
-        new Grid(columns: 2, Enumerable.Range(0, Squad.AttributeCount).Select(index => new AttributeSlider(editor, (PlayerAttribute)index)))
+        new Grid(columns: 2, Enumerable.Range(0, Squad.AttributeCount).Select(Slider))
         {
             Name = "attributes",
             Grow = 1,
             spacing = new(40, 0),
         },
-        new Grid(columns: 2, new NationDropdown(() => Player.nation, edits.PlayerNationUpdate) { Name = "player-nation" }, Reserves()),
+        new Grid(columns: 2, Nation(), Reserves()),
         Actions());
 
     static Column Fact(string caption, Func<string> value) => new(new Caption(caption), new Heading(value)) { Gap = 0 };
 
     Row Identity() => new(
-        new PictureButton(new Portrait(() => Player), Texts.Face, () => editor.Upload.UploadImage(UploadMode.PlayerFace), badgeSize: 40)
+        new PictureButton(new Portrait(() => Player), Texts.Face, UploadFace, badgeSize: 40)
         {
             Name = "player-face",
             Width = FaceSize,
@@ -45,10 +45,14 @@ sealed class PlayerForm(CreateAndEdit editor) : View
             new Row(
                 Fact(Texts.Level, () => $"{Player.level}"),
                 Fact(Texts.Position, () => $"{edits.Member.PositionText} · {edits.Member.AbilityText}"),
-                new Heading(() => Money.Text(Player.getValue())) { Name = "player-value", Ink = Theme.Good, TextAlign = Align.End, Grow = 1 })
+                new Heading(() => Money.Text(Player.getValue())) { Ink = Theme.Good, TextAlign = Align.End, Grow = 1 })
             { Gap = Theme.WideGap })
         { Grow = 1 })
     { Gap = Theme.WideGap };
+
+    AttributeSlider Slider(int attribute) => new(editor, (PlayerAttribute)attribute);
+
+    NationDropdown Nation() => new(() => Player.nation, edits.PlayerNationUpdate) { Name = "player-nation" };
 
     Dropdown Reserves() => new(
         () => [Texts.Reserves, .. editor.Team.reservs.Select(reserve => reserve.name)],
@@ -68,6 +72,8 @@ sealed class PlayerForm(CreateAndEdit editor) : View
         Inputs.Add("add-reserve", squad.AddReservPlayer, () => squad.CanAddReserve),
         Inputs.Remove("remove-reserve", squad.RemoveReservPlayer, () => squad.isReserv))
     { Gap = 12 };
+
+    void UploadFace() => editor.Upload.UploadImage(UploadMode.PlayerFace);
 
     void TransferPlayer() => new TransferDialog(editor).Open();
 }

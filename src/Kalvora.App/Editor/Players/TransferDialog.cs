@@ -28,10 +28,12 @@ sealed class TransferDialog(CreateAndEdit editor) : Dialog
             columns: 2,
             Way(Texts.SwitchPlayers, Icon.ArrowLeftRight, "switch-players", transfers.SwitchPlayers, () => transfers.CanExchange),
             Way(Texts.ReplacePlayer, Icon.Replace, "replace-player", transfers.ReplacePlayer, () => transfers.CanExchange),
-            Way(Texts.AddToReserves, Icon.UserPlus, "add-to-reserves", transfers.AddPlayerToReservs, () => transfers.CanSendToReserves),
-            Way(Texts.CopyPlayer, Icon.Copy, "copy-player", transfers.CopyPlayerToReservs, () => transfers.CanSendToReserves)),
+            Way(Texts.AddToReserves, Icon.UserPlus, "add-to-reserves", transfers.AddPlayerToReservs, CanSend),
+            Way(Texts.CopyPlayer, Icon.Copy, "copy-player", transfers.CopyPlayerToReservs, CanSend)),
         new Hint(Icon.Info, () => Texts.TransferNotice))
     { Gap = Theme.WideGap };
+
+    bool CanSend() => transfers.CanSendToReserves;
 
     Strip Leaver() => new(
         new Portrait(() => editor.Squad.Selected) { Width = FaceSize, Height = FaceSize },

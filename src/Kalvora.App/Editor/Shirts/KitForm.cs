@@ -7,37 +7,41 @@ namespace Kalvora.App.Editor;
 /// <summary>Sets the design and colour of each layer of the shown kit, or gives it a texture.</summary>
 sealed class KitForm(CreateAndEdit editor) : View
 {
+    const float DesignWidth = 200;
+    const float SwatchWidth = 120;
+
     readonly KitEditor edits = editor.Kits;
     readonly ColorPicker colorPicker = new();
 
     Kit Kit => edits.Shown;
 
     protected override Widget Build() => new Column(
-        new Row(new Label(Texts.MainColor) { Grow = 1 }, ColourButton(KitLayer.Main, () => Kit.mainColour, width: 200 + Theme.Gap + 120)),
-        Layer(Texts.Pattern, KitLayer.Pattern, KitManager.patterns.Count, () => (Kit.patternType, Kit.patternColour), edits.SetPattern),
-        Layer($"{Texts.Pattern} 2", KitLayer.Pattern2, KitManager.patterns.Count, () => (Kit.patternType2, Kit.patternColour2), edits.SetPattern2),
-        Layer(Texts.Sleeve, KitLayer.Sleeves, KitManager.sleeves.Count, () => (Kit.sleeveType, Kit.sleeveColour), edits.SetSleeve),
-        Layer(Texts.Shoulder, KitLayer.Shoulders, KitManager.shoulders.Count, () => (Kit.shoulderType, Kit.shoulderColour), edits.SetShoulder),
-        Layer(Texts.Side, KitLayer.Sides, KitManager.sides.Count, () => (Kit.sideType, Kit.sideColour), edits.SetSide),
-        Layer(Texts.Edge, KitLayer.Edges, KitManager.edges.Count, () => (Kit.edgeType, Kit.edgeColour), edits.SetEdge),
-        Layer(Texts.SponsorAndNumber, KitLayer.Sponsor, KitManager.sponsors.Count, () => (Kit.sponsorType, Kit.sponsorColour), edits.SetSponsor),
-        Layer(Texts.Kitmaker, KitLayer.KitMaker, KitManager.kitmakers.Count, () => (Kit.kitMakerType, Kit.kitMakerColour), edits.SetKitmaker),
+        new Row(new Label(Texts.MainColor) { Grow = 1 }, ColourButton(KitLayer.Main, DesignWidth + Theme.Gap + SwatchWidth)),
+        Layer(Texts.Pattern, KitLayer.Pattern, KitManager.patterns.Count, () => Kit.patternType, edits.SetPattern),
+        Layer($"{Texts.Pattern} 2", KitLayer.Pattern2, KitManager.patterns.Count, () => Kit.patternType2, edits.SetPattern2),
+        Layer(Texts.Sleeve, KitLayer.Sleeves, KitManager.sleeves.Count, () => Kit.sleeveType, edits.SetSleeve),
+        Layer(Texts.Shoulder, KitLayer.Shoulders, KitManager.shoulders.Count, () => Kit.shoulderType, edits.SetShoulder),
+        Layer(Texts.Side, KitLayer.Sides, KitManager.sides.Count, () => Kit.sideType, edits.SetSide),
+        Layer(Texts.Edge, KitLayer.Edges, KitManager.edges.Count, () => Kit.edgeType, edits.SetEdge),
+        Layer(Texts.SponsorAndNumber, KitLayer.Sponsor, KitManager.sponsors.Count, () => Kit.sponsorType, edits.SetSponsor),
+        Layer(Texts.Kitmaker, KitLayer.KitMaker, KitManager.kitmakers.Count, () => Kit.kitMakerType, edits.SetKitmaker),
         new Spacer(),
         new Divider(),
         new Toggle(Texts.IsImage, () => Kit.textureIsImage, edits.SetKitTextureAsImage) { Name = "texture-is-image" },
         TextureButtons())
     { Gap = 12 };
 
-    Row Layer(string caption, KitLayer layer, int designs, Func<(int Type, Color Colour)> coat, Action<int> setType) => new(
+    Row Layer(string caption, KitLayer layer, int designs, Func<int> type, Action<int> setType) => new(
         new Label(caption) { Grow = 1 },
-        new Dropdown([Texts.None, .. Enumerable.Range(1, designs).Select(number => $"{number}")], () => coat().Type, setType)
+        new Dropdown([Texts.None, .. Enumerable.Range(1, designs).Select(number => $"{number}")], type, setType)
         {
             Name = $"design-{(int)layer}",
-            Width = 200,
+            Width = DesignWidth,
         },
-        ColourButton(layer, () => coat().Colour, width: 120));
+        ColourButton(layer, SwatchWidth));
 
-    Pressable ColourButton(KitLayer layer, Func<Color> colour, float width) => new(new Swatch(colour), () => OpenColorPicker(layer, colour()))
+    Pressable ColourButton(KitLayer layer, float width) => new(
+        new Swatch(new(() => edits.ColourOf(layer))), () => OpenColorPicker(layer))
     {
         Name = $"colour-{(int)layer}",
         Width = width,
@@ -62,9 +66,9 @@ sealed class KitForm(CreateAndEdit editor) : View
         })
     { Gap = 12 };
 
-    void OpenColorPicker(KitLayer layer, Color current)
+    void OpenColorPicker(KitLayer layer)
     {
         edits.currentLayer = layer;
-        colorPicker.SetupColors(edits.SetColour, current);
+        colorPicker.SetupColors(edits.SetColour, edits.ColourOf(layer));
     }
 }

@@ -17,6 +17,19 @@ public sealed class KitEditor(TeamDraft draft)
 
     public void OpenKit(int index) => currentKit = index;
 
+    public Color ColourOf(KitLayer layer) => layer switch
+    {
+        KitLayer.Pattern => Shown.patternColour,
+        KitLayer.Sleeves => Shown.sleeveColour,
+        KitLayer.Shoulders => Shown.shoulderColour,
+        KitLayer.Sides => Shown.sideColour,
+        KitLayer.Edges => Shown.edgeColour,
+        KitLayer.Sponsor => Shown.sponsorColour,
+        KitLayer.KitMaker => Shown.kitMakerColour,
+        KitLayer.Pattern2 => Shown.patternColour2,
+        _ => Shown.mainColour,
+    };
+
     public void SetColour(Color color) => draft.Change(() => _ = currentLayer switch
     {
         KitLayer.Pattern => Shown.patternColour = color,
@@ -50,6 +63,6 @@ public sealed class KitEditor(TeamDraft draft)
 
     public void RemoveKitTexture() => draft.Change(() => Shown.HoldTexture(null));
 
-    public void RandomKit() => draft.Change(() =>
-        draft.Team.kits[currentKit] = Generation.Instance.GenerateKit(draft.Team.id, draft.Team.image, currentKit).WithoutPicture());
+    public void RandomKit() => draft.Change(() => draft.Team.kits[currentKit] =
+        Generation.Instance.GenerateKit(draft.Team.id, draft.Team.image, currentKit).WithoutPicture());
 }

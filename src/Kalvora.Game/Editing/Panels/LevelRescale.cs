@@ -2,7 +2,7 @@ using Kalvora.Game.Foundation;
 
 namespace Kalvora.Game.Editing;
 
-/// <summary>Moves a squad's attributes to a level. The bench takes its share of the points, so the line-up ends only near it.</summary>
+/// <summary>Moves a squad's attributes to a level. The bench takes its share, so the line-up ends only near it.</summary>
 static class LevelRescale
 {
     const int MaxPasses = 100_001;

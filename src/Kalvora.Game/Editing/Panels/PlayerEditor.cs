@@ -20,7 +20,8 @@ public sealed class PlayerEditor(TeamDraft draft, SquadEditor squad)
     public void ChangePlayerAmbidextrous(string input) =>
         draft.ChangeNumber(input, min: 1, max: 10, skill => Player.ambidextrous = skill);
 
-    public void ChangePlayerHeight(string input) => draft.ChangeNumber(input, min: 145, max: 213, height => Player.height = height);
+    public void ChangePlayerHeight(string input) =>
+        draft.ChangeNumber(input, min: 145, max: 213, height => Player.height = height);
 
     public void PlayerNationUpdate(int nationID) => draft.Change(() => Player.nation = nationID);
 

@@ -47,5 +47,6 @@ public sealed class StadiumEditor(TeamDraft draft)
 
     public void RandomStadium() => draft.Change(() => Stadiums[currentStadium] = Generate());
 
-    Stadium Generate() => Generation.Instance.GenerateStadium(draft.Team.id, Stadiums.Count, draft.Team.GetLevel()).WithoutPicture();
+    Stadium Generate() =>
+        Generation.Instance.GenerateStadium(draft.Team.id, Stadiums.Count, draft.Team.GetLevel()).WithoutPicture();
 }

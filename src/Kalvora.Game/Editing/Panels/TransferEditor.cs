@@ -24,7 +24,8 @@ public sealed class TransferEditor(TeamDraft draft, SquadEditor squad)
 
     public bool CanSendToReserves => IsAnotherTeam && SquadEditor.HasRoomForReserve(currentTransferTeam);
 
-    public void SetTransferTeam(int index) => (currentTransferTeam, selectedTransferPlayer) = (TeamLoading.Instance.Teams[index], Nobody);
+    public void SetTransferTeam(int index) =>
+        (currentTransferTeam, selectedTransferPlayer) = (TeamLoading.Instance.Teams[index], Nobody);
 
     /// <summary>Takes a row of the other team's player list, whose first row is "None".</summary>
     public void SetTransferPlayer(int index) => selectedTransferPlayer = index - 1;

@@ -40,7 +40,8 @@ static class FederationFiles
         var copied = 0;
         foreach (var record in RecordScanner.Scan(teams))
         {
-            if (!record.TryGet(FederationTag, out var value) || !int.TryParse(value, CultureInfo.InvariantCulture, out var old) || old < 0)
+            if (!record.TryGet(FederationTag, out var value)
+                || !int.TryParse(value, CultureInfo.InvariantCulture, out var old) || old < 0)
                 continue;
 
             teams.AsSpan().Overlaps(value, out var start);

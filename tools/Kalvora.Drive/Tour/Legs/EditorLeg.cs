@@ -1,3 +1,4 @@
+using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
 
 namespace Kalvora.Drive;
@@ -25,6 +26,7 @@ sealed class EditorLeg : Leg
         Look("stadium");
         WalkShirts();
 
+        WalkExtremes();
         Driver.Click("#edit-team");
         Driver.Click("#tab-team");
         Driver.Click("#edit-federations");
@@ -48,9 +50,23 @@ sealed class EditorLeg : Leg
         Look("nations");
         Driver.Press(Key.Escape);
         Driver.Click("#transfer");
-        Driver.Choose("#transfer-team", Game.Database.TeamLoading.Instance.Teams[1].name);
+        Driver.Choose("#transfer-team", TeamLoading.Instance.Teams[1].name);
         Look("transfer");
         Driver.Click("#copy-player");
+    }
+
+    /// <summary>The longest names and the highest figures.</summary>
+    void WalkExtremes()
+    {
+        var name = new string('W', Squad.MaxNameLength);
+        Driver.Click("#tab-team");
+        Driver.Fill("#team-name", name);
+        Driver.Fill("#average-level", $"{Squad.MaxPlayerLevel}");
+        Driver.Click("#tab-players");
+        Driver.Click("#player-4");
+        Driver.Fill("#player-name", name);
+        Driver.Fill("#player-age", "16");
+        Look("extremes");
     }
 
     void WalkShirts()
