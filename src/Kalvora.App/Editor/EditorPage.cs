@@ -29,7 +29,8 @@ sealed class EditorPage : Page
 
     protected override IEnumerable<Widget> Actions() => !Editor.HasTeam ? [] :
     [
-        new Label(() => Indicator.Text) { Name = "changes", Size = 22, Ink = new(() => Indicator.Ink) },
+        new Label(() => Indicator.Text)
+        { Name = "changes", Size = 22, Ink = new(() => Indicator.Ink), MaxWidth = 200, Wrap = true, TextAlign = Align.End },
         new Button(Texts.DeleteTeam, Icon.Trash2, AskToDelete)
         {
             Name = "delete-team",
@@ -37,7 +38,8 @@ sealed class EditorPage : Page
             Enabled = () => Editor.CanDelete,
         },
         new Button(Texts.CreateTeam, Icon.Plus, Editor.CreateTeam) { Name = "create-team", Tone = Tone.Create, Solid = true },
-        new Button(Texts.EditTeam, Icon.Check, Editor.EditTeam) { Name = "edit-team", Tone = Tone.Edit, Solid = true },
+        new Button(Texts.EditTeam, Icon.Check, Editor.EditTeam)
+        { Name = "edit-team", Tone = Tone.Edit, Solid = true, MaxWidth = 320 },
     ];
 
     protected override Widget Content()

@@ -50,13 +50,13 @@ public class EditingInATournamentTests
         Open(id);
         Editor.EditTeam();
         SimulationVariables.Instance.InstantResultGroups = true;
-        play.Game.Host.RunUntil(() => Hub.CanSimulate);
-        var played = play.Results.Count(result => result.TeamA == id || result.TeamB == id);
-        Assert.Equal(played, play.Game.Team(id).stats[TeamStats.GroupStats.Matches]);
+        play.Game.Host.RunUntil(() => !Simulation.IsRunning);
+        Assert.Equal(3, play.Game.Team(id).stats[TeamStats.GroupStats.Matches]);
 
         play.Restart();
         Assert.Equal(
-            Enumerable.Range(1, 18).Select(slot => $"Player {id}-{slot}"), play.Game.Team(id).players.Select(player => player.name));
+            Enumerable.Range(1, 18).Select(slot => $"Player {id}-{slot}"),
+            play.Game.Team(id).players.Select(player => player.name));
     }
 
     [Fact]

@@ -122,7 +122,8 @@ public sealed class SaveTests : IDisposable
         var created = game.Team(13);
         Assert.Equal((0, 0), (created.stats[TeamStats.GroupStats.Wins], created.players[0].stats[PlayerStats.BasicStats.Goal]));
         Assert.All(
-            Loading.Instance.TeamLoaders.SelectMany(loader => loader.LinesOf(created)), line => Assert.StartsWith("# ID(13", line));
+            Loading.Instance.TeamLoaders.SelectMany(loader => loader.LinesOf(created)),
+            line => Assert.StartsWith("# ID(13", line));
         Assert.Equal(
             ["Faces/13#.png", "Faces/13#20.png", "KitTextures/13#0.jpg", "StadiumImages/13#0.jpg", "TeamImages/13.png"],
             DataFolder.Snapshot().Keys.Except(before.Keys));
