@@ -21,7 +21,8 @@ public sealed class PlaceCard : Column
                 Background = new(() => team().GetPositionColor(place)),
             },
             new Label(name) { Size = textSize, Ellipsis = true, TextAlign = Align.Center, Margin = new Insets(4, 3, 4) },
-            new Caption(() => $"{team().players[place].level}") { Size = textSize - 2, TextAlign = Align.Center });
+            new Caption(() => $"{team().players[place].level}")
+            { Size = textSize - 2, TextAlign = Align.Center, Margin = new(Bottom: 4) });
         (Gap, Padding, Radius, BorderWidth, Background) = (0, Rim, Theme.RowRadius, Rim, Theme.Ground.WithAlpha(0.9f));
     }
 }

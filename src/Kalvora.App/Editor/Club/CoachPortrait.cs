@@ -20,7 +20,7 @@ sealed class CoachPortrait(CreateAndEdit editor) : View
                 AlignX = Align.Center,
             },
             new Title(() => Coach.name) { Ellipsis = true, TextAlign = Align.Center })
-        { Grow = 1, Justify = Align.Center, Gap = 32, Background = Theme.Row, Radius = Theme.ControlRadius },
+        { Grow = 1, Justify = Align.Center, Gap = 32, Background = Theme.Ground, Radius = Theme.ControlRadius },
         new Row(
             new FactTile(Texts.Level, () => $"{Coach.level}"),
             new FactTile(Texts.Age, () => $"{Coach.age}"),

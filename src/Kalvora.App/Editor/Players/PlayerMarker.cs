@@ -4,7 +4,7 @@ using Kalvora.Game.Foundation;
 
 namespace Kalvora.App.Editor;
 
-/// <summary>A place of the squad, coloured by how well its player suits it. During a move only the possible targets are lit.</summary>
+/// <summary>A place of the squad, coloured by how well its player suits it. A move lights its possible targets.</summary>
 sealed class PlayerMarker(TeamDraft draft, SquadEditor squad, int place) : View
 {
     const float CardWidth = 134;
