@@ -82,7 +82,7 @@ public sealed class MatchCentrePage : Page
             new ComparisonBars(match) { Grow = 1 },
             new EventList(match, isTeamA: false) { Grow = 1 })
         { Grow = 1, Gap = Theme.WideGap, Cross = Align.Stretch })
-    { Gap = Theme.WideGap };
+    { Name = "course", Gap = Theme.WideGap };
 
     void Start()
     {

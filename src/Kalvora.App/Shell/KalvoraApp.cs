@@ -29,6 +29,7 @@ public static class KalvoraApp
         FrameLoop.Add(new LayoutManagerCreative());
         FrameLoop.Add(new Gallery());
         FrameLoop.Add(new CreativeManager());
+        FrameLoop.Add(new TutorialManager(TutorialSteps.All));
     }
 
     static void AddStage(Widget content)

@@ -24,6 +24,13 @@ public abstract class Control : Widget
     /// <summary>The veil that shows hover and press.</summary>
     protected Color Highlight => IsPressed ? Color.Black.WithAlpha(0.18f) : IsHovered ? Color.White.WithAlpha(0.08f) : Color.Clear;
 
+    /// <summary>Operates the control as a click would.</summary>
+    public void Press()
+    {
+        if (IsEnabled)
+            Activate();
+    }
+
     protected internal virtual void OnFocusChanged(bool focused) { }
 
     protected internal virtual void OnText(string text) { }

@@ -48,6 +48,7 @@ public enum Icon
     Eye,
     FastForward,
     FileText,
+    Files,
     Flame,
     Folder,
     FolderOpen,

@@ -23,7 +23,7 @@ public sealed class Keyboard(Stage stage)
 
     public void Press(KeyPress key) => stage.Handle(() =>
     {
-        var receivers = (Focused ?? stage.TopLayer).Lineage();
+        var receivers = (Focused?.Lineage().SkipLast(1) ?? []).Append(stage.TopLayer);
         if (key.Key == Key.Tab)
             MoveFocus(key.Shift ? -1 : 1);
         else if (!receivers.Any(widget => widget.OnKey(key)))
@@ -35,9 +35,12 @@ public sealed class Keyboard(Stage stage)
     /// <summary>Lets go of a control that has been hidden, disabled, removed or covered.</summary>
     internal void DropLostFocus()
     {
-        if (Focused is { } control && !(control.IsEnabled && control.Lineage().All(widget => widget.IsVisible) && control.Lineage().Last() == stage.TopLayer))
+        if (Focused is { } control && !(control.IsEnabled && control.Lineage().All(widget => widget.IsVisible) && IsWithinReach(control)))
             Focus(null, ShowsFocus);
     }
+
+    bool IsWithinReach(Control control) =>
+        control.Lineage().Last() == stage.TopLayer || (stage.TopLayer is Panel cover && cover.Exposes(control));
 
     void MoveFocus(int direction)
     {

@@ -17,6 +17,9 @@ public sealed class Pointer(Stage stage)
     /// <summary>The widget on which the button went down, while it is held.</summary>
     public Widget? Pressed { get; private set; }
 
+    /// <summary>The widget on which the button last went both down and up; none after a release anywhere else.</summary>
+    public Widget? Clicked { get; private set; }
+
     public void Move(SKPoint point)
     {
         Position = point;
@@ -40,7 +43,8 @@ public sealed class Pointer(Stage stage)
     {
         var pressed = Pressed;
         Pressed = null;
-        pressed?.OnPointerUp(inside: Target() == pressed);
+        Clicked = Target() == pressed ? pressed : null;
+        pressed?.OnPointerUp(inside: Clicked is not null);
         Released?.Invoke(Position);
     });
 

@@ -54,6 +54,9 @@ public abstract class Panel : View
             Stage.Instance.StartRoutine(PlayClose(tween));
     }
 
+    /// <summary>Whether a control beneath the panel may still have the keyboard.</summary>
+    public virtual bool Exposes(Control control) => false;
+
     public override Widget? HitTest(SKPoint point) => Layer == Layer.Notice ? null : closing ? this : base.HitTest(point);
 
     internal void Remove()

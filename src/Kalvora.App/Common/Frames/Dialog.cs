@@ -36,6 +36,7 @@ public abstract class Dialog : Panel
             new Box(Content()) { Grow = 1 },
             new Row(buttons) { Justify = Align.End, Visible = () => buttons.Length > 0 })
         {
+            Name = "dialog",
             Padding = 32,
             Gap = Theme.WideGap,
             Border = Color.White.WithAlpha(0.14f),

@@ -1,3 +1,4 @@
+using Kalvora.App.Editor;
 using Kalvora.Game.Configuration;
 using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
@@ -27,6 +28,11 @@ sealed class FederationsTab : View
                 Name = "add-minor-teams",
                 Tone = Tone.Create,
                 Enabled = () => MinorTeamImport.IsAvailable,
+            },
+            new IconButton(Icon.Pencil, $"{Texts.Edit}: {Texts.Federations}", () => new FederationPage().Open())
+            {
+                Name = "edit-federations",
+                Tone = Tone.Edit,
             },
             new Spacer(),
             new Button(Texts.ConfirmTeams, Icon.Check, Filter.ConfirmTeams)

@@ -1,9 +1,10 @@
 using Kalvora.App.Common;
+using Kalvora.App.Screens;
 using Kalvora.Game.Configuration;
 
 namespace Kalvora.App.Shell;
 
-/// <summary>How many results are kept, and the save slots of the teams.</summary>
+/// <summary>How many results are kept, the save slots of the teams, the history and the saving of tournaments.</summary>
 sealed class LoadingTab : View
 {
     protected override Widget Build() => new ScrollView(new Column(
@@ -11,7 +12,9 @@ sealed class LoadingTab : View
         Line("save-teams", Icon.Save, Texts.SaveTeams, Texts.TutorialSaveTeams,
             new Button(Texts.Save, SaveSlotsDialog.SaveTeams) { Tone = Tone.Create }),
         Line("load-teams", Icon.FolderOpen, Texts.LoadSavedTeams, Texts.TutorialLoadTeams,
-            new Button(Texts.Load, SaveSlotsDialog.LoadTeams)))
+            new Button(Texts.Load, SaveSlotsDialog.LoadTeams)),
+        Line("history", Icon.History, Texts.History, Texts.HistoryHint, new Button(Texts.Stats, () => new HistoryPage().Open())),
+        SwitchesTab.Switch(SettingsToggles.OverwriteSaves, Icon.Files, Texts.OverwriteSaveFiles, Texts.OverwriteSavesHint))
     { Gap = Theme.SmallGap });
 
     static TextInput MaxResults() => new(

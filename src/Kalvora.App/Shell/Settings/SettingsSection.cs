@@ -10,6 +10,7 @@ sealed class SettingsSection : Section
 
     protected override IEnumerable<Widget> Actions() =>
     [
+        new Button(Texts.Tutorial, Icon.GraduationCap, OpenTutorial) { Name = "tutorial" },
         new Button(Texts.Help, Icon.Lightbulb, () => new TipsDialog().Open()) { Name = "tips" },
     ];
 
@@ -28,6 +29,14 @@ sealed class SettingsSection : Section
         new ResetsCard { Grow = 1 },
         new Button(Texts.StartMenu, Icon.House, GoToStartMenu) { Name = "start-menu", Solid = true })
     { Name = "settings-side", Width = 440, Gap = Theme.WideGap, AlignY = Align.Stretch };
+
+    static void OpenTutorial()
+    {
+        if (Practice.DropsWork)
+            Reloading.Ask(Texts.Tutorial, TutorialManager.Instance.ShowTutorial);
+        else
+            TutorialManager.Instance.ShowTutorial();
+    }
 
     static void GoToStartMenu()
     {

@@ -8,6 +8,9 @@ sealed class SwitchesTab : View
 {
     public static string NameOf(SettingsToggles setting) => $"switch-{setting}".ToLowerInvariant();
 
+    public static SwitchRow Switch(SettingsToggles setting, Icon icon, string caption, string hint) =>
+        new(icon, caption, hint, () => Settings.IsOn(setting), isOn => Flip(setting, isOn)) { Name = NameOf(setting) };
+
     protected override Widget Build() => new ScrollView(new Column(
         Switch(SettingsToggles.Automatic, Icon.Play, Texts.AutoSimulation, Texts.TutorialAutoSimulation),
         Switch(SettingsToggles.AutomaticGroupOnly, Icon.Pause, Texts.AutoStopBetweenGroups, Texts.TutorialAutoStop),
@@ -15,12 +18,8 @@ sealed class SwitchesTab : View
         Switch(SettingsToggles.InstantGroup, Icon.FastForward, Texts.InstantResultForGroups, Texts.TutorialInstantResultForGroups),
         Switch(SettingsToggles.DynamicRatings, Icon.TrendingUp, Texts.DynamicRatings, Texts.TutorialDynamicRatings),
         Switch(SettingsToggles.ExcludeRetro, Icon.History, Texts.ExcludeRetroTeams, Texts.ExcludeRetroHint),
-        Switch(SettingsToggles.ExcludeRegionalTeams, Icon.MapPin, Texts.ExcludeRegionalTeams, Texts.ExcludeRegionalHint),
-        Switch(SettingsToggles.OverwriteSaves, Icon.Save, Texts.OverwriteSaveFiles, Texts.OverwriteSavesHint))
+        Switch(SettingsToggles.ExcludeRegionalTeams, Icon.MapPin, Texts.ExcludeRegionalTeams, Texts.ExcludeRegionalHint))
     { Gap = Theme.SmallGap });
-
-    static SwitchRow Switch(SettingsToggles setting, Icon icon, string caption, string hint) =>
-        new(icon, caption, hint, () => Settings.IsOn(setting), isOn => Flip(setting, isOn)) { Name = NameOf(setting) };
 
     static void Flip(SettingsToggles setting, bool isOn)
     {

@@ -1,0 +1,33 @@
+namespace Kalvora.App.Shell;
+
+/// <summary>The text of a step under its chapter's name, with how far the tutorial has come and how it goes on.</summary>
+sealed class TutorialBubble(TutorialManager tutorial, TutorialState state) : View
+{
+    protected override Widget Build()
+    {
+        var card = new Card(
+            Header(),
+            new Paragraph(Language.GetText(state.textID))
+            {
+                Width = state.textWidth,
+                Size = state.fontSize,
+                TextAlign = state.textAlignment,
+                Ink = Theme.Text,
+            },
+            Footer())
+        { Width = state.textWidth + 2 * Theme.WideGap, Background = Theme.Selected, Border = Theme.Accent, BorderWidth = 2 };
+        return state.clickText ? new Pressable(card, () => tutorial.NextState(fromText: true)) { Name = "tutorial-bubble" } : card;
+    }
+
+    Row Header() => new(
+        new IconView(Icon.GraduationCap, 28) { Ink = Theme.Gold },
+        new Label(tutorial.currentTutorialText) { Grow = 1, Size = 22, Bold = true, Ink = Theme.Gold },
+        new Caption($"{tutorial.currentState + 1} / {tutorial.Queue.Count}") { Tabular = true })
+    { Gap = 12 };
+
+    Row Footer() => new(
+        new ProgressBar(() => (tutorial.currentState + 1f) / tutorial.Queue.Count) { Grow = 1, Height = 6, MinWidth = 96 },
+        new Label(state.clickText ? Texts.Continue : Texts.ClickTheLitControl) { Size = 22, Bold = true, Ink = Tone.Navigate.Ink },
+        new IconView(state.clickText ? Icon.ArrowRight : Icon.MousePointerClick, 26) { Ink = Tone.Navigate.Ink })
+    { Gap = 12 };
+}

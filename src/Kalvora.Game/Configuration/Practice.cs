@@ -1,0 +1,42 @@
+using Kalvora.Game.Database;
+using Kalvora.Game.Editing;
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Matches;
+using Kalvora.Game.Tournaments;
+
+namespace Kalvora.Game.Configuration;
+
+/// <summary>The game as the tutorial needs it: a clean table, results at once, and nothing that changes the stored teams.</summary>
+public static class Practice
+{
+    public static bool IsPlaying => TournamentSimulation.Instance.IsRunning || CustomMatch.Instance.matchPreviewEngine.IsRunning;
+
+    /// <summary>Whether beginning would drop a tournament, or changes to a team that have not been saved.</summary>
+    public static bool DropsWork =>
+        TournamentUIManager.Instance.HasTournament || CreateAndEdit.Instance.Draft.State == CustomizationState.Unsaved;
+
+    public static void Begin()
+    {
+        DropTournament();
+        DropEdits();
+        FederationFilter.Instance.ActivateAll();
+        CustomMatch.Instance.MatchPreviewTwoLegs(false);
+
+        var variables = SimulationVariables.Instance;
+        variables.AutomaticStart = variables.InstantResult = variables.InstantResultGroups = true;
+        variables.AutomaticStopBetweenGroups = variables.DynamicRatings = false;
+    }
+
+    /// <summary>Goes by the user's own settings again.</summary>
+    public static void End() => Settings.Starting();
+
+    public static void DropTournament() => TournamentTeamLoading.Instance.ResetWholeTournament(manual: true);
+
+    public static void DropEdits()
+    {
+        if (CreateAndEdit.Instance is { HasTeam: true } editor)
+            editor.LoadTeamData(TeamLoading.Instance.Teams.GetTeamFromId(editor.Team.id));
+    }
+
+    public static void HideResults() => TournamentCreation.Instance.RoundsFieldGroupMatches.IsOpen = false;
+}

@@ -1,0 +1,75 @@
+using Kalvora.Game.Configuration;
+using Kalvora.Game.Database;
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Matches;
+
+namespace Kalvora.App.Tests.Shell;
+
+public sealed class SettingsScreenTests : IDisposable
+{
+    readonly Driver driver = Driver.Ready();
+
+    public SettingsScreenTests() => driver.Click("#go-settings");
+
+    static List<Team> Teams => TeamLoading.Instance.Teams;
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void The_controls_reach_the_simulation_and_dynamic_ratings_ask_before_they_go_on()
+    {
+        var variables = SimulationVariables.Instance;
+        Click("#switch-dynamicratings", Texts.No);
+        Assert.False(variables.DynamicRatings);
+        Click("#switch-dynamicratings", Texts.Yes);
+        Assert.True(variables.DynamicRatings);
+
+        Click("#switch-dynamicratings", "#tab-general", "#rating-99", "#tab-loading");
+        driver.Fill("#max-results", "12");
+        Assert.Equal((false, 99, 12), (variables.DynamicRatings, variables.RatingSystem, variables.MaxMatchResults));
+
+        Click("#tab-federations", "#federation-0", "#confirm-teams");
+        Assert.Equal(224, TeamLoading.Instance.CurrentTeams.Count);
+    }
+
+    [Fact]
+    public void Minor_teams_are_imported_converted_reset_away_and_brought_back_from_a_slot()
+    {
+        ClickAndReload("#tab-federations", "#add-minor-teams", Texts.Yes);
+        ClickAndReload("#convert");
+        Assert.Equal(248 + 106, Teams.Count);
+        Assert.DoesNotContain("</", File.ReadAllText(FileLocator.PlayerDataPath));
+        Assert.False(MinorTeamImport.IsAvailable);
+
+        ClickAndReload("#go-settings", "#tab-loading", "#save-teams", "#new-slot", "#reset-data", "#confirm-reset", Texts.Yes);
+        Assert.Equal(248, Teams.Count);
+
+        Click("#go-settings", "#tab-loading", "#load-teams", "#slot-0", Texts.Yes);
+        driver.Until("#app-menu");
+        driver.Restart();
+        Assert.Equal(248 + 106, Teams.Count);
+    }
+
+    [Fact]
+    public void The_app_menu_resets_the_game_but_keeps_the_slots_until_they_are_deleted()
+    {
+        Click("#start-menu");
+        driver.Idle();
+        Click("#app-menu", "#sound", Texts.SaveTeams, "#new-slot", Texts.ResetGame, Texts.Yes);
+        driver.Idle();
+        Assert.False(SettingsMenu.HasSound || Directory.Exists(FileLocator.GameDataPath));
+
+        Click("#app-menu", Texts.LoadSavedTeams, "#delete-slot-0", Texts.Yes);
+        Assert.Empty(Directory.GetDirectories(FileLocator.BackupsPath));
+    }
+
+    void Click(params string[] controls) => Array.ForEach(controls, driver.Click);
+
+    void ClickAndReload(params string[] controls)
+    {
+        var before = Loading.Instance;
+        Click(controls);
+        driver.Until(() => Loading.Current != before && Loading.IsLoadingFinished);
+        driver.Idle();
+    }
+}
