@@ -64,7 +64,9 @@ sealed class PageBenchmark : IBenchmark
             RecordKeeper.Enter($"Cup {number}", TournamentFormat.Groups, podium, entrants);
         }
 
-        driver.PlayTemplate(0);
+        driver.PlayWholeTournament();
+        driver.Click("#back");
+        driver.Settle();
     }
 
     static void InventFigures(Team team)

@@ -1,3 +1,4 @@
+using Kalvora.Game.Matches;
 using Kalvora.Game.Tournaments;
 
 namespace Kalvora.Drive;
@@ -28,6 +29,15 @@ public static class TournamentPlay
                 if (driver.Sees("#go-on"))
                     driver.Click("#go-on");
             }
+        }
+
+        /// <summary>Goes to the setup, and plays a tournament of eight groups to its champion with instant results.</summary>
+        public void PlayWholeTournament()
+        {
+            SimulationVariables.Instance.InstantResult = true;
+            driver.Click("#go-tournament");
+            driver.StartTemplate(Texts.TemplateGroupsNormal);
+            driver.PlayToChampion();
         }
 
         /// <summary>Leaves the tournament view and resets the tournament.</summary>

@@ -17,11 +17,14 @@ public sealed class StatisticsScreenTests : IDisposable
     {
         driver.Click(Texts.Records);
         Assert.True(driver.Sees(Texts.NoTournamentsYet));
-        driver.PlayTemplate(0);
+        driver.PlayWholeTournament();
 
-        FollowEach(StatLists.Records, new AllTimeRecords());
-        new StatisticsPage().Open();
+        driver.Click("#stats");
         FollowEach(StatLists.Tournament, TournamentScope.Whole.Teams);
+        driver.Click("#back");
+        driver.Click("#back");
+        driver.Click(Texts.Records);
+        FollowEach(StatLists.Records, new AllTimeRecords());
     }
 
     [Fact]

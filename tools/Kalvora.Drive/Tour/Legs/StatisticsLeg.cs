@@ -1,33 +1,36 @@
-using Kalvora.App.Screens;
-
 namespace Kalvora.Drive;
 
 /// <summary>Statistics, records, rankings and team and player pages: before any match, and after three tournaments.</summary>
 sealed class StatisticsLeg : Leg
 {
-    const int Tournaments = 3;
-
     protected override void Walk()
     {
-        LookAtRankings();
-        LookAtRecords("-empty");
-        LookAtTournament("-empty");
-        Driver.Click(Texts.WorldRankings);
-        Driver.Click("#ranked-team-1");
-        LookAtTeam("-empty");
+        LookAtEmptyScreens();
+        for (var earlier = 0; earlier < 2; earlier++)
+        {
+            Driver.PlayWholeTournament();
+            Driver.GiveUpTournament();
+        }
 
-        for (var played = 0; played < Tournaments; played++)
-            Driver.PlayTemplate(0);
-        LookAtRecords("");
+        Driver.PlayWholeTournament();
         LookAtTournament("");
-        LookAtGroup();
         LookAtTopScorers();
+        LookAtGroup();
+        Driver.Click("#back");
+        LookAtRecords("");
     }
 
-    void LookAtRankings()
+    void LookAtEmptyScreens()
     {
+        LookAtRecords("-empty");
         Driver.Click(Texts.WorldRankings);
         Look("rankings");
+        Driver.Click("#ranked-team-1");
+        LookAtTeam("-empty");
+        Driver.Click("#go-tournament");
+        Driver.StartTemplate(Texts.TemplateGroupsNormal);
+        LookAtTournament("-empty");
+        Driver.GiveUpTournament();
     }
 
     void LookAtRecords(string state)
@@ -40,17 +43,19 @@ sealed class StatisticsLeg : Leg
 
     void LookAtTournament(string state)
     {
-        new StatisticsPage().Open();
+        Driver.Click("#stats");
         LookAndLeave($"leaders{state}");
-        new TeamOfTheTournamentPage().Open();
+        Driver.Click("#team-of-the-tournament");
         LookAndLeave($"team-of-the-tournament{state}");
     }
 
     void LookAtGroup()
     {
-        new StatisticsPage(group: 1).Open();
+        while (!Driver.Sees("#table-2-stats"))
+            Driver.Click("#previous-stage");
+        Driver.Click("#table-2-stats");
         LookAndLeave("group-leaders");
-        new TeamOfTheTournamentPage().Open();
+        Driver.Click("#team-of-the-tournament");
         Driver.Click("#totm-right");
         Look("team-of-a-group");
         Driver.Click("#totm-0");
@@ -60,7 +65,7 @@ sealed class StatisticsLeg : Leg
 
     void LookAtTopScorers()
     {
-        new StatisticsPage().Open();
+        Driver.Click("#stats");
         Driver.Click("#stat-28");
         Look("top-scorers");
         Driver.Click("#top-1");
@@ -70,6 +75,7 @@ sealed class StatisticsLeg : Leg
         Driver.Click("#team-formation");
         LookAndLeave("formation");
         LookAtTeam("");
+        Driver.Press(Key.Escape);
     }
 
     void LookAtTeam(string state)
