@@ -114,6 +114,56 @@ public class ControlTests : StageFixture
     }
 
     [Fact]
+    public void A_new_search_marks_and_shows_its_first_match()
+    {
+        var picked = -1;
+        string[] options = [.. Enumerable.Range(0, 200).Select(number => $"{(number == 0 ? "Other" : "Team")} {number}")];
+        var picker = new SearchDropdown(() => options, () => 150, index => picked = index) { Width = 400 };
+        Show(picker);
+        Click(picker);
+        Press(Key.Down);
+        Stage.Keyboard.Type("team");
+        Host.RunUntilIdle();
+        Stage.Update();
+        Assert.Contains("Team 1", TextsIn(Stage.TopLayer));
+
+        Press(Key.Enter);
+        Assert.Equal(1, picked);
+    }
+
+    [Fact]
+    public void A_list_closes_when_its_dropdown_is_disabled_or_covered()
+    {
+        var enabled = true;
+        var dropdown = new Dropdown(Countries, () => 0, _ => { }) { Width = 400, Enabled = () => enabled };
+        Show(dropdown);
+        Click(dropdown);
+        enabled = false;
+        Stage.Update();
+        Assert.False(dropdown.IsOpen);
+
+        enabled = true;
+        Click(dropdown);
+        Assert.True(dropdown.IsOpen);
+        new PlainPanel(new Box()).Open();
+        Assert.False(dropdown.IsOpen);
+    }
+
+    [Fact]
+    public void A_closing_panel_takes_no_keys_and_the_focus_then_returns_to_where_it_was()
+    {
+        var scroll = new ScrollView(new Box { Height = 5000 });
+        var opener = new Button("Open", () => new PlainPanel(scroll).OpenAtOnce());
+        Show(new Button("First", () => { }), opener);
+        Array.ForEach([Key.Tab, Key.Tab, Key.Enter, Key.Escape, Key.PageDown], key => Press(key));
+        Assert.Equal((0, null), (scroll.Offset.Y, Stage.Keyboard.Focused));
+
+        Host.RunUntilIdle();
+        Stage.Update();
+        Assert.Same(opener, Stage.Keyboard.Focused);
+    }
+
+    [Fact]
     public void A_closing_asked_for_during_the_opening_is_ignored_by_the_tween()
     {
         var box = new Box();
@@ -124,5 +174,10 @@ public class ControlTests : StageFixture
         tween.OnStop();
         Host.RunUntilIdle();
         Assert.Equal((Pose.Rest, true), (box.Pose, tween.Callable));
+    }
+
+    sealed class PlainPanel(Widget content) : Panel
+    {
+        protected override Widget Build() => content;
     }
 }

@@ -46,13 +46,16 @@ sealed class Input
         var pressed = new List<KeyboardKey>();
         while (Raylib.GetKeyPressed() is not 0 and var key)
             pressed.Add((KeyboardKey)key);
-        pressed.AddRange(Keys.Keys.Where(key => key is not (KeyboardKey.Enter or KeyboardKey.Escape) && Raylib.IsKeyPressedRepeat(key)));
+        pressed.AddRange(Keys.Keys.Where(key => Repeats(Keys[key]) && Raylib.IsKeyPressedRepeat(key)));
 
         // A modifier may have gone down or come up within this very poll.
         bool Held(KeyboardKey modifier) => Raylib.IsKeyDown(modifier) || Raylib.IsKeyReleased(modifier) || pressed.Contains(modifier);
         foreach (var key in pressed.Where(Keys.ContainsKey))
             keyboard.Press(new KeyPress(Keys[key], ShiftKeys.Any(Held), ShortcutKeys.Any(Held)));
     }
+
+    /// <summary>A key that presses a control must not go on to answer the question that this control asks.</summary>
+    static bool Repeats(Key key) => key is not (Key.Enter or Key.Escape or Key.Space);
 
     void DeliverMouse(Pointer pointer, float unitsPerPoint)
     {

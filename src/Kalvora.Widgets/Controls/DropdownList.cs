@@ -12,6 +12,7 @@ sealed class DropdownList(Dropdown owner) : Panel
     Widget card = null!;
     ScrollView scroll = null!;
     Rows<int> rows = null!;
+    IReadOnlyList<int>? found;
     int? marked;
     bool revealMarked = true;
 
@@ -41,6 +42,7 @@ sealed class DropdownList(Dropdown owner) : Panel
     protected override void Confirm()
     {
         (owner as SearchDropdown)?.FinishTyping();
+        FollowSearch();
         owner.Method(Marked);
     }
 
@@ -49,6 +51,14 @@ sealed class DropdownList(Dropdown owner) : Panel
     protected override UITween? Animate() => null;
 
     protected override void OnOpened() => Stage.Instance.Keyboard.Focus(header, Stage.Instance.Keyboard.ShowsFocus);
+
+    protected override void Update()
+    {
+        base.Update();
+        FollowSearch();
+        if (!owner.IsUsable() || !Stage.Instance.Layers.Contains(owner.Lineage().Last()))
+            Dismiss();
+    }
 
     protected override Widget Build()
     {
@@ -79,6 +89,13 @@ sealed class DropdownList(Dropdown owner) : Panel
         revealMarked = false;
         scroll.Reveal(SKRect.Inflate(rows.BoundsOf(Marked), 0, RowHeight));
         card.Place(place);
+    }
+
+    /// <summary>The rows of a new search start afresh: the mark and the scrolling belonged to the old ones.</summary>
+    void FollowSearch()
+    {
+        if (owner is SearchDropdown search && search.currentOptionsIndexes != found)
+            (found, marked, revealMarked) = (search.currentOptionsIndexes, null, true);
     }
 
     SKRect PlaceIn(SKRect room, SKRect anchor)

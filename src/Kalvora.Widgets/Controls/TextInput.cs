@@ -147,7 +147,8 @@ public sealed class TextInput : Control
     void PaintCaretAndSelection(Painter painter, SKRect box, TextLine line)
     {
         var caret = CaretAt(line, editor.Caret);
-        scroll = Math.Clamp(scroll, Math.Max(0, caret - box.Width), caret);
+        var overflow = Math.Max(0, line.Width * Theme.BodySize - box.Width);
+        scroll = Math.Clamp(Math.Min(scroll, overflow), Math.Max(0, caret - box.Width), caret);
         SKRect Band(float from, float to) => new SKRect(box.Left - scroll + from, box.MidY - 18, box.Left - scroll + to, box.MidY + 18).Standardized;
 
         using var selection = new SKPathBuilder();

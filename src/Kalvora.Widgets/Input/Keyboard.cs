@@ -3,6 +3,9 @@ namespace Kalvora.Widgets;
 /// <summary>Keeps the focus of a stage and hands it keys and typed text.</summary>
 public sealed class Keyboard(Stage stage)
 {
+    /// <summary>The controls that had the focus when a panel opened over them.</summary>
+    readonly List<Control> covered = [];
+
     public Control? Focused { get; private set; }
 
     /// <summary>Whether the focus was moved by the keyboard; only then is it ringed, and pressed by Enter.</summary>
@@ -23,6 +26,9 @@ public sealed class Keyboard(Stage stage)
 
     public void Press(KeyPress key) => stage.Handle(() =>
     {
+        if (stage.TopLayer is Panel { IsClosing: true })
+            return;
+
         var receivers = (Focused?.Lineage().SkipLast(1) ?? []).Append(stage.TopLayer);
         if (key.Key == Key.Tab)
             MoveFocus(key.Shift ? -1 : 1);
@@ -32,15 +38,34 @@ public sealed class Keyboard(Stage stage)
 
     public void Type(string text) => stage.Handle(() => Focused?.OnText(text));
 
-    /// <summary>Lets go of a control that has been hidden, disabled, removed or covered.</summary>
-    internal void DropLostFocus()
+    /// <summary>Notes where the Tab key had got to, so that it can go on from there once a new panel has closed.</summary>
+    internal void KeepPlace()
     {
-        if (Focused is { } control && !(control.IsEnabled && control.Lineage().All(widget => widget.IsVisible) && IsWithinReach(control)))
-            Focus(null, ShowsFocus);
+        if (ShowsFocus && Focused is { } control && !covered.Contains(control))
+            covered.Add(control);
     }
 
-    bool IsWithinReach(Control control) =>
-        control.Lineage().Last() == stage.TopLayer || (stage.TopLayer is Panel cover && cover.Exposes(control));
+    internal void ForgetPlaces() => covered.Clear();
+
+    /// <summary>Lets go of a control that has been hidden, disabled, removed or covered, and returns to one uncovered.</summary>
+    internal void SettleFocus()
+    {
+        if (Focused is { } control && !CanHaveFocus(control))
+            Focus(null, ShowsFocus);
+        if (covered.Find(IsInTopLayer) is not { } uncovered)
+            return;
+
+        covered.Remove(uncovered);
+        if (Focused is null && CanHaveFocus(uncovered))
+            Focus(uncovered, byKeyboard: true);
+    }
+
+    bool IsInTopLayer(Control control) => control.Lineage().Last() == stage.TopLayer;
+
+    bool IsWithinReach(Control control) => IsInTopLayer(control) || (stage.TopLayer is Panel cover && cover.Exposes(control));
+
+    bool CanHaveFocus(Control control) =>
+        control.IsUsable() && IsWithinReach(control) && stage.TopLayer is not Panel { IsClosing: true };
 
     void MoveFocus(int direction)
     {

@@ -32,8 +32,11 @@ public sealed class Pointer(Stage stage)
 
     public void Down() => stage.Handle(() =>
     {
+        stage.Keyboard.ForgetPlaces();
+
         // Taking the focus may commit a text and change the screen, so the target is looked for again after it.
-        stage.Keyboard.Focus(Target() as Control);
+        if (Target() is not ScrollBar)
+            stage.Keyboard.Focus(Target() as Control);
         stage.Update();
         Pressed = Target();
         Pressed?.OnPointerDown(Position);

@@ -21,6 +21,9 @@ public abstract class Panel : View
 
     internal bool HidesAllBeneath => IsOpaque && !IsMoving;
 
+    /// <summary>A closing panel holds back all input, from itself and from what lies beneath.</summary>
+    internal bool IsClosing => closing;
+
     /// <summary>Opens the panel; one that is closing opens again.</summary>
     public void Open()
     {
@@ -73,9 +76,9 @@ public abstract class Panel : View
 
     protected internal override bool OnKey(KeyPress key)
     {
-        if (!closing && key.Key == Key.Escape)
+        if (key.Key == Key.Escape)
             Dismiss();
-        else if (!closing && key.Key == Key.Enter)
+        else if (key.Key == Key.Enter)
             Confirm();
         return key.Key is Key.Escape or Key.Enter;
     }
@@ -92,13 +95,6 @@ public abstract class Panel : View
 
     /// <summary>The opening and closing animation; with none the panel comes and goes at once.</summary>
     protected virtual UITween? Animate() => new(this) { Fade = true };
-
-    protected override void Update()
-    {
-        base.Update();
-        if (closing)
-            Stage.Instance.Keyboard.Focus(Stage.Instance.Keyboard.Focused?.Lineage().Contains(this) == true ? null : Stage.Instance.Keyboard.Focused);
-    }
 
     void Show()
     {

@@ -63,7 +63,7 @@ public sealed class Stage : Singleton<Stage>
         }
 
         Guarded(Pointer.FindHovered);
-        Guarded(Keyboard.DropLostFocus);
+        Guarded(Keyboard.SettleFocus);
     }
 
     /// <summary>Makes a picture on a canvas of <see cref="WindowSize"/>.</summary>
@@ -81,7 +81,14 @@ public sealed class Stage : Singleton<Stage>
 
     public Widget? HitTest(SKPoint point) => Layers.Reverse().Select(layer => layer.HitTest(point)).FirstOrDefault(hit => hit is not null);
 
-    internal void Add(Panel panel) => panels.Insert(panels.FindLastIndex(other => other.Layer <= panel.Layer) + 1, panel);
+    internal void Add(Panel panel)
+    {
+        // The list of a dropdown would otherwise stay over a page that the game opens by itself.
+        if (panel.Layer == Layer.Normal)
+            panels.Find(other => other.Layer == Layer.Popup)?.Close();
+        Keyboard.KeepPlace();
+        panels.Insert(panels.FindLastIndex(other => other.Layer <= panel.Layer) + 1, panel);
+    }
 
     internal void Remove(Panel panel) => panels.Remove(panel);
 

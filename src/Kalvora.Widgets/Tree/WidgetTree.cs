@@ -27,6 +27,9 @@ public static class WidgetTree
         }
     }
 
+    /// <summary>Whether the widget is enabled, and neither it nor anything around it is hidden.</summary>
+    internal static bool IsUsable(this Widget widget) => widget.IsEnabled && widget.Lineage().All(part => part.IsVisible);
+
     /// <summary>What the scroll views around the widget leave of its bounds; empty when it is scrolled out of sight.</summary>
     public static SKRect VisibleBounds(this Widget widget) => widget.Lineage().Skip(1)
         .Aggregate(widget.Bounds, (area, ancestor) => ancestor.Clip is { } clip ? SKRect.Intersect(area, clip) : area);

@@ -42,8 +42,15 @@ public abstract class Dialog : Panel
             Border = Color.White.WithAlpha(0.14f),
         };
         return new Box(
-            new Blocker { Clicked = Dismiss },
+            new Blocker { Clicked = DismissByBackdrop },
             new Shield(card) { Width = CardWidth, Height = CardHeight, Margin = 32, AlignX = Align.Center, AlignY = Align.Center });
+    }
+
+    /// <summary>The second half of a double click on the control that opened the dialog must not close it again.</summary>
+    void DismissByBackdrop()
+    {
+        if (!IsMoving)
+            Dismiss();
     }
 
     Row TitleRow() => new(
