@@ -82,6 +82,11 @@ public sealed class Loading(BuiltInData world) : Singleton<Loading>
             yield break;
 
         TeamLoading.Instance.Teams.AddRange(teams);
+        OnLoadingFinished();
+    }
+
+    void OnLoadingFinished()
+    {
         finished = true;
         LoadingFinished.Raise();
     }

@@ -14,9 +14,11 @@ static class Seeding
         foreach (var folder in folders)
             Directory.CreateDirectory(folder);
         CreateImages(FileLocator.GeneralImagesPath, () => world.FederationLogos);
-        CreateImages(FileLocator.TeamImagesPath, () => world.TeamDataFlagsBackUp);
+        CreateTeamsImages(world);
         CreateRecordFiles(world);
     }
+
+    static void CreateTeamsImages(BuiltInData world) => CreateImages(FileLocator.TeamImagesPath, () => world.TeamDataFlagsBackUp);
 
     /// <summary>A folder that exists is never refilled, so it gets its name only once it is complete.</summary>
     static void CreateImages(string folder, Func<IEnumerable<string>> files)

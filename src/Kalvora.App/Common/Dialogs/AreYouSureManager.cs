@@ -15,9 +15,12 @@ public sealed class AreYouSureManager : Singleton<AreYouSureManager>
     /// <summary>Runs the operation, once however often it is confirmed, and closes the dialog.</summary>
     public void Call(AreYouSure instance)
     {
-        if (instance.actionCalled)
-            return;
+        if (!instance.actionCalled)
+            InvokeAction(instance);
+    }
 
+    void InvokeAction(AreYouSure instance)
+    {
         instance.actionCalled = true;
         AreYouSureObject?.Close();
         instance.action();

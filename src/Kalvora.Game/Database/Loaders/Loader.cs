@@ -41,8 +41,7 @@ public abstract class Loader(string path, Loading.LoadType type, int messageText
             yield return wait;
         ReportSkippedLines();
         yield return Wait.EndOfFrame;
-        loadComplete = true;
-        Loading.LoaderFinished.Raise(type);
+        OnLoaderFinished();
     }
 
     public bool WriteData() => RecordFiles.TrySave([this]);
@@ -77,6 +76,12 @@ public abstract class Loader(string path, Loading.LoadType type, int messageText
     }
 
     protected void OnInstanceLoaded(object instance) => Loading.InstanceLoaded.Raise(new(type, message, instance));
+
+    void OnLoaderFinished()
+    {
+        loadComplete = true;
+        Loading.LoaderFinished.Raise(type);
+    }
 
     void ReportSkippedLines()
     {
