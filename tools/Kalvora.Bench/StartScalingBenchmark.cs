@@ -21,8 +21,9 @@ sealed class StartScalingBenchmark : IBenchmark
         using var host = BenchGame.Start();
         prepare?.Invoke();
         var cold = Measure.Median(Runs, () => ColdStart.Milliseconds(Host.DataFolder));
-        Measure.Median(Runs, () => TimeReload(host));
-        return (cold, Measure.Median(Runs, () => TimeReload(host)));
+
+        // The fastest counts: other programs interrupt a long run more often than a short one, and the first runs warm up.
+        return (cold, Enumerable.Range(0, 3 * Runs).Min(_ => TimeReload(host)));
     }
 
     /// <summary>Each load pays for its own garbage; otherwise only the large one would be interrupted by a collection.</summary>
