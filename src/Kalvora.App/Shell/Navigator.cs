@@ -15,25 +15,15 @@ sealed class Navigator : View
     readonly Func<string> productTitle = LanguageTranslation.Instance.Add(TextId.ProductTitle);
     readonly Destination[] places =
     [
-        new("tournament", TextId.CreateTournament, Icon.Trophy, TournamentSection()),
-        new("custom-match", TextId.CustomMatch, Icon.Swords, CustomMatchSection()),
+        new("tournament", TextId.CreateTournament, Icon.Trophy, new SetupSection()),
+        new("custom-match", TextId.CustomMatch, Icon.Swords, new CustomMatchSection()),
         new("editor", TextId.CreateEditTeam, Icon.Shirt, new EditorPage()),
-        new("rankings", TextId.WorldRankings, Icon.Globe, RankingsSection()),
-        new("records", TextId.Records, Icon.Medal, RecordsSection()),
-        new("settings", TextId.Settings, Icon.Settings, SettingsSection()),
+        new("rankings", TextId.WorldRankings, Icon.Globe, new RankingsSection()),
+        new("records", TextId.Records, Icon.Medal, new RecordsSection()),
+        new("settings", TextId.Settings, Icon.Settings, new SettingsSection()),
     ];
 
     int shown;
-
-    static Widget TournamentSection() => new SetupSection();
-
-    static Widget CustomMatchSection() => new CustomMatchSection();
-
-    static Widget RankingsSection() => new RankingsSection();
-
-    static Widget RecordsSection() => new RecordsSection();
-
-    static Widget SettingsSection() => new SettingsSection();
 
     /// <summary>Shows a section, or opens a page over the hub.</summary>
     public void GoTo(string name)

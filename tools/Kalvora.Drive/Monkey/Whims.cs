@@ -23,7 +23,13 @@ sealed class Whims(long seed)
     /// <summary>Whether there is any control that the pointer can reach.</summary>
     public static bool CanAct() => Controls().Any(control => Finder.ReachablePoint(control) is not null);
 
-    public string Next() => Stage.Instance.Keyboard.Focused is TextInput && random.Next(3) > 0 ? Typing() : random.Next(1000) switch
+    public string Next() =>
+        Stage.Instance.Keyboard.Focused is TextInput && random.Next(3) > 0 ? Typing() : IsHomesick() ? "key Escape" : Anything();
+
+    /// <summary>Pages lead to ever more pages; the deeper it is, the likelier the monkey turns back.</summary>
+    bool IsHomesick() => random.Next(4) < Stage.Instance.Panels.Count(panel => panel.Layer == Layer.Normal) - 2;
+
+    string Anything() => random.Next(1000) switch
     {
         < 1 => "restart",
         < 20 => "draw",
