@@ -47,7 +47,7 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
 
     static List<Team> Teams => TeamLoading.Instance.Teams;
 
-    static bool HasTournament => TournamentCreation.Instance.tournamentCreated;
+    static bool HasTournament => TournamentUIManager.Instance.HasTournament;
 
     /// <summary>Begins to edit a team of the registry, and drops whatever was not saved.</summary>
     public void LoadTeamData(Team team)

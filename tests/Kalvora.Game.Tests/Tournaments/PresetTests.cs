@@ -1,4 +1,5 @@
 using Kalvora.Game.Database;
+using Kalvora.Game.Editing;
 using Kalvora.Game.Localisation;
 using Kalvora.Game.Tournaments;
 using static Kalvora.Game.Tests.Tournaments.TournamentGame;
@@ -43,12 +44,30 @@ public sealed class PresetTests : IDisposable
     }
 
     [Fact]
+    public void A_guest_saved_in_the_editor_stays_in_its_cup_and_keeps_a_federation_chosen_there()
+    {
+        var editor = CreateAndEdit.Instance;
+        Cups.LoadCup(4);
+        editor.LoadTeamData(game.Game.Team(95));
+        editor.EditTeam();
+        Assert.Equal(12, TeamLoading.Instance.CurrentTeams.Count);
+
+        editor.LoadTeamData(game.Game.Team(155));
+        editor.General.TeamFederationUpdate(3);
+        editor.EditTeam();
+        game.Reset();
+        Assert.Equal([2, 3], [game.Game.Team(95).federation, game.Game.Team(155).federation]);
+    }
+
+    [Fact]
     public void A_world_template_gives_each_host_a_place_and_refuses_at_once_when_a_host_leaves_a_qualifier_short()
     {
         var hosts = game.Game.Teams.Where(team => team.federation == 3).Take(3).ToList();
         foreach (var host in hosts)
             AddHost(host.id);
+        Qualification.Qualifiers[1].QualificationPlayoffs(true);
         Templates.LoadTemplate(11);
+        Assert.True(Tournament.Playoff);
         game.PlayToEnd();
         Assert.Equal(Ids(hosts), Ids(Tournament.Groups.Take(3).Select(group => group.Teams[0].Card)));
         Assert.Equal(16, Tournament.Participants.Count());

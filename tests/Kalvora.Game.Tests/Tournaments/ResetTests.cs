@@ -68,6 +68,36 @@ public sealed class ResetTests : IDisposable
         Assert.True(Hub.CanCreate && Qualification.QualifiedTeams.Count == 0);
     }
 
+    [Fact]
+    public void A_host_deleted_during_the_final_draw_ends_the_tournament()
+    {
+        game.Create(new Settings(World) { Hosts = 1 });
+        while (Qualification.QualifiedTeams.Count < 7)
+            game.PlayPhase();
+        while (!Qualification.QualifiedTeamsScreen.IsLive)
+            Hub.Simulate();
+
+        CreateAndEdit.Instance.LoadTeamData(Qualification.hostTeam[0]);
+        CreateAndEdit.Instance.DeleteTeam();
+        game.Game.Host.RunUntilIdle();
+        Assert.False(Hub.HasTournament || Qualification.QualifiedTeamsScreen.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(League)]
+    [InlineData(World)]
+    public void Opening_the_options_of_an_existing_tournament_discards_none_of_them(TournamentFormat format)
+    {
+        new Settings(format) { ExtraTeams = 1 }.Enter();
+        Hub.Setup.Stage.Choose(1);
+        Hub.CreateTournament();
+        var before = (Tournament.totalTeams, Qualification.SpotsLeft);
+
+        TournamentAdvanced.Instance.Initiliaze();
+        Qualification.QuilificationScreen();
+        Assert.Equal(before, (Tournament.totalTeams, Qualification.SpotsLeft));
+    }
+
     [Theory]
     [InlineData(Groups, 17, 4, 0, 3)]
     [InlineData(Elimination, 0, 0, 6, 0)]

@@ -88,6 +88,20 @@ public sealed class SetupTests : IDisposable
         Assert.Equal("League C", Tournament.Groups[2].Title);
     }
 
+    [Theory]
+    [InlineData(8, 0, false)]
+    [InlineData(9, 0, true)]
+    [InlineData(9, 1, false)]
+    [InlineData(6, 2, true)]
+    [InlineData(6, 3, false)]
+    [InlineData(3, 2, false)]
+    public void Playoffs_are_offered_only_where_they_would_be_played(int teams, int wantedPromotions, bool offered)
+    {
+        new Settings(League, 2, teams, Stage: wantedPromotions).Enter();
+        Advanced.Initiliaze();
+        Assert.Equal(offered, Advanced.Rows[1].OffersPlayoffs);
+    }
+
     [Fact]
     public void A_world_tournament_can_be_created_only_while_exactly_its_places_are_given_out()
     {

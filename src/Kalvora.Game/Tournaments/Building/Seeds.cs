@@ -6,7 +6,7 @@ namespace Kalvora.Game.Tournaments;
 static class Seeds
 {
     public static List<Team> StrongestFirst(this IEnumerable<Team> teams) =>
-        [.. teams.OrderBy(team => team.GetLevel()).Reverse()];
+        [.. teams.Order(Comparer<Team>.Create(TeamExtensions.SortByLevel)).Reverse()];
 
     /// <summary>Pairs a team from the upper half of those left with one from the lower half, until none is left.</summary>
     public static List<(Team A, Team B)> DrawPairs(IEnumerable<Team> seeded)

@@ -26,6 +26,7 @@ public sealed class TournamentTeamLoading : Singleton<TournamentTeamLoading>
         foreach (var division in Tournament.Groups)
             division.NewSeasonTeams.ReplaceById(edited);
         Qualification.Replace(edited);
+        Cups.KeepOnLoan(edited);
     }
 
     /// <summary>Starts the tournament, season or qualifier again with the teams that it has.</summary>
@@ -40,7 +41,7 @@ public sealed class TournamentTeamLoading : Singleton<TournamentTeamLoading>
 
         List<Team> teams = [.. Tournament.StartingSlots.Select(slot => slot.teamData)];
         TakeApart();
-        CreateWith(teams);
+        AssignTeamsFromLoadedTeams(teams);
     }
 
     /// <summary>Gives up the tournament; with <paramref name="manual"/>, the settings of the hub as well.</summary>
@@ -77,7 +78,7 @@ public sealed class TournamentTeamLoading : Singleton<TournamentTeamLoading>
     }
 
     /// <summary>Builds the tournament with these teams in its starting slots.</summary>
-    internal void CreateWith(IEnumerable<Team> teams)
+    internal void AssignTeamsFromLoadedTeams(IEnumerable<Team> teams)
     {
         Build();
         foreach (var (slot, team) in Tournament.StartingSlots.Zip(teams))

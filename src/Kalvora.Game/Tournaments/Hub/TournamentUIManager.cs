@@ -20,7 +20,7 @@ public sealed class TournamentUIManager : Singleton<TournamentUIManager>
     public SlotEditor Slot { get; } = new();
 
     /// <summary>There is a tournament, if only one being drawn: it can be visited and reset, and the setup is locked.</summary>
-    public bool HasTournament => Tournament.Groups.Count > 0 || Tournament.RoundsField.Count > 0;
+    public bool HasTournament => Tournament.IsBuilt;
 
     public bool CanCreate =>
         !HasTournament && (Tournament.Format != TournamentFormat.World || TournamentQualification.Instance.IsConfirmed);

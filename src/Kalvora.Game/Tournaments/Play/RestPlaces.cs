@@ -17,9 +17,9 @@ sealed class RestPlaces(TournamentCreation tournament)
     public IEnumerable<Team> PlayoffWinners => ties.Select(tie => tie.Winner);
 
     /// <summary>As many play-offs as there are places, or as there are teams to be left out if those are fewer.</summary>
-    int PlayoffCount => tournament.Playoff ? Math.Min(places, tournament.Groups.Count - places) : 0;
+    int teamsFromPlayoffs => tournament.Playoff ? Math.Min(places, tournament.Groups.Count - places) : 0;
 
-    int DirectCount => places - PlayoffCount;
+    int DirectCount => places - teamsFromPlayoffs;
 
     /// <summary>Ranks the teams in a table of their own, below the groups.</summary>
     public Group CreateRestGroup()
@@ -39,8 +39,8 @@ sealed class RestPlaces(TournamentCreation tournament)
 
         List<Team> ranked = [.. CreateRestGroup().TeamsInLeagueOrder.Select(row => row.teamData)];
         Direct = ranked[..DirectCount];
-        if (PlayoffCount > 0)
-            DrawPlayoffs(ranked.Slice(DirectCount, 2 * PlayoffCount));
+        if (teamsFromPlayoffs > 0)
+            DrawPlayoffs(ranked.Slice(DirectCount, 2 * teamsFromPlayoffs));
         return gate.PlayOff(ties, isPlayoff: true);
     }
 
@@ -56,5 +56,5 @@ sealed class RestPlaces(TournamentCreation tournament)
     }
 
     Zone ZoneOf(int position) =>
-        position < DirectCount ? Zone.Through : position < DirectCount + 2 * PlayoffCount ? Zone.Playoff : Zone.Out;
+        position < DirectCount ? Zone.Through : position < DirectCount + 2 * teamsFromPlayoffs ? Zone.Playoff : Zone.Out;
 }

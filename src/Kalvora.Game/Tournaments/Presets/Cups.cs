@@ -32,6 +32,8 @@ public static class Cups
 
     public static Federation FederationOf(int id) => FederationManager.FederationsInfo[Table[id].Federation];
 
+    static IEnumerable<Team> Guests => TeamLoading.Instance.Teams.Where(IsGuest);
+
     /// <summary>Creates cup <paramref name="id"/> of <see cref="All"/>, with only its federation switched on.</summary>
     public static void LoadCup(int id)
     {
@@ -44,7 +46,7 @@ public static class Cups
         (tournament.GroupsAmount, tournament.GroupTeams, tournament.Matches) = (cup.Groups, TeamsPerGroup, 1);
         (tournament.TargetStages, tournament.TargetRoundsTeamAmount) = (cup.Stages, 1 << cup.Stages);
         if (cup.Federation == GuestsHost)
-            MoveGuests(onLoan: true);
+            BorrowGuests();
 
         FederationFilter.Instance.ActivateOnly(cup.Federation);
         TournamentTeamLoading.Instance.CreateFromSettings();
@@ -52,25 +54,37 @@ public static class Cups
 
     /// <summary>The federation that a team belongs to, also while it is a guest of another one's cup.</summary>
     internal static int OwnFederationOf(Team team) =>
-        TournamentCreation.Instance.southAmericaCupClause && GuestIds.Contains(team.id) && team.federation == GuestsHost
-            ? GuestsHome
-            : team.federation;
+        IsGuest(team) && team.federation == GuestsHost ? GuestsHome : team.federation;
+
+    /// <summary>The editor stores a guest with its own federation; the cup needs it back.</summary>
+    internal static void KeepOnLoan(Team edited)
+    {
+        if (!IsGuest(edited) || edited.federation != GuestsHome)
+            return;
+
+        edited.federation = GuestsHost;
+        TeamLoading.Instance.OnTeamsUpdate();
+    }
 
     internal static void SendGuestsHome()
     {
         if (!TournamentCreation.Instance.southAmericaCupClause)
             return;
 
-        MoveGuests(onLoan: false);
+        foreach (var guest in Guests)
+            guest.federation = OwnFederationOf(guest);
+        TournamentCreation.Instance.southAmericaCupClause = false;
         TeamLoading.Instance.OnTeamsUpdate();
     }
 
-    static void MoveGuests(bool onLoan)
+    static void BorrowGuests()
     {
-        TournamentCreation.Instance.southAmericaCupClause = onLoan;
-        foreach (var guest in TeamLoading.Instance.Teams.Where(team => GuestIds.Contains(team.id)))
-            guest.federation = onLoan ? GuestsHost : GuestsHome;
+        TournamentCreation.Instance.southAmericaCupClause = true;
+        foreach (var guest in Guests)
+            guest.federation = GuestsHost;
     }
+
+    static bool IsGuest(Team team) => TournamentCreation.Instance.southAmericaCupClause && GuestIds.Contains(team.id);
 
     sealed record Cup(int Federation, int Groups, int Stages, bool ThirdPlace);
 }

@@ -54,11 +54,12 @@ public static class Templates
     static void GiveOutPlaces(Template template, TournamentCreation tournament)
     {
         var qualification = TournamentQualification.Instance;
+        List<StagePlan> plans = [.. qualification.Qualifiers.Select(row => row.Plan)];
         qualification.ResetPlaces();
         foreach (var (row, (spots, teams, groups)) in qualification.Qualifiers.Skip(1).Zip(template.Qualifiers))
         {
             row.WholeSpots = row.Index == HostsFederation ? spots - qualification.hostTeam.Count : spots;
-            row.Plan = new StagePlan(groups, teams, QualifierMeetings);
+            row.Plan = plans[row.Index] with { Groups = groups, Teams = teams, Matches = QualifierMeetings };
         }
 
         tournament.Matches = 1;

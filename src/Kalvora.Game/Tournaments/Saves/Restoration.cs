@@ -21,7 +21,7 @@ sealed class Restoration(SavedTournament saved)
         foreach (var id in saved.Participants)
             teams[id].ClearStatistics();
 
-        TournamentTeamLoading.Instance.CreateWith(saved.StartingTeams.Select(id => teams[id]));
+        TournamentTeamLoading.Instance.AssignTeamsFromLoadedTeams(saved.StartingTeams.Select(id => teams[id]));
         foreach (var (group, rows) in tournament.Groups.Zip(saved.Tables))
             RestoreTable(group, rows);
         foreach (var (match, tie) in tournament.KnockoutMatches.Zip(saved.Rounds.SelectMany(ties => ties)))
@@ -30,7 +30,8 @@ sealed class Restoration(SavedTournament saved)
 
         var simulation = TournamentSimulation.Instance;
         (simulation.SimulationPhase, simulation.currentMatchIndex) = (saved.SimulationPhase, saved.CurrentMatch);
-        TournamentUIManager.Instance.Navigation.ShowCurrentPhase();
+        if (!saved.Format.HasTables())
+            TournamentUIManager.Instance.Navigation.ShowCurrentPhase();
     }
 
     /// <summary>A team that has been deleted since gives way to the registry's first that the save does not name.</summary>
@@ -57,11 +58,9 @@ sealed class Restoration(SavedTournament saved)
         (tournament.Matches, tournament.TwoLegs) = (saved.Matches, saved.TwoLegs);
         TournamentAdvanced.Instance.Restore([.. saved.Advanced.Select(OptionsOf)]);
 
-        // These switches have no lines of their own. They stay as the hub has them, unless the save gives them away.
-        if (saved is { Format: TournamentFormat.Groups, Qualification: [.., { Plan: { Playoffs: true } plan }] })
-            (tournament.Playoff, tournament.PlayoffTwoLegs) = (true, plan.PlayoffsTwoLegs);
-        if (saved.Rounds is [.., [var third, var final]] && (third.HasResult || final.HasResult))
-            tournament.thirdPlace = third.HasResult;
+        // The switch has no line. It stays as the hub has it, unless the match has a result already or has been passed over.
+        if (saved.Rounds is [.., [var third, var final]] && (third.Result.MatchFinished || final.IsPlayed))
+            tournament.thirdPlace = third.IsPlayed || third.HasLeader;
     }
 
     static GroupOptions OptionsOf(Options options, int index) => new(index, Utilities.SafeInput(options.CustomName))
@@ -81,7 +80,13 @@ sealed class Restoration(SavedTournament saved)
         if (saved.Format == TournamentFormat.World)
             RestoreQualifiers();
         else if (saved.Format == TournamentFormat.Groups && saved.CurrentFederation == saved.Qualification.Count - 1)
-            qualification.CurrentFederation = qualification.Qualifiers.Count;
+            RestoreWorldFinal(saved.Qualification[^1].Plan);
+    }
+
+    void RestoreWorldFinal(StagePlan final)
+    {
+        (qualification.CurrentFederation, qualification.Final) = (qualification.Qualifiers.Count, final);
+        (tournament.Playoff, tournament.PlayoffTwoLegs) = (final.Playoffs, final.PlayoffsTwoLegs);
     }
 
     void RestoreQualifiers()

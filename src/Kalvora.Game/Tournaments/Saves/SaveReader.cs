@@ -9,11 +9,11 @@ sealed class SaveReader(IEnumerable<string> allLines) : ISaveLines
     public bool IsAtEnd => lines.Count == 0;
 
     /// <summary>The value of a line that reads key(value); none for any other line.</summary>
-    public static string? ValueOf(string line, string key) =>
+    public static string? GetStringFromData(string line, string key) =>
         line.StartsWith(key + '(', StringComparison.Ordinal) && line.EndsWith(')') ? line[(key.Length + 1)..^1] : null;
 
     public string Text(string key, string? value) =>
-        lines.TryDequeue(out var line) && ValueOf(line, key) is { } stored ? stored : throw SaveLinesExtensions.Damage(key);
+        GetStringFromData(lines.TryDequeue(out var line) ? line : "", key) ?? throw SaveLinesExtensions.Damage(key);
 
     public bool Has(string key, bool wanted) => NextKey(null) == key;
 

@@ -13,7 +13,8 @@ public sealed record SaveSummary(int Id, string Name, TournamentFormat? Format, 
     internal static SaveSummary Read(int id, string path)
     {
         var head = ReadHead(path);
-        string? Text(string key) => head.Select(line => SaveReader.ValueOf(line, key)).FirstOrDefault(value => value is not null);
+        string? Text(string key) =>
+            head.Select(line => SaveReader.GetStringFromData(line, key)).OfType<string>().FirstOrDefault();
         int? Number(string key) => int.TryParse(Text(key), CultureInfo.InvariantCulture, out var number) ? number : null;
 
         return new SaveSummary(

@@ -75,7 +75,10 @@ sealed record SavedTournament
     {
         public int[] Teams => [TeamA, TeamB];
 
-        public bool HasResult => Result.WhoWon != 0;
+        public bool IsPlayed => Result.WhoWon != 0;
+
+        /// <summary>True also of a result that was typed in and is still to be played out.</summary>
+        public bool HasLeader => Result.ScoreA != Result.ScoreB || Result.penaltiesA != Result.penaltiesB;
     }
 
     /// <param name="Player">His place in the squad, from 1.</param>

@@ -14,9 +14,7 @@ static class Snapshot
         var (tournament, simulation) = (TournamentCreation.Instance, TournamentSimulation.Instance);
         var qualification = TournamentQualification.Instance;
         var unfinished = tournament.Groups.FirstOrDefault(group => !group.GroupFinished);
-
-        // Outside a qualifier the tournament is its own final, which is how its play-off switches come to be kept.
-        var final = qualification.Running is null ? StagePlan.Of(tournament) : qualification.Final;
+        var final = new Federation(0, qualification.Final, Federation.NoPartner, 0);
         return new SavedTournament
         {
             TournamentName = tournament.TournamentName,
@@ -38,7 +36,7 @@ static class Snapshot
             targetQualifiedWorldInt = qualification.targetQualifiedWorldInt,
             targetStageWorldInt = qualification.targetStageWorldInt,
             Advanced = [.. TournamentAdvanced.Instance.Applied.Select(Of)],
-            Qualification = [.. qualification.Qualifiers.Select(Of), new Federation(0, final, Federation.NoPartner, 0)],
+            Qualification = [.. qualification.Qualifiers.Select(Of), final],
             StartIndex = unfinished?.groupRef - 1,
             Resume = unfinished is { currentScheduleIndex: > 0 } or { currentMatchRound: > 0 }
                 ? new MidGroup(unfinished.currentMatchRound, unfinished.currentScheduleIndex, unfinished.Schedule)

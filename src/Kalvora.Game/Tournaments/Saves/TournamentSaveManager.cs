@@ -49,7 +49,7 @@ public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
     /// <summary>Creates the saved tournament and goes to it. A damaged file changes nothing, and yields false.</summary>
     public bool LoadTournament(int id)
     {
-        if (!TournamentUIManager.Instance.CanLoad || Prepare(id) is not { } restoration)
+        if (!TournamentUIManager.Instance.CanLoad || LoadingTournament(id) is not { } restoration)
             return false;
 
         restoration.Run();
@@ -61,7 +61,7 @@ public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
 
     protected override void OnCreate() => TournamentTeamLoading.TournamentEnded.Subscribe(this, () => saveID = null);
 
-    static Restoration? Prepare(int id)
+    static Restoration? LoadingTournament(int id)
     {
         Restoration? restoration = null;
         Attempt(Texts.SaveCorrupted, () =>

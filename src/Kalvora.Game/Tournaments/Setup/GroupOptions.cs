@@ -24,9 +24,9 @@ public sealed class GroupOptions(int index, string name)
     public Chooser PlayoffTeams =>
         field ??= new(() => PlayoffSizes, () => int.Log2(playOffTeams) - 1, OnGroupPlayoffsTeamsChanged);
 
-    /// <summary>Play-offs are offered to a lower division that sends more than one team up.</summary>
+    /// <summary>Play-offs are offered to a lower division that sends more than one team up, and has room for them.</summary>
     public bool OffersPlayoffs => Tournament.Format == TournamentFormat.League && index > 0
-        && (Tournament.TargetStages > 1 || Tournament.TargetStages == 0 && Promotions > 1);
+        && Tournament.TargetStages != 1 && Promotions > 1 && Fitted(TournamentLimits.MinPlayoffTeams) > 0;
 
     static TournamentCreation Tournament => TournamentCreation.Instance;
 

@@ -20,10 +20,10 @@ public sealed class TournamentAdvanced : Singleton<TournamentAdvanced>
 
     static TournamentCreation Tournament => TournamentCreation.Instance;
 
-    /// <summary>To be called whenever the options are opened.</summary>
+    /// <summary>To be called whenever the options are opened. Those of an existing tournament stay as they are.</summary>
     public void Initiliaze()
     {
-        if (!IsAvailable || !needsInitAdv)
+        if (!IsAvailable || !needsInitAdv || Tournament.IsBuilt)
             return;
 
         var tables = Enumerable.Range(0, Tournament.GroupsAmount);

@@ -69,10 +69,10 @@ public sealed class TournamentQualification : Singleton<TournamentQualification>
 
     static bool LacksTeams => TeamLoading.Instance.Teams.Count < Tournament.totalTeams;
 
-    /// <summary>To be called whenever the qualification screen is opened.</summary>
+    /// <summary>To be called whenever the qualification screen is opened. An existing tournament keeps its places.</summary>
     public void QuilificationScreen()
     {
-        if (!needsInitQual)
+        if (!needsInitQual || Tournament.IsBuilt)
             return;
 
         if (IsWorld && LacksTeams)

@@ -69,7 +69,7 @@ public sealed class Group(int number, string title)
     internal void SortGroup()
     {
         rows.ForEach(row => row.LoadGroupData());
-        ranking = [.. rows.OrderBy(row => (row.Figures.Points, row.Figures.GoalDiffrence, row.Figures.GoalsFor)).Reverse()];
+        ranking = [.. rows.OrderBy(row => row.Figures, Comparer<TableFigures>.Create(SortByPoints)).Reverse()];
     }
 
     internal TableRow AddTeamInGroup(Zone zone)
@@ -96,4 +96,7 @@ public sealed class Group(int number, string title)
         (ranking, NewSeasonTeams, Schedule) = ([.. rows], [], []);
         (GroupFinished, currentMatchRound, currentScheduleIndex) = (false, 0, 0);
     }
+
+    static int SortByPoints(TableFigures p1, TableFigures p2) =>
+        (p1.Points, p1.GoalDiffrence, p1.GoalsFor).CompareTo((p2.Points, p2.GoalDiffrence, p2.GoalsFor));
 }

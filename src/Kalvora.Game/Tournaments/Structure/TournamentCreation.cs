@@ -83,6 +83,9 @@ public sealed class TournamentCreation : Singleton<TournamentCreation>
     public IEnumerable<Team> Participants =>
         StageSlots.Where(slot => slot.HasTeam).Select(slot => slot.teamData).DistinctBy(team => team.id);
 
+    /// <summary>There are tables or rounds, even if their teams are still being drawn.</summary>
+    internal bool IsBuilt => groups.Count > 0 || rounds.Count > 0;
+
     internal IEnumerable<MatchEngine> KnockoutMatches => rounds.SelectMany(round => round.Rows);
 
     internal IEnumerable<TeamObject> AllSlots => StageSlots.Concat(RoundsFieldGroupMatches.Rows.Slots());

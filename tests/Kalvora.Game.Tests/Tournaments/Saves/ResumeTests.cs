@@ -24,7 +24,7 @@ public sealed class ResumeTests : IDisposable
     public void Any_tournament_resumes_with_the_same_tables_and_loses_or_repeats_no_fixture(
         TournamentFormat format, int maxTeams, int samples) =>
         Gen.Select(Settings.Any(format, maxTeams), Gen.Int).Sample(
-            (settings, seed) => PlayWithReloads(settings with { ThirdPlace = true }, seed), iter: samples, threads: 1);
+            (settings, seed) => PlayWithReloads(settings, seed), iter: samples, threads: 1);
 
     [Fact]
     public void A_league_resumes_between_its_last_fixture_and_its_promotion_playoffs_and_in_its_second_season()
@@ -35,22 +35,27 @@ public sealed class ResumeTests : IDisposable
 
         game.Press();
         game.Results.Clear();
-        game.PlayToEnd(beforePress: () => Reload(settings.Pace, restart: false));
+        game.PlayToEnd(beforePress: () => Reload(settings, restart: false));
         Assert.Equal(2 * 21 + 3, game.Results.Count);
     }
 
     [Fact]
-    public void A_typed_result_and_a_skipped_third_place_survive_a_restart()
+    public void Typed_results_and_a_skipped_third_place_survive_a_restart_whatever_the_hub_says()
     {
-        game.Create(new Settings(Elimination, Stage: 1));
+        var settings = new Settings(Elimination, Stage: 1);
+        game.Create(settings);
         TypeResult(Tournament.RoundsField[0].Ties[1], 0, 3);
-        Reload(Pace.Automatic, restart: true);
+        Reload(settings, restart: true);
         game.PlayPhase();
         Assert.Equal(new Sides<int>(0, 3), Tournament.RoundsField[0].Ties[1].score);
 
-        game.Create(new Settings(Elimination, Stage: 1) { ThirdPlace = false });
+        TypeResult(Tournament.RoundsField[1].ThirdPlace!, 0, 1);
+        Reload(settings with { ThirdPlace = false }, restart: true);
+        Assert.Equal(Tournament.RoundsField[1].ThirdPlace!.team.B.id, game.PlayToEnd().Third);
+
+        game.Create(settings with { ThirdPlace = false });
         var podium = game.PlayToEnd();
-        Reload(Pace.Automatic, restart: true);
+        Reload(settings, restart: true);
         Assert.True(Tournament.RoundsField[1].ThirdPlace!.hideMatch);
         Assert.Equal(podium, Simulation.Podium);
     }
@@ -71,14 +76,15 @@ public sealed class ResumeTests : IDisposable
             // A loaded tournament takes a press to get back to its stop, so a second reload there would never end.
             var progress = game.Results.Count * 1000 + Qualification.CurrentFederation * 10 + Simulation.SimulationPhase;
             if (progress != played)
-                Reload(settings.Pace, restart: played < 0 || Rng.Range(0, 20) == 0);
+                Reload(settings, restart: played < 0 || Rng.Range(0, 20) == 0);
             played = progress;
         });
-        Reload(settings.Pace, restart: false);
+        Reload(settings, restart: false);
 
         Assert.Equal(straight, Fixtures());
         Assert.Single(game.Podiums);
-        Assert.All(Tournament.RoundsField.SelectMany(round => round.Rows), match => Assert.True(match.IsDecided));
+        Assert.All(Tournament.RoundsField.SelectMany(round => round.Rows), match =>
+            Assert.NotEqual(match.hideMatch, match.IsDecided));
         Assert.All(Tournament.Groups, group => Assert.All(group.Teams, row =>
             Assert.Equal(Tournament.Matches * (group.teamsInGroup - 1), row.Figures.Matches)));
     }
@@ -87,7 +93,7 @@ public sealed class ResumeTests : IDisposable
     List<(string, HomeAway)> Fixtures() => game.Results.ConvertAll(result =>
         (result.IsGroupGame ? result.Caption.Split(" Matchday")[0] : result.Caption, result.Ground));
 
-    void Reload(Pace pace, bool restart)
+    void Reload(Settings settings, bool restart)
     {
         if (!Hub.CanSave)
             return;
@@ -100,10 +106,19 @@ public sealed class ResumeTests : IDisposable
         else
             Lifecycle.ResetWholeTournament(manual: false);
 
+        EnterUnsavedSwitches(settings);
         Assert.True(Saves.LoadTournament(id), string.Join('\n', game.Game.Log.TakeLast(2)));
-        SetPace(pace);
+        SetPace(settings.Pace);
         Assert.Equal(before, Picture());
         Saves.DeleteSave(id);
+    }
+
+    /// <summary>A world tournament is left to find its play-off switches in the save.</summary>
+    static void EnterUnsavedSwitches(Settings settings)
+    {
+        Hub.Setup.ThirdPlaceInput(settings.ThirdPlace);
+        Hub.Setup.PlayoffInput(settings.Playoffs ^ settings.Format == World);
+        Hub.Setup.PlayoffTwoLegsInput(settings.PlayoffTwoLegs ^ settings.Format == World);
     }
 
     static List<string> Picture() =>
