@@ -11,7 +11,7 @@ public static class TutorialWalk
         while (driver.AwaitStep() is { } step)
         {
             yield return step;
-            driver.Click($"#{step.Awaited ?? "tutorial-bubble"}");
+            driver.Click(TutorialControls.Usable(step.Awaited ?? "tutorial-bubble") ?? throw new DriveException("A dead end."));
         }
     }
 

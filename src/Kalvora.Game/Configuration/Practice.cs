@@ -6,9 +6,12 @@ using Kalvora.Game.Tournaments;
 
 namespace Kalvora.Game.Configuration;
 
-/// <summary>The game as the tutorial needs it: a clean table, results at once, and nothing that changes the stored teams.</summary>
+/// <summary>The game as the tutorial needs it: a fresh start, results at once, and no change to what is stored.</summary>
 public static class Practice
 {
+    /// <summary>Groups, and teams in each: enough that the one round played is not the final, which would go on record.</summary>
+    const int Size = 4;
+
     public static bool IsPlaying => TournamentSimulation.Instance.IsRunning || CustomMatch.Instance.matchPreviewEngine.IsRunning;
 
     /// <summary>Whether beginning would drop a tournament, or changes to a team that have not been saved.</summary>
@@ -18,6 +21,8 @@ public static class Practice
     public static void Begin()
     {
         DropTournament();
+        TournamentUIManager.Instance.Setup.GroupsInput(Size - TournamentLimits.MinTables(TournamentFormat.Groups));
+        TournamentUIManager.Instance.Setup.GroupTeamsInput(Size - TournamentLimits.MinTeams);
         DropEdits();
         FederationFilter.Instance.ActivateAll();
         CustomMatch.Instance.MatchPreviewTwoLegs(false);

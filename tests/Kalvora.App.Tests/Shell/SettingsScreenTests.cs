@@ -55,7 +55,7 @@ public sealed class SettingsScreenTests : IDisposable
     {
         Click("#start-menu");
         driver.Idle();
-        Click("#app-menu", "#sound", Texts.SaveTeams, "#new-slot", Texts.ResetGame, Texts.Yes);
+        Click("#app-menu", Texts.Sound, Texts.SaveTeams, "#new-slot", Texts.ResetGame, Texts.Yes);
         driver.Idle();
         Assert.False(SettingsMenu.HasSound || Directory.Exists(FileLocator.GameDataPath));
 

@@ -32,7 +32,7 @@ public sealed class TutorialTests
         Assert.Equal(
             [.. Enumerable.Range(292, 57), TextId.TutorialShirts, .. Enumerable.Range(408, 33).Except(unbuilt), TextId.DiceHelp],
             shown.Order());
-        Assert.False(Practice.DropsWork || SimulationVariables.Instance.InstantResult);
+        Assert.False(Practice.DropsWork || SimulationVariables.Instance.InstantResult || File.Exists(FileLocator.LastTournamentsPath));
         Assert.Equal(players, File.ReadAllText(FileLocator.PlayerDataPath));
 
         driver.Restart();
@@ -50,8 +50,8 @@ public sealed class TutorialTests
         Settings.ToggleSetting(SettingsToggles.InstantGroup, false);
         Settings.ToggleSetting(SettingsToggles.DynamicRatings, true);
         var players = File.ReadAllText(FileLocator.PlayerDataPath);
-        foreach (var control in new[] { "#format-league", "#create", "#simulate", "#back", "#go-custom-match", "#custom-two-legs", "#custom-start" })
-            driver.Click(control);
+        Array.ForEach(["#format-league", "#create", "#simulate", "#back"], driver.Click);
+        Array.ForEach(["#go-custom-match", "#custom-two-legs", "#custom-start"], driver.Click);
         Reopen(driver);
         driver.Click(Texts.Yes);
 
@@ -97,7 +97,8 @@ public sealed class TutorialTests
     [InlineData(TextPosition.LeftViewPort, -500, 0)]
     public void The_bubble_goes_beside_the_hole_but_stays_on_the_screen(TextPosition position, float left, float middle)
     {
-        var place = position.Place(new SKSize(450, 120), hole: new SKRect(-100, -50, 100, 50), screen: new SKRect(-500, -500, 900, 500));
+        var place = position.Place(new SKSize(450, 120), hole: new SKRect(-100, -50, 100, 50),
+            screen: new SKRect(-500, -500, 900, 500));
         Assert.Equal((left, middle), (place.Left, place.MidY));
     }
 
@@ -107,7 +108,8 @@ public sealed class TutorialTests
         driver.Click("#tutorial");
     }
 
-    static void FollowTo(Driver driver, int textId) => Assert.Contains(textId, driver.FollowTutorial().Select(step => step.textID));
+    static void FollowTo(Driver driver, int textId) =>
+        Assert.Contains(textId, driver.FollowTutorial().Select(step => step.textID));
 
     /// <summary>Does what a step invites to, or looks whether what it claims is so.</summary>
     static void TryOut(Driver driver, int textId)

@@ -53,7 +53,8 @@ public sealed class AnalyticsTests : IDisposable
         host.Platform.DeliverMessage("late");
         host.Step();
 
-        Assert.Equal(["Received a registration token", "Received a new message from: league"], DebugCustom.Instance.Logs.TakeLast(2));
+        Assert.Equal(["Received a registration token", "Received a new message from: league"],
+            DebugCustom.Instance.Logs.TakeLast(2));
     }
 
     void Answer(AnalyticsStatus status)

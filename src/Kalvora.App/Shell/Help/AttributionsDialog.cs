@@ -19,7 +19,10 @@ sealed class AttributionsDialog : Dialog
         Group(Texts.Libraries, Icon.Package, Attribution.Libraries)));
 
     static Field Group(string title, Icon icon, IEnumerable<Attribution> works) =>
-        new(title, new Grid(columns: 3, works.Select(work => Entry(icon, work))) { spacing = new(Theme.SmallGap, Theme.SmallGap) });
+        new(title, new Grid(columns: 3, works.Select(work => Entry(icon, work)))
+        {
+            spacing = new(Theme.SmallGap, Theme.SmallGap),
+        });
 
     static Widget Entry(Icon icon, Attribution work)
     {

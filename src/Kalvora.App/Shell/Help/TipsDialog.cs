@@ -26,10 +26,20 @@ sealed class TipsDialog : Dialog
         {
             Gap = Theme.SmallGap,
             Visible = () => BugReport.IsAvailable,
-        })
+        },
+        TextureTip(Host.Addresses.OutsideDomain))
     { Gap = Theme.SmallGap });
 
     protected override void Confirm() => Close();
+
+    static Strip TextureTip(string domain) => new(
+        new IconBadge(Icon.Image, Tone.Navigate),
+        new Column(
+            new Paragraph(Texts.TextureHint) { Ink = Theme.Text },
+            new Button(domain, Icon.ExternalLink, () => StartMenu.LinkFunction($"https://{domain}")) { AlignX = Align.Start },
+            new Paragraph(Texts.DisclaimerAbout(domain)) { Size = Theme.CaptionSize, Ink = Theme.Caption })
+        { Grow = 1, Gap = Theme.SmallGap })
+    { Gap = 20, Padding = Theme.Gap, Visible = () => domain.Length > 0 };
 
     static Strip Tip(Icon icon, string text, Tone? tone = null) =>
         new(new IconBadge(icon, tone ?? Tone.Navigate), new Paragraph(text) { Grow = 1, Ink = tone?.Ink ?? Theme.Text })

@@ -21,9 +21,13 @@ sealed class FederationsTab : View
 
     protected override Widget Build() => new Column(
         new Paragraph(Texts.TutorialActiveFederations) { Size = Theme.CaptionSize, Ink = Theme.Caption },
-        new ScrollView(new Rows<Federation>(() => FederationManager.FederationsInfo, Switch)) { Name = "federation-filter", Grow = 1 },
+        new ScrollView(new Rows<Federation>(() => FederationManager.FederationsInfo, Switch))
+        {
+            Name = "federation-filter",
+            Grow = 1,
+        },
         new Row(
-            new Button(Texts.AddMinorTeams, Icon.Plus, () => Reloading.Ask(Texts.AddMinorTeams, MinorTeamImport.AddMinorTeams, Tone.Create))
+            new Button(Texts.AddMinorTeams, Icon.Plus, AskToImport)
             {
                 Name = "add-minor-teams",
                 Tone = Tone.Create,
@@ -42,6 +46,8 @@ sealed class FederationsTab : View
                 Solid = true,
                 Enabled = () => Filter.CanConfirm,
             }));
+
+    static void AskToImport() => Reloading.Ask(Texts.AddMinorTeams, MinorTeamImport.AddMinorTeams, Tone.Create);
 
     Toggle Switch(Federation federation, int index) => new(
         new Row(

@@ -20,7 +20,7 @@ sealed class GeneralTab : View
                 Tone = Tone.Edit,
                 Grow = 1,
             },
-            new Button(Texts.RemoveBaseStadium, Icon.Trash2, new AreYouSure(Texts.RemoveBaseStadium, BaseStadium.Instance.RemoveUniversalImage).PrepareAction)
+            new Button(Texts.RemoveBaseStadium, Icon.Trash2, AskToRemove)
             {
                 Name = "remove-base-stadium",
                 Tone = Tone.Delete,
@@ -28,6 +28,9 @@ sealed class GeneralTab : View
                 Enabled = () => HasBackground,
             }),
         TextCheck(ButtonTest.Instance));
+
+    static void AskToRemove() =>
+        new AreYouSure(Texts.RemoveBaseStadium, BaseStadium.Instance.RemoveUniversalImage).PrepareAction();
 
     static Tile Scale(int top) => new(
         new Label($"0 – {top}") { Size = Theme.HeadingSize, Bold = true, Tabular = true, TextAlign = Align.Center },
@@ -41,7 +44,11 @@ sealed class GeneralTab : View
     { Grow = 1, Background = Theme.Ground, Radius = Theme.RowRadius };
 
     static Strip TextCheck(ButtonTest check) => new(
-        new Button(Texts.LoadingTexts, Icon.Bug, () => check.TryCheck = true) { Name = "text-check", Enabled = () => !check.CheckTried },
+        new Button(Texts.LoadingTexts, Icon.Bug, () => check.TryCheck = true)
+        {
+            Name = "text-check",
+            Enabled = () => !check.CheckTried,
+        },
         new Label(() => check.FormatText) { Grow = 1, Height = 72, Size = Theme.CaptionSize, Ellipsis = true })
     { Visible = () => SettingsMenu.IsDebugging };
 }

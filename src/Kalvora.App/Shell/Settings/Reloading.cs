@@ -8,7 +8,9 @@ static class Reloading
 {
     public static bool LosesTournament => TournamentUIManager.Current is { HasTournament: true };
 
-    public static void Ask(string subject, Action operation, Tone? tone = null) =>
-        new AreYouSure(LosesTournament ? $"{subject}\n{Texts.TournamentIsLost}" : subject, operation) { Tone = tone ?? Tone.Delete }
-            .PrepareAction();
+    public static void Ask(string subject, Action operation, Tone? tone = null)
+    {
+        var warned = LosesTournament ? $"{subject}\n{Texts.TournamentIsLost}" : subject;
+        new AreYouSure(warned, operation) { Tone = tone ?? Tone.Delete }.PrepareAction();
+    }
 }

@@ -15,7 +15,8 @@ sealed class SwitchesTab : View
         Switch(SettingsToggles.Automatic, Icon.Play, Texts.AutoSimulation, Texts.TutorialAutoSimulation),
         Switch(SettingsToggles.AutomaticGroupOnly, Icon.Pause, Texts.AutoStopBetweenGroups, Texts.TutorialAutoStop),
         Switch(SettingsToggles.Instant, Icon.Zap, Texts.InstantResult, Texts.TutorialInstantResult),
-        Switch(SettingsToggles.InstantGroup, Icon.FastForward, Texts.InstantResultForGroups, Texts.TutorialInstantResultForGroups),
+        Switch(SettingsToggles.InstantGroup, Icon.FastForward, Texts.InstantResultForGroups,
+            Texts.TutorialInstantResultForGroups),
         Switch(SettingsToggles.DynamicRatings, Icon.TrendingUp, Texts.DynamicRatings, Texts.TutorialDynamicRatings),
         Switch(SettingsToggles.ExcludeRetro, Icon.History, Texts.ExcludeRetroTeams, Texts.ExcludeRetroHint),
         Switch(SettingsToggles.ExcludeRegionalTeams, Icon.MapPin, Texts.ExcludeRegionalTeams, Texts.ExcludeRegionalHint))
@@ -31,6 +32,8 @@ sealed class SwitchesTab : View
 
     /// <summary>Dynamic ratings change the stored teams for good, so switching them on asks first.</summary>
     static void PrepareDynamicsRatingsToggle() =>
-        new AreYouSure(Texts.TutorialDynamicRatings, () => Settings.ToggleSetting(SettingsToggles.DynamicRatings, true)) { Tone = Tone.Edit }
-            .PrepareAction();
+        new AreYouSure(Texts.TutorialDynamicRatings, () => Settings.ToggleSetting(SettingsToggles.DynamicRatings, true))
+        {
+            Tone = Tone.Edit,
+        }.PrepareAction();
 }

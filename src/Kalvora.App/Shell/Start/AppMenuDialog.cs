@@ -19,27 +19,33 @@ sealed class AppMenuDialog(SettingsMenu menu) : Dialog
     { Gap = Theme.WideGap };
 
     static Column Switches() => new(
-        new SwitchRow(Icon.Volume2, Texts.Sound, Texts.SoundHint, () => SettingsMenu.HasSound, SettingsMenu.SetSound) { Name = "sound" },
-        new SwitchRow(Icon.ChartColumn, Texts.EventLogging, Texts.EventLoggingHint, () => SettingsMenu.LogsEvents, SettingsMenu.SetEventLogging)
-        {
-            Name = "event-logging",
-        },
-        new SwitchRow(Icon.Terminal, Texts.DebugMode, Texts.DebugModeHint, () => SettingsMenu.IsDebugging, SettingsMenu.DebugMode) { Name = "debug" })
+        new SwitchRow(Icon.Volume2, Texts.Sound, Texts.SoundHint, () => SettingsMenu.HasSound, SettingsMenu.SetSound),
+        new SwitchRow(Icon.ChartColumn, Texts.EventLogging, Texts.EventLoggingHint,
+            () => SettingsMenu.LogsEvents, SettingsMenu.SetEventLogging),
+        new SwitchRow(Icon.Terminal, Texts.DebugMode, Texts.DebugModeHint,
+            () => SettingsMenu.IsDebugging, SettingsMenu.DebugMode))
     { Gap = Theme.SmallGap };
 
     static Field Data() => Group(Texts.Data,
-        Entry(Texts.SaveTeams, Icon.Save, SaveSlotsDialog.SaveTeams, Tone.Create),
+        new Box(Entry(Texts.SaveTeams, Icon.Save, SaveSlotsDialog.SaveTeams, Tone.Create))
+        {
+            Enabled = () => SettingsMenu.HasData,
+        },
         Entry(Texts.LoadSavedTeams, Icon.FolderOpen, SaveSlotsDialog.LoadTeams),
-        Entry(Texts.ResetGame, Icon.RotateCcw, () => Reloading.Ask($"{Texts.ResetGame}\n{Texts.AllDataIsLost}", SettingsMenu.ResetGame), Tone.Delete));
+        Entry(Texts.ResetGame, Icon.RotateCcw, AskToReset, Tone.Delete));
 
     static Field Help() => Group(Texts.Help,
-    [
         Entry(Texts.Help, Icon.Lightbulb, () => new TipsDialog().Open()),
-        .. Host.Addresses.Help is { Length: > 0 } video ? [Entry(Texts.ModdingTutorial, Icon.ExternalLink, () => StartMenu.LinkFunction(video))] : Array.Empty<Button>(),
-        .. BugReport.IsAvailable ? [Entry(Texts.BugReport, Icon.Bug, BugReport.Open)] : Array.Empty<Button>(),
-    ]);
+        new Box(Entry(Texts.ModdingTutorial, Icon.ExternalLink, () => StartMenu.LinkFunction(Host.Addresses.Help)))
+        {
+            Visible = () => Host.Addresses.Help.Length > 0,
+        },
+        new Box(Entry(Texts.BugReport, Icon.Bug, BugReport.Open)) { Visible = () => BugReport.IsAvailable });
 
-    static Field Group(string title, params IEnumerable<Widget> entries) => new(title, new Column(entries) { Gap = Theme.SmallGap });
+    static void AskToReset() => Reloading.Ask($"{Texts.ResetGame}\n{Texts.AllDataIsLost}", SettingsMenu.ResetGame);
+
+    static Field Group(string title, params IEnumerable<Widget> entries) =>
+        new(title, new Column(entries) { Gap = Theme.SmallGap });
 
     static Button Entry(string caption, Icon icon, Action clicked, Tone? tone = null) =>
         new(caption, icon, clicked) { Tone = tone ?? Tone.Navigate, ContentAlign = Align.Start };

@@ -16,7 +16,9 @@ sealed class TutorialBubble(TutorialManager tutorial, TutorialState state) : Vie
             },
             Footer())
         { Width = state.textWidth + 2 * Theme.WideGap, Background = Theme.Selected, Border = Theme.Accent, BorderWidth = 2 };
-        return state.clickText ? new Pressable(card, () => tutorial.NextState(fromText: true)) { Name = "tutorial-bubble" } : card;
+        return state.clickText
+            ? new Pressable(card, () => tutorial.NextState(fromText: true)) { Name = "tutorial-bubble" }
+            : card;
     }
 
     Row Header() => new(
@@ -27,7 +29,12 @@ sealed class TutorialBubble(TutorialManager tutorial, TutorialState state) : Vie
 
     Row Footer() => new(
         new ProgressBar(() => (tutorial.currentState + 1f) / tutorial.Queue.Count) { Grow = 1, Height = 6, MinWidth = 96 },
-        new Label(state.clickText ? Texts.Continue : Texts.ClickTheLitControl) { Size = 22, Bold = true, Ink = Tone.Navigate.Ink },
+        new Label(state.clickText ? Texts.Continue : Texts.ClickTheLitControl)
+        {
+            Size = 22,
+            Bold = true,
+            Ink = Tone.Navigate.Ink,
+        },
         new IconView(state.clickText ? Icon.ArrowRight : Icon.MousePointerClick, 26) { Ink = Tone.Navigate.Ink })
     { Gap = 12 };
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kalvora.App.Shell;
 
-/// <summary>Dims the screen but for a hole over what a step explains, with the bubble beside it and the way out at the top right.</summary>
+/// <summary>Dims the screen but for a hole over what a step explains; holds the bubble and the way out.</summary>
 sealed class TutorialOverlay(TutorialManager tutorial) : Panel
 {
     /// <summary>No wider than the gaps between controls, so that the hole lets no click through to a neighbour.</summary>
@@ -32,7 +32,10 @@ sealed class TutorialOverlay(TutorialManager tutorial) : Panel
 
     protected override Widget Build() => new Box(
         mask = new RaycastFilterMask(() => hole) { Action = OnHoleClicked },
-        new Drawing((painter, _) => painter.Outline(hole, Theme.Gold, Theme.ControlRadius, width: 3)) { Visible = () => !hole.IsEmpty },
+        new Drawing((painter, _) => painter.Outline(hole, Theme.Gold, Theme.ControlRadius, width: 3))
+        {
+            Visible = () => !hole.IsEmpty,
+        },
         bubble = new Switch<TutorialState?>(() => tutorial.Shown, state => new TutorialBubble(tutorial, state!))
         {
             Visible = () => tutorial.Shown is not null,

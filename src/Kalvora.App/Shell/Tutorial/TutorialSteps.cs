@@ -44,7 +44,7 @@ static class TutorialSteps
         Await(TutorialGoToElimination, RightViewPort, "go-on"),
         ShowStage(TutorialEliminationMatches),
         Await(TutorialSimulateElimination, RightViewPort, "simulate"),
-        ShowStage(TutorialEliminationResults),
+        ShowStage(TutorialEliminationResults) with { needsTween = true },
         Await(TutorialTournamentDone, BottomViewPort, "back"));
 
     static TutorialState[] SingleMatch() => Chapter(TextId.CustomMatch,
@@ -53,7 +53,7 @@ static class TutorialSteps
         Await(TutorialSetResult, RightViewPort, "confirm-result") with { viewPort = ["dialog"], textWidth = 400 },
         Await(TutorialPlayMatch, TopViewPort, "custom-start"),
         Show(TutorialResultAsSet, TopViewPort, "custom-match"),
-        Await(TutorialChangeTeams, BottomViewPort, "custom-dice-a"),
+        Await(TutorialChangeTeams, BottomViewPort, "custom-golden-dice-a"),
         Await(TutorialSimulateAgain, TopViewPort, "custom-start"),
         Await(TutorialOpenMatchDetails, TopViewPort, "score"),
         Show(TutorialMatchDetails, BottomViewPort, "course").After("back") with { executeActionOnClick = true },
@@ -79,7 +79,7 @@ static class TutorialSteps
     [
         .. Chapter(Players,
             Await(TutorialGoToPlayers, BottomViewPort, "tab-players"),
-            Offer(TutorialPlayerAttributes, LeftViewPort, "attributes"),
+            Offer(TutorialPlayerAttributes, LeftViewPort, "attributes").After("player-9"),
             Offer(TutorialSelectPlayer, RightViewPort, "pitch"),
             Await(TutorialMovePlayers, TopViewPort, "move-player"),
             Await(TutorialClickSubstitute, RightViewPort, "bench"),
@@ -130,7 +130,8 @@ static class TutorialSteps
         Offer(text, side, lit) with { disableRaycastViewport = true };
 
     /// <summary>Lights a control and waits for its click.</summary>
-    static TutorialState Await(int text, TextPosition side, string control) => Offer(text, side, control) with { Awaited = control };
+    static TutorialState Await(int text, TextPosition side, string control) =>
+        Offer(text, side, control) with { Awaited = control };
 
     static TutorialState ShowStage(int text) => Show(text, LeftViewPort, "stage-view") with { textWidth = 310 };
 

@@ -3,7 +3,7 @@ using Kalvora.Game.Database;
 
 namespace Kalvora.App.Shell;
 
-/// <summary>Offers to convert data in the older layout and shows the progress; or tells that the built-in teams have changed.</summary>
+/// <summary>Offers to convert data in the older layout, or tells that the built-in teams have changed.</summary>
 sealed class ConversionDialog(FormatConversion conversion) : Dialog
 {
     readonly bool isNotice = conversion.State == FormatConversion.Stage.Notice;
@@ -32,7 +32,14 @@ sealed class ConversionDialog(FormatConversion conversion) : Dialog
         :
         [
             new Button(Texts.No, Close) { Name = "no", MinWidth = 168, Enabled = () => CanDismiss },
-            new Button(Texts.Yes, Icon.Check, Confirm) { Name = "convert", MinWidth = 168, Tone = Tone.Create, Solid = true, Enabled = () => CanDismiss },
+            new Button(Texts.Yes, Icon.Check, Confirm)
+            {
+                Name = "convert",
+                MinWidth = 168,
+                Tone = Tone.Create,
+                Solid = true,
+                Enabled = () => CanDismiss,
+            },
         ];
 
     protected override void Confirm()

@@ -42,7 +42,7 @@ sealed class SaveSlotsDialog(GameDataManager slots) : Dialog
         slots.saving
             ? new Button(Texts.Save, Icon.Save, () => AskToSave(slot)) { Name = $"slot-{index}", Tone = Tone.Edit }
             : new Button(Texts.Load, Icon.FolderOpen, () => AskToLoad(slot)) { Name = $"slot-{index}" },
-        new IconButton(Icon.Trash2, Texts.Remove, new AreYouSure($"{Texts.Remove}: {slot.Name}", () => slots.DeleteBackup(slot)).PrepareAction)
+        new IconButton(Icon.Trash2, Texts.Remove, () => AskToDelete(slot))
         {
             Name = $"delete-slot-{index}",
             Tone = Tone.Delete,
@@ -51,6 +51,9 @@ sealed class SaveSlotsDialog(GameDataManager slots) : Dialog
 
     void AskToSave(SaveSlot slot) =>
         new AreYouSure($"{Texts.OverwriteSaveFiles}: {slot.Name}", () => Save(slot)).PrepareAction();
+
+    void AskToDelete(SaveSlot slot) =>
+        new AreYouSure($"{Texts.Remove}: {slot.Name}", () => slots.DeleteBackup(slot)).PrepareAction();
 
     void AskToLoad(SaveSlot slot) =>
         Reloading.Ask($"{Texts.LoadSavedTeams}: {slot.Name}\n{Texts.AllDataIsReplaced}", () => Load(slot));

@@ -57,7 +57,8 @@ sealed class TeamResetPage : Page
     { Grow = 4 };
 
     CheckTile TeamTile(Team team, int _) =>
-        new(new TeamTag(() => team) { FlagHeight = 32, TextSize = TextSize }, () => team.selected, () => reset.OnResetTeamSelected(team));
+        new(new TeamTag(() => team) { FlagHeight = 32, TextSize = TextSize },
+            () => team.selected, () => reset.OnResetTeamSelected(team));
 
     Card OptionsCard()
     {
@@ -86,10 +87,14 @@ sealed class TeamResetPage : Page
         Group(Texts.Shirts, (resetKitAttributes, Texts.Attributes), (resetKitImage, Texts.Image)));
 
     Field Group(string title, params (ResetOption Option, string Caption)[] options) =>
-        new(title, new Grid(Math.Min(4, options.Length), options.Select(OptionTile)) { spacing = new(Theme.SmallGap, Theme.SmallGap) });
+        new(title, new Grid(Math.Min(4, options.Length), options.Select(OptionTile))
+        {
+            spacing = new(Theme.SmallGap, Theme.SmallGap),
+        });
 
     CheckTile OptionTile((ResetOption Option, string Caption) entry) =>
-        new(new Label(entry.Caption) { Size = TextSize }, () => reset.IsOn(entry.Option), () => reset.OnOptionToggle(entry.Option))
+        new(new Label(entry.Caption) { Size = TextSize },
+            () => reset.IsOn(entry.Option), () => reset.OnOptionToggle(entry.Option))
         {
             Name = $"option-{(int)entry.Option}",
         };

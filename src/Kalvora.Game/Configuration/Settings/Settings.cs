@@ -26,7 +26,7 @@ public sealed class Settings : Singleton<Settings>
         ? GameData.GetInt(Identifers.MaxResults, DefaultResults)
         : GameData.GetInt(Identifers.RatingSystem, DefaultRatingSystem);
 
-    /// <summary>Stores a switch. Stopping between groups is a kind of automatic play, so the one is never on without the other.</summary>
+    /// <summary>Stores a switch. The stop between groups is never on without automatic play.</summary>
     public static void ToggleSetting(SettingsToggles setting, bool isOn)
     {
         GameData.SetBool(KeyOf(setting), isOn);
@@ -85,14 +85,14 @@ public sealed class Settings : Singleton<Settings>
 
     static (string Key, Action<bool> Set) Switch(SettingsToggles setting) => setting switch
     {
-        SettingsToggles.DynamicRatings => (Identifers.DynamicRatings, isOn => Variables.DynamicRatings = isOn),
-        SettingsToggles.Automatic => (Identifers.Automatic, isOn => Variables.AutomaticStart = isOn),
-        SettingsToggles.AutomaticGroupOnly => (Identifers.AutomaticGroupOnly, isOn => Variables.AutomaticStopBetweenGroups = isOn),
-        SettingsToggles.Instant => (Identifers.Instant, isOn => Variables.InstantResult = isOn),
-        SettingsToggles.InstantGroup => (Identifers.InstantGroups, isOn => Variables.InstantResultGroups = isOn),
-        SettingsToggles.ExcludeRetro => (Identifers.ExcludeRetro, isOn => Variables.ExcludeRetro = isOn),
-        SettingsToggles.OverwriteSaves => (Identifers.OverwriteSaves, isOn => Variables.OverwriteSaves = isOn),
-        SettingsToggles.ExcludeRegionalTeams => (Identifers.ExcludeRegionalTeams, isOn => Variables.ExcludeRegionalTeams = isOn),
+        SettingsToggles.DynamicRatings => (Identifers.DynamicRatings, on => Variables.DynamicRatings = on),
+        SettingsToggles.Automatic => (Identifers.Automatic, on => Variables.AutomaticStart = on),
+        SettingsToggles.AutomaticGroupOnly => (Identifers.AutomaticGroupOnly, on => Variables.AutomaticStopBetweenGroups = on),
+        SettingsToggles.Instant => (Identifers.Instant, on => Variables.InstantResult = on),
+        SettingsToggles.InstantGroup => (Identifers.InstantGroups, on => Variables.InstantResultGroups = on),
+        SettingsToggles.ExcludeRetro => (Identifers.ExcludeRetro, on => Variables.ExcludeRetro = on),
+        SettingsToggles.OverwriteSaves => (Identifers.OverwriteSaves, on => Variables.OverwriteSaves = on),
+        SettingsToggles.ExcludeRegionalTeams => (Identifers.ExcludeRegionalTeams, on => Variables.ExcludeRegionalTeams = on),
         _ => throw new ArgumentOutOfRangeException(nameof(setting)),
     };
 

@@ -19,7 +19,8 @@ public static class TuningFile
         nameof(Variables.SubChance), nameof(Variables.ShotsChance), nameof(Variables.ShotOnTargetChance),
         nameof(Variables.NormalPassAccuracy), nameof(Variables.FoulChance),
         nameof(Variables.YellowCardImpactSelf), nameof(Variables.RedCardImpactSelf), nameof(Variables.InjuryImpactSelf),
-        nameof(Variables.YellowCardImpactOpponent), nameof(Variables.RedCardImpactOpponent), nameof(Variables.InjuryImpactOpponent),
+        nameof(Variables.YellowCardImpactOpponent), nameof(Variables.RedCardImpactOpponent),
+        nameof(Variables.InjuryImpactOpponent),
     ], name => typeof(Variables).GetProperty(name)!);
 
     /// <summary>Takes the file's values, or writes it from the values in use when there is none.</summary>

@@ -12,6 +12,9 @@ public sealed class SettingsMenu : Singleton<SettingsMenu>
 
     public static bool IsDebugging => GameData.GetBool(Identifers.DebugMode, false);
 
+    /// <summary>There is none to save before the game has first been loaded.</summary>
+    public static bool HasData => Directory.Exists(FileLocator.GameDataPath);
+
     public PrivacyPolicy ChangePrivacyPolicyScreen { get; } = new();
 
     public static void SetSound(bool mode) => GameData.SetBool(Identifers.Sound, mode);

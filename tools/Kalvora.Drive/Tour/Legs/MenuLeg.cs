@@ -6,7 +6,12 @@ sealed class MenuLeg : Leg
     protected override DriveOptions Adjust(DriveOptions options) => options with
     {
         Ready = false,
-        Prepare = platform => platform.Addresses = new Addresses { Support = "help@kalvora.example", Help = "https://kalvora.example" },
+        Prepare = platform => platform.Addresses = new Addresses
+        {
+            Support = "help@kalvora.example",
+            Help = "https://kalvora.example",
+            OutsideDomain = "shirts.example",
+        },
     };
 
     protected override void Walk()

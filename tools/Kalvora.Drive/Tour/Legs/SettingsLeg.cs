@@ -12,6 +12,7 @@ sealed class SettingsLeg : Leg
         Look("switches");
         Driver.Click("#tab-federations");
         Driver.Click("#federation-0");
+        Driver.Wait(1);
         Look("federations");
         Driver.Click("#tab-general");
         Look("general");

@@ -9,6 +9,9 @@ sealed class UpkeepLeg : Leg
         Driver.Click("#reset-data");
         Driver.Click("#option-3");
         Look("team-reset");
+        Driver.Click("#confirm-reset");
+        Look("reset-question");
+        Driver.Click(Texts.No);
         Driver.Press(Key.Escape);
 
         Driver.Click("#tab-federations");
