@@ -45,6 +45,9 @@ public sealed class ScrollView : Widget
 
     protected override bool CatchesPointer => Range != SKPoint.Empty;
 
+    /// <summary>Scrolls as the wheel would, and tells whether there was room to.</summary>
+    public bool Turn(SKPoint notches) => OnWheel(notches);
+
     public void ScrollToTop() => Offset = Offset with { Y = 0 };
 
     public void ScrollToBottom() => Offset = Offset with { Y = Unbounded };

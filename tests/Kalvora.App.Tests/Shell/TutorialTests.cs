@@ -121,6 +121,10 @@ public sealed class TutorialTests
                 break;
             case TextId.TutorialGroups:
                 Assert.Equal("First Cup", TournamentUIManager.Instance.TournamentNameText);
+                var tables = Finder.ScrollingViews(Stage.Instance.Find("stage-view")!).First();
+                Stage.Instance.Pointer.Move(new SKPoint(tables.Bounds.MidX, tables.Bounds.MidY));
+                Stage.Instance.Pointer.Wheel(new SKPoint(0, -1));
+                Assert.True(tables.Offset.Y > 0);
                 break;
             case TextId.TutorialSelectTeam:
                 driver.Choose("#slot-team", "Albania");

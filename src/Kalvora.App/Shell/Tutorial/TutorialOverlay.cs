@@ -17,6 +17,8 @@ sealed class TutorialOverlay(TutorialManager tutorial) : Panel
 
     public override Layer Layer => Layer.Guide;
 
+    IEnumerable<Widget> Lit => (tutorial.Shown?.viewPort ?? []).Select(Stage.Instance.Find).OfType<Widget>();
+
     public override bool Exposes(Control control) => !mask.disableRaycast && hole.IntersectsWith(control.Bounds);
 
     protected override UITween? Animate() => null;
@@ -29,6 +31,11 @@ sealed class TutorialOverlay(TutorialManager tutorial) : Panel
             TutorialControls.Press(control);
         tutorial.NextState(fromText: false);
     }
+
+    /// <summary>A lit list scrolls even where it cannot be clicked.</summary>
+    protected override bool OnWheel(SKPoint notches) => Lit.SelectMany(widget => widget.VisibleTree())
+        .OfType<ScrollView>()
+        .Any(view => view.Turn(notches));
 
     protected override Widget Build() => new Box(
         mask = new RaycastFilterMask(() => hole) { Action = OnHoleClicked },
@@ -45,7 +52,7 @@ sealed class TutorialOverlay(TutorialManager tutorial) : Panel
     protected override void Update()
     {
         var state = tutorial.Shown;
-        hole = HoleOver(state?.viewPort ?? []);
+        hole = HoleOver(Lit);
         base.Update();
         (mask.disableRaycast, mask.disableAction) = (state?.disableRaycastViewport ?? true, state?.clickText ?? true);
     }
@@ -64,9 +71,9 @@ sealed class TutorialOverlay(TutorialManager tutorial) : Panel
         bubble.Place(place);
     }
 
-    static SKRect HoleOver(IEnumerable<string> names)
+    static SKRect HoleOver(IEnumerable<Widget> widgets)
     {
-        var areas = names.Select(Stage.Instance.Find).OfType<Widget>().Select(widget => widget.VisibleBounds()).ToList();
+        var areas = widgets.Select(widget => widget.VisibleBounds()).ToList();
         return areas.Count == 0 ? SKRect.Empty : SKRect.Inflate(areas.Aggregate(SKRect.Union), HoleFringe, HoleFringe);
     }
 

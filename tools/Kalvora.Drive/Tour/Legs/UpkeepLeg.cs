@@ -1,3 +1,6 @@
+using Kalvora.Game.Database;
+using Kalvora.Game.Foundation;
+
 namespace Kalvora.Drive;
 
 /// <summary>The reset of teams, the import of the minor teams and the conversion that follows it.</summary>
@@ -23,5 +26,18 @@ sealed class UpkeepLeg : Leg
         Driver.Click("#go-settings");
         Driver.Click("#reset-data");
         Look("reset-blocked");
+
+        Driver.Restart();
+        Driver.Click("#convert");
+        Look("converting");
+        GameData.SetInt(Identifers.GameDataPatch, 0);
+        Driver.Until(Texts.Okay);
+        Look("teams-updated");
+        Array.ForEach([Texts.Okay, "#go-settings", "#reset-data"], Driver.Click);
+        Driver.Settle();
+        // Through the button, the reset would be over before its question has closed.
+        TeamReset.Instance.ConfirmReset();
+        Driver.Host.Tick();
+        Look("resetting");
     }
 }
