@@ -1,6 +1,7 @@
 using Kalvora.App.Common;
 using Kalvora.Game.Editing;
 using Kalvora.Game.Foundation;
+using Kalvora.Game.Tournaments;
 
 namespace Kalvora.App.Editor;
 
@@ -10,13 +11,6 @@ sealed class EditorPage : Page
     public const float FormWidth = 792;
 
     static CreateAndEdit Editor => CreateAndEdit.Instance;
-
-    static (string Text, Color Ink) Indicator => Editor.Draft.State switch
-    {
-        CustomizationState.Unsaved => (Texts.UnsavedChanges, Theme.Gold),
-        CustomizationState.Saved => (Texts.SavedChanges, Theme.Good),
-        _ => (Texts.NoChanges, Theme.Caption),
-    };
 
     protected override void OnOpened() => Editor.Refresh();
 
@@ -29,8 +23,7 @@ sealed class EditorPage : Page
 
     protected override IEnumerable<Widget> Actions() => !Editor.HasTeam ? [] :
     [
-        new Label(() => Indicator.Text)
-        { Name = "changes", Size = 22, Ink = new(() => Indicator.Ink), MaxWidth = 200, Wrap = true, TextAlign = Align.End },
+        new ChangeIndicator(Editor),
         new Button(Texts.DeleteTeam, Icon.Trash2, AskToDelete)
         {
             Name = "delete-team",
@@ -58,12 +51,17 @@ sealed class EditorPage : Page
         var tabs = new TabSystem([.. parts.Select(part => part.Tab)]);
         var formation = FormationDropdown(visible: () => parts[tabs.activeTab].Form is PlayerForm);
         return new Row(
-            new Card(new Row(tabs.Bar, new Spacer(), formation) { Gap = Theme.SmallGap }, tabs.Pages) { Grow = 1 },
+            new Card(new Row(tabs.Bar, new Spacer(), formation) { Gap = Theme.SmallGap }, tabs.Pages, new TransferReminder(Editor))
+            { Grow = 1 },
             new Card(new Switch<int>(() => tabs.activeTab, index => parts[index].Form) { Grow = 1 }) { Width = FormWidth })
         { Gap = Theme.WideGap };
     }
 
-    static void AskToDelete() => new AreYouSure($"{Texts.DeleteTeam}: {Editor.Team.name}", Editor.DeleteTeam).PrepareAction();
+    static void AskToDelete()
+    {
+        var warning = TournamentCreation.Instance.tournamentCreated ? $"\n{Texts.TournamentIsLost}" : "";
+        new AreYouSure($"{Texts.DeleteTeam}: {Editor.Team.name}{warning}", Editor.DeleteTeam).PrepareAction();
+    }
 
     static Dropdown FormationDropdown(Func<bool> visible) => new(
         [.. FormationManager.Formations.Select(formation => UtilitiesKv.FormationWithDashes(formation.Formation))],

@@ -16,14 +16,31 @@ sealed class FederationPage : Page
 
     protected override Widget Content() => new Row(new Card(List()) { Grow = 1 }, Form()) { Gap = Theme.WideGap };
 
-    static void AskToConfirm() => new AreYouSure(Texts.FederationsReload, Edits.ConfirmFed) { Tone = Tone.Edit }.PrepareAction();
+    static void AskToConfirm()
+    {
+        var unsaved = string.Join(", ", UnsavedNames().Distinct());
+        var warning = unsaved == "" ? "" : $"\n{Texts.UnsavedChanges}: {unsaved}";
+        new AreYouSure(Texts.FederationsReload + warning, Edits.ConfirmFed) { Tone = Tone.Edit }.PrepareAction();
+    }
+
+    /// <summary>What else would not outlive the reload.</summary>
+    static IEnumerable<string> UnsavedNames()
+    {
+        var editor = CreateAndEdit.Instance;
+        if (Edits.HasUnusedInput)
+            yield return Edits.currentFedName;
+        if (editor.Draft.State == CustomizationState.Unsaved)
+            yield return editor.Team.name;
+        foreach (var team in editor.Transfers.TeamsToSave)
+            yield return team.name;
+    }
 
     static ScrollView List() =>
-        new(new Rows<Federation>(() => Edits.changedFeds, FederationTile) { RowHeight = 104 }) { Grow = 1 };
+        new(new Rows<Federation>(() => Edits.changedFeds, FederationTile) { RowHeight = 88 }) { Grow = 1 };
 
     static Tile FederationTile(Federation federation, int index) => new(
         new Row(
-            new Box(Logo(() => federation.logo, iconSize: 48)) { Width = 96, Height = 72 },
+            new Box(Logo(() => federation.logo, iconSize: 48)) { Width = 96, Height = 60 },
             new Heading(() => federation.name) { Grow = 1, Ellipsis = true }),
         () => Edits.currentFed == index,
         () => Edits.FedDropdown(index))

@@ -43,6 +43,9 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
     /// <summary>False only while the registry is empty.</summary>
     public bool HasTeam => Team.players.Count > 0;
 
+    /// <summary>The team that was last saved, created or deleted, after which the editor shows the first.</summary>
+    public string LastStoredName { get; private set; } = "";
+
     public bool CanDelete => Teams.Count > 1;
 
     static List<Team> Teams => TeamLoading.Instance.Teams;
@@ -52,7 +55,7 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
     /// <summary>Begins to edit a team of the registry, and drops whatever was not saved.</summary>
     public void LoadTeamData(Team team)
     {
-        Transfers.TakeBackUnsaved();
+        Transfers.DropPending();
         Draft.Load(team);
         Squad.Select(0);
         Stadiums.SelectStadium(0);
@@ -74,7 +77,6 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
         if (!TeamStore.Replace(Team))
             return;
 
-        Transfers.Settle();
         ShowFirstTeamAsSaved();
         if (HasTournament)
             TournamentTeamLoading.Instance.TeamEditedUpdate(id);
@@ -83,11 +85,8 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
     /// <summary>Saves the edited team as a new one.</summary>
     public void CreateTeam()
     {
-        if (!TeamStore.Add(Team))
-            return;
-
-        Transfers.Settle();
-        ShowFirstTeamAsSaved();
+        if (TeamStore.Add(Team))
+            ShowFirstTeamAsSaved();
     }
 
     /// <summary>Saves a complete team that was built elsewhere as a new one.</summary>
@@ -119,6 +118,8 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
 
     void ShowFirstTeamAsSaved()
     {
+        LastStoredName = Team.name;
+        Transfers.Settle();
         LoadTeamData(Teams[0]);
         Draft.UpdateCustomizationState(CustomizationState.Saved);
     }

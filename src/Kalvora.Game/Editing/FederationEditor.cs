@@ -23,6 +23,9 @@ public sealed class FederationEditor
 
     public bool CanRemove => currentFed >= BuiltIn;
 
+    /// <summary>The name or the logo is not the selected federation's, and waits for Add or Edit.</summary>
+    public bool HasUnusedInput => (currentFedName, currentFedLogo) != (working[currentFed].name, working[currentFed].logo);
+
     public void FedDropdown(int input) =>
         (currentFed, currentFedName, currentFedLogo) = (input, working[input].name, working[input].logo);
 
@@ -38,13 +41,13 @@ public sealed class FederationEditor
             return;
 
         working.Add(new Federation(currentFedName, working.Count, currentFedLogo));
-        FedDropdown(0);
+        FedDropdownUpdate();
     }
 
     public void EditFed()
     {
         (working[currentFed].name, working[currentFed].logo) = (currentFedName, currentFedLogo);
-        FedDropdown(0);
+        FedDropdownUpdate();
     }
 
     public void RemoveFed()
@@ -53,7 +56,7 @@ public sealed class FederationEditor
             return;
 
         working.RemoveAt(currentFed);
-        FedDropdown(0);
+        FedDropdownUpdate();
     }
 
     /// <summary>Stores the working list and starts the game anew from it; when the disk refuses, nothing changes.</summary>
@@ -66,6 +69,9 @@ public sealed class FederationEditor
     internal void CreateFederationOptions()
     {
         working.AddRange(FederationManager.FederationsInfo);
-        FedDropdown(0);
+        FedDropdownUpdate();
     }
+
+    /// <summary>After every change of the list the selection returns to the first federation.</summary>
+    void FedDropdownUpdate() => FedDropdown(0);
 }

@@ -3,6 +3,8 @@ namespace Kalvora.Widgets;
 /// <summary>Shows the chosen one of some options, and all of them in a list when pressed.</summary>
 public class Dropdown : Control
 {
+    const float ChosenPictureSide = 52;
+
     readonly Func<IReadOnlyList<string>> options;
     readonly Func<int> value;
     readonly Action<int> changed;
@@ -10,13 +12,14 @@ public class Dropdown : Control
 
     /// <param name="value">The index of the chosen option; any other number shows the placeholder.</param>
     /// <param name="changed">Hears the index that a person picks, when it is another.</param>
-    public Dropdown(Func<IReadOnlyList<string>> options, Func<int> value, Action<int> changed)
+    /// <param name="pictureSide">Makes the options' pictures squares of this size, for those that say more than the text.</param>
+    public Dropdown(Func<IReadOnlyList<string>> options, Func<int> value, Action<int> changed, float? pictureSide = null)
     {
-        (this.options, this.value, this.changed) = (options, value, changed);
+        (this.options, this.value, this.changed, PictureSide) = (options, value, changed, pictureSide);
         (Height, Radius, Padding) = (Theme.ControlHeight, Theme.ControlRadius, (20, 4));
         (Background, Border, BorderWidth) = (Theme.Ground, new(() => IsOpen ? Theme.Accent : Theme.Hairline), 1.5f);
         SetChildren(new Row(
-            OptionPicture(() => HasValue ? PictureOf?.Invoke(Value) : null),
+            OptionPicture(() => HasValue ? PictureOf?.Invoke(Value) : null, pictureSide is null ? null : ChosenPictureSide),
             new Label(() => HasValue ? Options[Value] : Placeholder.Value ?? "")
             {
                 Grow = 1,
@@ -35,6 +38,9 @@ public class Dropdown : Control
     /// <summary>The flag or logo in front of an option, by the option's index.</summary>
     public Func<int, Texture?>? PictureOf { get; init; }
 
+    /// <summary>A remark behind an option in the open list, by the option's index.</summary>
+    public Func<int, string>? NoteOf { get; init; }
+
     public Bound<string?> Placeholder { get; init; }
 
     /// <summary>The options as of the last picture.</summary>
@@ -46,6 +52,8 @@ public class Dropdown : Control
 
     /// <summary>The indexes of the options that the open list shows.</summary>
     internal virtual IReadOnlyList<int> ShownIndexes => [.. Enumerable.Range(0, Options.Count)];
+
+    internal float? PictureSide { get; }
 
     /// <summary>What stands over the options in the open list.</summary>
     internal virtual TextInput? ListHeader => null;
@@ -69,8 +77,14 @@ public class Dropdown : Control
             changed(shown[index]);
     }
 
-    internal static Widget OptionPicture(Func<Texture?> texture) =>
-        new Picture(texture) { Width = 44, Height = 33, Radius = 5, Edge = Theme.Hairline, Visible = () => texture() is not null };
+    internal static Widget OptionPicture(Func<Texture?> texture, float? side) => new Picture(texture)
+    {
+        Width = side ?? 44,
+        Height = side ?? 33,
+        Radius = 5,
+        Edge = side is null ? Theme.Hairline : Color.Clear,
+        Visible = () => texture() is not null,
+    };
 
     protected virtual bool Reports(int pickedIndex) => pickedIndex != Value;
 

@@ -5,7 +5,7 @@ namespace Kalvora.Widgets;
 /// <summary>The open list of a dropdown: under it, or over it where there is more room, and never outside the window.</summary>
 sealed class DropdownList(Dropdown owner) : Panel
 {
-    const float RowHeight = 56;
+    const float TextRowHeight = 56;
     const float TallestList = 560;
 
     readonly TextInput? header = owner.ListHeader;
@@ -19,6 +19,8 @@ sealed class DropdownList(Dropdown owner) : Panel
     public override Layer Layer => Layer.Popup;
 
     protected override bool CatchesPointer => true;
+
+    float RowHeight => owner.PictureSide + Theme.SmallGap ?? TextRowHeight;
 
     /// <summary>The row that Enter picks: the one the arrow keys went to, else the chosen option's, else the first.</summary>
     int Marked => Math.Clamp(
@@ -100,7 +102,7 @@ sealed class DropdownList(Dropdown owner) : Panel
 
     SKRect PlaceIn(SKRect room, SKRect anchor)
     {
-        var width = Math.Min(room.Width, Math.Max(anchor.Width, header is null ? 200 : 440));
+        var width = Math.Min(room.Width, Math.Max(anchor.Width, header is null && owner.NoteOf is null ? 200 : 440));
         var (below, above) = (room.Bottom - anchor.Bottom, anchor.Top - room.Top);
 
         // A list that is being searched keeps its side, however few rows are left.
@@ -112,8 +114,10 @@ sealed class DropdownList(Dropdown owner) : Panel
 
     Widget OptionRow(int option, int row) => new Pressable(
         new Row(
-            Dropdown.OptionPicture(() => option < owner.Options.Count ? owner.PictureOf?.Invoke(option) : null),
+            Dropdown.OptionPicture(() => option < owner.Options.Count ? owner.PictureOf?.Invoke(option) : null, owner.PictureSide),
             new Label(() => owner.Options.ElementAtOrDefault(option) ?? "") { Grow = 1, Ellipsis = header is not null },
+            new Caption(() => option < owner.Options.Count ? owner.NoteOf?.Invoke(option) ?? "" : "")
+            { Tabular = true, Visible = () => owner.NoteOf is not null },
             new IconView(Icon.Check, 24) { Ink = Theme.Text, Visible = () => option == owner.Value })
         { Gap = 12, Padding = (12, 0) },
         () => owner.Method(row))

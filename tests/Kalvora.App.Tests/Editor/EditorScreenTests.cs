@@ -90,6 +90,31 @@ public class EditorScreenTests
     }
 
     [Fact]
+    public void The_reminder_of_a_transfer_leads_through_saving_both_teams()
+    {
+        using var driver = Driver.Ready();
+        var teams = TeamLoading.Instance.Teams;
+        var (ours, theirs) = (teams[0].players[0].name, teams[1].players[0].name);
+        driver.Click("#go-editor");
+        driver.Click("#tab-players");
+        driver.Click("#transfer");
+        driver.Choose("#transfer-team", "Albania");
+        driver.Choose("#transfer-player", theirs);
+        driver.Click("#switch-players");
+        driver.Click("#tab-team");
+        driver.Choose("#editor-team", "Albania");
+        driver.Click("No");
+
+        driver.Click("Edit Team");
+        driver.Click("#team-to-save");
+        driver.Click("Edit Team");
+        Assert.False(driver.Sees("#transfer-reminder"));
+        driver.Restart();
+        teams = TeamLoading.Instance.Teams;
+        Assert.Equal((theirs, ours), (teams[0].players[0].name, teams[1].players[0].name));
+    }
+
+    [Fact]
     public void Deleting_asks_first()
     {
         using var driver = Driver.Ready();

@@ -88,7 +88,8 @@ public sealed class EditTests : IDisposable
         Editor.Transfers.SetTransferPlayer(4);
         Editor.Transfers.SwitchPlayers();
         Editor.Transfers.CopyPlayerToReservs();
-        Assert.Equal(("Player 1-1", 1), (game.Team(2).players[3].name, game.Team(2).players[3][PlayerAttribute.Speed]));
+        var sent = Editor.Transfers.currentTransferTeam.players[3];
+        Assert.Equal(("Player 1-1", 1), (sent.name, sent[PlayerAttribute.Speed]));
         Editor.Squad.MovePlayer();
 
         Open(2);

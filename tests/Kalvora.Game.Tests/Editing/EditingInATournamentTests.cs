@@ -60,6 +60,23 @@ public class EditingInATournamentTests
     }
 
     [Fact]
+    public void Stored_ratings_never_carry_half_of_an_unsaved_transfer_into_the_files()
+    {
+        using var play = new TournamentGame(teams: 8);
+        Editor.Transfers.SetTransferTeam(1);
+        Editor.Transfers.SetTransferPlayer(4);
+        Editor.Transfers.SwitchPlayers();
+
+        var ratings = DynamicsRatingsManager.Instance;
+        SimulationVariables.Instance.DynamicRatings = true;
+        ratings.AddTeam(2);
+        ratings.SaveTeams();
+        play.Game.Host.RunUntilIdle();
+        play.Restart();
+        Assert.Equal(("Player 1-1", "Player 2-4"), (play.Game.Team(1).players[0].name, play.Game.Team(2).players[3].name));
+    }
+
+    [Fact]
     public void A_guest_of_another_federations_cup_is_saved_with_its_own_federation()
     {
         using var play = new TournamentGame(TestGame.BuiltIn());
@@ -71,5 +88,12 @@ public class EditingInATournamentTests
         Editor.EditTeam();
         play.Restart();
         Assert.Equal(home, play.Game.Team(95).federation);
+
+        Cups.LoadCup(4);
+        Open(95);
+        Editor.General.TeamFederationUpdate(1);
+        Editor.EditTeam();
+        TournamentTeamLoading.Instance.ResetWholeTournament(manual: true);
+        Assert.Equal((1, home), (play.Game.Team(95).federation, play.Game.Team(155).federation));
     }
 }

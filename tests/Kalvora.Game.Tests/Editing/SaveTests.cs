@@ -89,6 +89,25 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_player_sent_away_outlives_the_deletion_of_his_team()
+    {
+        Editor.Transfers.SetTransferTeam(1);
+        Editor.Transfers.AddPlayerToReservs();
+        Editor.DeleteTeam();
+        Assert.Equal("Player 1-1", Assert.Single(Editor.Transfers.TeamsToSave).reservs[^1].name);
+    }
+
+    [Fact]
+    public void A_team_built_elsewhere_is_stored_under_the_next_id_with_its_players_numbered_by_place()
+    {
+        var built = new Team(game.Team(5), newTeam: true) { name = "Built" };
+        built.players.Reverse();
+        Editor.CreateTeamScript(built);
+        game.Restart();
+        Assert.Equal(("Built", "Player 5-18"), (game.Team(13).name, game.Team(13).players[0].name));
+    }
+
+    [Fact]
     public void A_kits_texture_changes_its_kind_with_the_switch_and_goes_when_it_is_removed()
     {
         Upload(UploadMode.KitTexture, 20, 10);

@@ -15,7 +15,7 @@ public sealed class ColorPicker : Dialog
     bool showsWheel;
 
     public ColorPicker() =>
-        wheel = new ColorWheel(color => hsvColor = color) { Name = "color-wheel", Grow = 1, Radius = Theme.CardRadius };
+        wheel = new ColorWheel(SetHSVColor) { Name = "color-wheel", Grow = 1, Radius = Theme.CardRadius };
 
     public static IReadOnlyList<Color> colors { get; } =
     [
@@ -116,6 +116,8 @@ public sealed class ColorPicker : Dialog
         Apply("use-hex", UseHexCode, enabled: () => typed.currentHexInput.Length > 0));
 
     void SwitchPanelsAndHSV() => showsWheel = !showsWheel;
+
+    void SetHSVColor(Color color) => hsvColor = color;
 
     void UseHSVColor() => PickColor(hsvColor);
 

@@ -11,12 +11,22 @@ public static class KitMaker
     static readonly SKPoint BadgeCentre = new(124, 60);
 
     /// <summary>A square picture of the kit, with the team's flag as the badge on its front.</summary>
-    public static Texture LoadKit(Team team, Kit kit, int pixels, bool fromBehind = false) =>
-        Texture.Draw(pixels, pixels, canvas => DrawShirt(canvas, KitLayers.Of(kit), team.image, pixels, fromBehind));
-
-    static void DrawShirt(SKCanvas canvas, KitLayers layers, Texture flag, int pixels, bool fromBehind)
+    public static Texture LoadKit(Team team, Kit kit, int pixels, bool fromBehind = false) => Texture.Draw(pixels, pixels, canvas =>
     {
         canvas.Scale(pixels / Shapes.Size);
+        DrawShirt(canvas, KitLayers.Of(kit), team.image, fromBehind);
+    });
+
+    /// <summary>A square picture of a part of the shirt, without a badge.</summary>
+    internal static Texture Detail(KitLayers layers, SKRect part, int pixels) => Texture.Draw(pixels, pixels, canvas =>
+    {
+        canvas.Scale(pixels / part.Width);
+        canvas.Translate(-part.Left, -part.Top);
+        DrawShirt(canvas, layers, flag: null, fromBehind: false);
+    });
+
+    static void DrawShirt(SKCanvas canvas, KitLayers layers, Texture? flag, bool fromBehind)
+    {
         canvas.ClipPath(ShirtCut.Outline, antialias: true);
 
         // Composed apart and cut out once, so that no lower layer shows along the outline.
@@ -29,14 +39,15 @@ public static class KitMaker
         canvas.Restore();
     }
 
-    static void DrawFront(SKCanvas canvas, KitLayers layers, Texture flag)
+    static void DrawFront(SKCanvas canvas, KitLayers layers, Texture? flag)
     {
         DrawCloth(canvas, layers);
         ShirtShading.DrawInside(canvas, ShirtCut.NeckOpening((EdgeDesign)layers.Edges.Type), ShadeOf(layers.Main));
         Draw(canvas, KitManager.edges, layers.Edges);
         Draw(canvas, KitManager.sponsors, layers.Sponsor);
         Draw(canvas, KitManager.kitmakers, layers.Maker);
-        DrawBadge(canvas, flag);
+        if (flag is not null)
+            DrawBadge(canvas, flag);
     }
 
     static void DrawBack(SKCanvas canvas, KitLayers layers)

@@ -11,7 +11,7 @@ sealed class TeamForm(CreateAndEdit editor) : View
     static IReadOnlyList<Federation> Federations => FederationManager.FederationsInfo;
 
     protected override Widget Build() => new Column(
-        new Field(Texts.Team, new CustomDropdownKvr(() => TeamLoading.Instance.Teams, () => editor.Team, editor.LoadTeamData)
+        new Field(Texts.Team, new CustomDropdownKvr(() => TeamLoading.Instance.Teams, () => editor.Team, Choose)
         {
             Name = "editor-team",
         }),
@@ -27,6 +27,15 @@ sealed class TeamForm(CreateAndEdit editor) : View
             new Hint(Icon.Trash2, () => Texts.TutorialDeleteTeam, Tone.Delete))
         { Gap = Theme.SmallGap, Justify = Align.End })
         { Grow = 1 });
+
+    /// <summary>Whoever hurries on to the other side of a transfer would drop it unawares.</summary>
+    void Choose(Team team)
+    {
+        if (editor.Transfers.ArePending)
+            new AreYouSure($"{Texts.UnsavedChanges}: {editor.Team.name}", () => editor.LoadTeamData(team)).PrepareAction();
+        else
+            editor.LoadTeamData(team);
+    }
 
     Picker<Federation> FederationPicker() => new(
         () => Federations,

@@ -28,7 +28,7 @@ sealed class PlayerForm(CreateAndEdit editor) : View
             Grow = 1,
             spacing = new(40, 0),
         },
-        new Grid(columns: 2, Nation(), Reserves()),
+        new Grid(columns: 2, Nation(), ReservsDropdown()),
         Actions());
 
     static Column Fact(string caption, Func<string> value) => new(new Caption(caption), new Heading(value)) { Gap = 0 };
@@ -54,11 +54,13 @@ sealed class PlayerForm(CreateAndEdit editor) : View
 
     NationDropdown Nation() => new(() => Player.nation, edits.PlayerNationUpdate) { Name = "player-nation" };
 
-    Dropdown Reserves() => new(
+    Dropdown ReservsDropdown() => new(
         () => [Texts.Reserves, .. editor.Team.reservs.Select(reserve => reserve.name)],
         () => squad.isReserv ? squad.currentSelectedPlayer + 1 : 0,
         squad.SelectReservPlayer)
-    { Name = "reserves" };
+    { Name = "reserves", NoteOf = row => row == 0 ? "" : ReserveNote(Squad.PlayersInTeams + row - 1) };
+
+    string ReserveNote(int place) => $"{editor.Team.GetBestPosition(place)} · {editor.Team.GetPlayerFromIndex(place).level}";
 
     Row Actions() => new(
         new IconButton(Icon.ArrowLeftRight, Texts.MovePlayer, squad.MovePlayer)

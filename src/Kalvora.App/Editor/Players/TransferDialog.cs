@@ -33,6 +33,8 @@ sealed class TransferDialog(CreateAndEdit editor) : Dialog
         new Hint(Icon.Info, () => Texts.TransferNotice))
     { Gap = Theme.WideGap };
 
+    static string Note(Team team, int place) => $"{team.GetPlayerPosition(place)} · {team.players[place].level}";
+
     bool CanSend() => transfers.CanSendToReserves;
 
     Strip Leaver() => new(
@@ -52,7 +54,11 @@ sealed class TransferDialog(CreateAndEdit editor) : Dialog
             () => [Texts.None, .. transfers.currentTransferTeam.players.Select(player => player.name)],
             () => transfers.selectedTransferPlayer + 1,
             transfers.SetTransferPlayer)
-        { Name = "transfer-player", Enabled = () => transfers.IsAnotherTeam }))
+        {
+            Name = "transfer-player",
+            Enabled = () => transfers.IsAnotherTeam,
+            NoteOf = row => row == 0 ? "" : Note(transfers.currentTransferTeam, row - 1),
+        }))
     { Grow = 1 };
 
     Button Way(string caption, Icon icon, string name, Action transfer, Func<bool> enabled) => new(caption, icon, () =>

@@ -7,7 +7,7 @@ namespace Kalvora.App.Editor;
 /// <summary>Sets the design and colour of each layer of the shown kit, or gives it a texture.</summary>
 sealed class KitForm(CreateAndEdit editor) : View
 {
-    const float DesignWidth = 200;
+    const float DesignWidth = 264;
     const float SwatchWidth = 120;
 
     readonly KitEditor edits = editor.Kits;
@@ -17,27 +17,24 @@ sealed class KitForm(CreateAndEdit editor) : View
 
     protected override Widget Build() => new Column(
         new Row(new Label(Texts.MainColor) { Grow = 1 }, ColourButton(KitLayer.Main, DesignWidth + Theme.Gap + SwatchWidth)),
-        Layer(Texts.Pattern, KitLayer.Pattern, KitManager.patterns.Count, () => Kit.patternType, edits.SetPattern),
-        Layer($"{Texts.Pattern} 2", KitLayer.Pattern2, KitManager.patterns.Count, () => Kit.patternType2, edits.SetPattern2),
-        Layer(Texts.Sleeve, KitLayer.Sleeves, KitManager.sleeves.Count, () => Kit.sleeveType, edits.SetSleeve),
-        Layer(Texts.Shoulder, KitLayer.Shoulders, KitManager.shoulders.Count, () => Kit.shoulderType, edits.SetShoulder),
-        Layer(Texts.Side, KitLayer.Sides, KitManager.sides.Count, () => Kit.sideType, edits.SetSide),
-        Layer(Texts.Edge, KitLayer.Edges, KitManager.edges.Count, () => Kit.edgeType, edits.SetEdge),
-        Layer(Texts.SponsorAndNumber, KitLayer.Sponsor, KitManager.sponsors.Count, () => Kit.sponsorType, edits.SetSponsor),
-        Layer(Texts.Kitmaker, KitLayer.KitMaker, KitManager.kitmakers.Count, () => Kit.kitMakerType, edits.SetKitmaker),
+        Layer(Texts.Pattern, KitLayer.Pattern, () => Kit.patternType, edits.SetPattern),
+        Layer($"{Texts.Pattern} 2", KitLayer.Pattern2, () => Kit.patternType2, edits.SetPattern2),
+        Layer(Texts.Sleeve, KitLayer.Sleeves, () => Kit.sleeveType, edits.SetSleeve),
+        Layer(Texts.Shoulder, KitLayer.Shoulders, () => Kit.shoulderType, edits.SetShoulder),
+        Layer(Texts.Side, KitLayer.Sides, () => Kit.sideType, edits.SetSide),
+        Layer(Texts.Edge, KitLayer.Edges, () => Kit.edgeType, edits.SetEdge),
+        Layer(Texts.SponsorAndNumber, KitLayer.Sponsor, () => Kit.sponsorType, edits.SetSponsor),
+        Layer(Texts.Kitmaker, KitLayer.KitMaker, () => Kit.kitMakerType, edits.SetKitmaker),
         new Spacer(),
         new Divider(),
-        new Toggle(Texts.IsImage, () => Kit.textureIsImage, edits.SetKitTextureAsImage) { Name = "texture-is-image" },
+        new Toggle(Texts.IsImage, () => Kit.textureIsImage, edits.SetKitTextureAsImage)
+        { Name = "texture-is-image", Enabled = () => edits.HasTexture },
         TextureButtons())
     { Gap = 12 };
 
-    Row Layer(string caption, KitLayer layer, int designs, Func<int> type, Action<int> setType) => new(
+    Row Layer(string caption, KitLayer layer, Func<int> type, Action<int> setType) => new(
         new Label(caption) { Grow = 1 },
-        new Dropdown([Texts.None, .. Enumerable.Range(1, designs).Select(number => $"{number}")], type, setType)
-        {
-            Name = $"design-{(int)layer}",
-            Width = DesignWidth,
-        },
+        new DesignDropdown(layer, type, setType) { Name = $"design-{(int)layer}", Width = DesignWidth },
         ColourButton(layer, SwatchWidth));
 
     Pressable ColourButton(KitLayer layer, float width) => new(

@@ -4,16 +4,26 @@ using Kalvora.Game.Foundation;
 namespace Kalvora.Game.Editing;
 
 /// <summary>
-/// Sends the selected player to another team. That team changes in the registry at once and in the files when it is
-/// saved itself; a transfer that the edited team drops unsaved is taken back there too, so that no player is lost.
+/// Sends the selected player to another team. That team changes in the registry when the edited one is stored, so that
+/// a dropped transfer loses no player, and in the files when it is saved itself.
 /// </summary>
 public sealed class TransferEditor(TeamDraft draft, SquadEditor squad)
 {
     const int Nobody = -1;
 
-    readonly Stack<Action> reversals = [];
+    readonly Dictionary<int, Team> partners = [];
+    readonly List<Team> teamsToSave = [];
 
+    public int currentTransferIndex => Teams.GetTeamIndexFromId(currentTransferTeam.id);
+
+    /// <summary>The other team as the transfers so far have left it.</summary>
     public Team currentTransferTeam { get; private set; } = new();
+
+    /// <summary>The edited team has made transfers that are not stored yet.</summary>
+    public bool ArePending => partners.Count > 0;
+
+    /// <summary>The teams whose files still lack a transfer that the other side has stored.</summary>
+    public IReadOnlyList<Team> TeamsToSave => teamsToSave;
 
     /// <summary>An index among the other team's players; -1 for none.</summary>
     public int selectedTransferPlayer { get; private set; } = Nobody;
@@ -24,8 +34,15 @@ public sealed class TransferEditor(TeamDraft draft, SquadEditor squad)
 
     public bool CanSendToReserves => IsAnotherTeam && SquadEditor.HasRoomForReserve(currentTransferTeam);
 
-    public void SetTransferTeam(int index) =>
-        (currentTransferTeam, selectedTransferPlayer) = (TeamLoading.Instance.Teams[index], Nobody);
+    static List<Team> Teams => TeamLoading.Instance.Teams;
+
+    public void SetTransferTeam(int index)
+    {
+        var team = Teams[index];
+        currentTransferTeam = partners.GetValueOrDefault(team.id)
+            ?? new Team(team) { players = [.. team.players], reservs = [.. team.reservs] };
+        selectedTransferPlayer = Nobody;
+    }
 
     /// <summary>Takes a row of the other team's player list, whose first row is "None".</summary>
     public void SetTransferPlayer(int index) => selectedTransferPlayer = index - 1;
@@ -61,13 +78,21 @@ public sealed class TransferEditor(TeamDraft draft, SquadEditor squad)
     }
 
     /// <summary>The edited team has been stored, so its transfers stand.</summary>
-    internal void Settle() => reversals.Clear();
-
-    internal void TakeBackUnsaved()
+    internal void Settle()
     {
-        while (reversals.TryPop(out var reverse))
-            reverse();
+        teamsToSave.RemoveAll(team => !Teams.Contains(team) || partners.ContainsKey(team.id));
+        foreach (var partner in partners.Values)
+        {
+            var team = Teams.GetTeamFromId(partner.id);
+            (team.players, team.reservs) = (partner.players, partner.reservs);
+            teamsToSave.Add(team);
+        }
+
+        if (ArePending)
+            TeamLoading.Instance.OnTeamsUpdate();
     }
+
+    internal void DropPending() => partners.Clear();
 
     /// <summary>Returns the player whose place was taken.</summary>
     Player SendToSquad()
@@ -75,17 +100,20 @@ public sealed class TransferEditor(TeamDraft draft, SquadEditor squad)
         var (players, place) = (currentTransferTeam.players, selectedTransferPlayer);
         var displaced = players[place];
         players[place] = squad.Selected.CopyFor(currentTransferTeam, displaced.id);
-        reversals.Push(() => players[place] = displaced);
-        selectedTransferPlayer = Nobody;
+        NoteTransfer();
         return displaced;
     }
 
     void SendToReserves()
     {
         var reserves = currentTransferTeam.reservs;
-        var newcomer = squad.Selected.CopyFor(currentTransferTeam, Squad.PlayersInTeams + reserves.Count + 1);
-        reserves.Add(newcomer);
-        reversals.Push(() => reserves.Remove(newcomer));
-        selectedTransferPlayer = Nobody;
+        reserves.Add(squad.Selected.CopyFor(currentTransferTeam, Squad.PlayersInTeams + reserves.Count + 1));
+        NoteTransfer();
+    }
+
+    void NoteTransfer()
+    {
+        partners[currentTransferTeam.id] = currentTransferTeam;
+        SetTransferTeam(currentTransferIndex);
     }
 }

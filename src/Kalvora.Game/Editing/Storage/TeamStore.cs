@@ -15,8 +15,9 @@ static class TeamStore
         if (!IsOnFile(edited) || !TeamFiles.Store(edited))
             return false;
 
-        var index = Teams.GetTeamIndexFromId(edited.id);
-        Teams[index] = new Team(edited, newTeam: true) { stats = Teams[index].stats };
+        var currentTeamPositionInAllTeams = Teams.GetTeamIndexFromId(edited.id);
+        var stats = Teams[currentTeamPositionInAllTeams].stats;
+        Teams[currentTeamPositionInAllTeams] = new Team(edited, newTeam: true) { stats = stats };
         TeamLoading.Instance.OnTeamsUpdate();
         return true;
     }

@@ -29,6 +29,7 @@ sealed class EditorLeg : Leg
         WalkExtremes();
         Driver.Click("#edit-team");
         Driver.Click("#tab-team");
+        Look("saved");
         Driver.Click("#edit-federations");
         Driver.Click("#federation-1");
         Look("federations");
@@ -52,7 +53,13 @@ sealed class EditorLeg : Leg
         Driver.Click("#transfer");
         Driver.Choose("#transfer-team", TeamLoading.Instance.Teams[1].name);
         Look("transfer");
+        Driver.Click("#transfer-player");
+        Look("transfer-players");
+        Driver.Press(Key.Escape);
         Driver.Click("#copy-player");
+        Driver.Click("#reserves");
+        Look("reserves");
+        Driver.Press(Key.Escape);
     }
 
     /// <summary>The longest names and the highest figures.</summary>
@@ -73,6 +80,12 @@ sealed class EditorLeg : Leg
     {
         Driver.Click("#tab-shirts");
         Look("shirts");
+        Driver.Click("#design-0");
+        Look("patterns");
+        Driver.Press(Key.Escape);
+        Driver.Click("#design-5");
+        Look("sponsors");
+        Driver.Press(Key.Escape);
         Driver.Click("#colour-0");
         Look("colours");
         Driver.Click("#swatch-18");
