@@ -63,10 +63,12 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
         Transfers.SetTransferTeam(0);
     }
 
-    /// <summary>Takes the team afresh, since matches may have changed its ratings, unless that would drop an edit.</summary>
+    /// <summary>Takes the team afresh, since matches may have changed its ratings, but keeps unsaved edits.</summary>
     public void Refresh()
     {
-        if (HasTeam && Draft.State != CustomizationState.Unsaved)
+        if (Draft.State == CustomizationState.Unsaved)
+            Draft.CatchUpWithRatings();
+        else if (HasTeam)
             LoadTeamData(Teams.GetTeamFromId(Team.id));
     }
 
@@ -74,6 +76,7 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
     public void EditTeam()
     {
         var id = Team.id;
+        Draft.CatchUpWithRatings();
         if (!TeamStore.Replace(Team))
             return;
 

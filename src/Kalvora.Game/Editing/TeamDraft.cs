@@ -8,6 +8,8 @@ namespace Kalvora.Game.Editing;
 /// <summary>The editor's own copy of a team, with all its pictures in memory, and whether it has been changed.</summary>
 public sealed class TeamDraft
 {
+    List<RatingsFollower> followers = [];
+
     public TeamObject TeamPreviewObject { get; } = new();
 
     public Team Team => TeamPreviewObject.teamData;
@@ -20,8 +22,12 @@ public sealed class TeamDraft
     {
         TeamPreviewObject.LoadTeam(team.CopyWithPictures(team.id), statRemoval: false);
         Team.federation = Cups.OwnFederationOf(team);
+        followers = [.. team.players.Zip(Team.players, (original, copy) => new RatingsFollower(original, copy))];
         State = CustomizationState.Nochanges;
     }
+
+    /// <summary>Adds to the edits whatever matches have done to the team's ratings since it was copied.</summary>
+    internal void CatchUpWithRatings() => followers.ForEach(follower => follower.CatchUp());
 
     /// <summary>Makes an edit, after which every record has its place's id again.</summary>
     internal void Change(Action edit)

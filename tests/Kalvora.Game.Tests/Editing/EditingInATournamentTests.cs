@@ -77,6 +77,19 @@ public class EditingInATournamentTests
     }
 
     [Fact]
+    public void Ratings_earned_while_an_edit_waits_are_saved_with_it_once()
+    {
+        using var play = new TournamentGame(teams: 8);
+        Move(9, 16);
+        Editor.Player.SliderAttribute(PlayerAttribute.Speed, 0.5f);
+        play.Game.Team(1).players[9][PlayerAttribute.Speed] -= 2;
+        Editor.Refresh();
+        play.Game.Team(1).players[9][PlayerAttribute.Speed]--;
+        Editor.EditTeam();
+        Assert.Equal(17, play.Game.Team(1).players[16][PlayerAttribute.Speed]);
+    }
+
+    [Fact]
     public void A_guest_of_another_federations_cup_is_saved_with_its_own_federation()
     {
         using var play = new TournamentGame(TestGame.BuiltIn());

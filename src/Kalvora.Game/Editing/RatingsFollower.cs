@@ -1,0 +1,20 @@
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.Game.Editing;
+
+/// <summary>Passes the changes of a player's attributes on to his copy, on top of the copy's own.</summary>
+sealed class RatingsFollower(Player original, Player copy)
+{
+    int[] seen = [.. original.attributes];
+
+    public void CatchUp()
+    {
+        foreach (var (index, value) in original.attributes.Index())
+        {
+            if (value != seen[index])
+                copy.attributes[index] = Math.Clamp(copy.attributes[index] + value - seen[index], 1, Squad.MaxPlayerAttribute);
+        }
+
+        seen = [.. original.attributes];
+    }
+}
