@@ -122,6 +122,7 @@ public sealed class EditTests : IDisposable
             Editor.Transfers.CopyPlayerToReservs();
         }
 
+        Editor.EditTeam();
         Assert.Equal((101, 100, 101), (Draft.reservs.Count, Draft.stadiums.Count, game.Team(2).reservs.Count));
         for (var count = 0; count < 3; count++)
             Editor.DeleteTeam();
