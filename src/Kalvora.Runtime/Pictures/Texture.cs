@@ -59,10 +59,17 @@ public sealed class Texture(SKImage image)
     public byte[] EncodePng() => SourceIfItBegins(PngSignature) ?? Encode(SKEncodedImageFormat.Png, quality: 100);
 
     /// <summary>A picture that came from a JPEG file gives that file again, and so loses nothing more.</summary>
-    public byte[] EncodeJpeg() => SourceIfItBegins(JpegSignature) ?? Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
+    public byte[] EncodeJpeg() => SourceIfItBegins(JpegSignature) ?? OnWhite().Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
 
     internal static Texture FromTrusted(byte[] bytes) =>
         new(SKImage.FromEncodedData(bytes) ?? throw new InvalidDataException("A built-in picture is damaged."));
+
+    /// <summary>JPEG knows no transparency, and would turn it black.</summary>
+    Texture OnWhite() => Draw(Width, Height, canvas =>
+    {
+        canvas.Clear(SKColors.White);
+        canvas.DrawImage(image, SKRect.Create(Width, Height), SKSamplingOptions.Default);
+    });
 
     byte[]? SourceIfItBegins(byte[] signature) =>
         image.EncodedData is { } source && source.AsSpan().StartsWith(signature) ? source.ToArray() : null;

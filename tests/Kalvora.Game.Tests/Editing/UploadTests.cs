@@ -36,6 +36,14 @@ public sealed class UploadTests : IDisposable
     }
 
     [Fact]
+    public void The_clear_parts_of_a_kit_texture_stay_white_cloth_when_it_is_stored()
+    {
+        Upload(UploadMode.KitTexture, Texture.Draw(1, 8, _ => { }).EncodePng());
+        Editor.EditTeam();
+        Assert.Equal(SkiaSharp.SKColors.White, Draft.kits[0].StoredTexture!.ReadPixels()[0]);
+    }
+
+    [Fact]
     public void A_file_that_is_no_usable_picture_gives_a_message_and_changes_nothing()
     {
         var flag = Draft.image;
