@@ -30,8 +30,7 @@ sealed class Restoration(SavedTournament saved)
 
         var simulation = TournamentSimulation.Instance;
         (simulation.SimulationPhase, simulation.currentMatchIndex) = (saved.SimulationPhase, saved.CurrentMatch);
-        if (!saved.Format.HasTables())
-            TournamentUIManager.Instance.Navigation.ShowCurrentPhase();
+        TournamentUIManager.Instance.Navigation.ShowCurrentPhase();
     }
 
     /// <summary>A team that has been deleted since gives way to the registry's first that the save does not name.</summary>
