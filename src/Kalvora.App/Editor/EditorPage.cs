@@ -50,9 +50,9 @@ sealed class EditorPage : Page
         ];
         var tabs = new TabSystem([.. parts.Select(part => part.Tab)]);
         var formation = FormationDropdown(visible: () => parts[tabs.activeTab].Form is PlayerForm);
+        var bar = new Row(tabs.Bar, new Spacer(), formation) { Gap = Theme.SmallGap };
         return new Row(
-            new Card(new Row(tabs.Bar, new Spacer(), formation) { Gap = Theme.SmallGap }, tabs.Pages, new TransferReminder(Editor))
-            { Grow = 1 },
+            new Card(bar, tabs.Pages, new TransferReminder(Editor)) { Grow = 1 },
             new Card(new Switch<int>(() => tabs.activeTab, index => parts[index].Form) { Grow = 1 }) { Width = FormWidth })
         { Gap = Theme.WideGap };
     }

@@ -114,7 +114,8 @@ sealed class DropdownList(Dropdown owner) : Panel
 
     Widget OptionRow(int option, int row) => new Pressable(
         new Row(
-            Dropdown.OptionPicture(() => option < owner.Options.Count ? owner.PictureOf?.Invoke(option) : null, owner.PictureSide),
+            Dropdown.OptionPicture(
+                () => option < owner.Options.Count ? owner.PictureOf?.Invoke(option) : null, owner.PictureSide),
             new Label(() => owner.Options.ElementAtOrDefault(option) ?? "") { Grow = 1, Ellipsis = header is not null },
             new Caption(() => option < owner.Options.Count ? owner.NoteOf?.Invoke(option) ?? "" : "")
             { Tabular = true, Visible = () => owner.NoteOf is not null },

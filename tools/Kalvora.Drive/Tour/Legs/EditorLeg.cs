@@ -51,7 +51,7 @@ sealed class EditorLeg : Leg
         Look("nations");
         Driver.Press(Key.Escape);
         Driver.Click("#transfer");
-        Driver.Choose("#transfer-team", TeamLoading.Instance.Teams[1].name);
+        Driver.Choose("#transfer-team", TeamLoading.Instance.Teams[2].name);
         Look("transfer");
         Driver.Click("#transfer-player");
         Look("transfer-players");
