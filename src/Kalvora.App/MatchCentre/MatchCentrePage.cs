@@ -16,10 +16,10 @@ public sealed class MatchCentrePage : Page
     public MatchCentrePage(MatchEngine match)
     {
         this.match = match;
-        var ratings = new Switch<MatchPlay?>(() => match.Play, play => play is null ? new Box() : new RatingsView(match, play));
+        var matchStatsScreen = new Switch<MatchPlay?>(() => match.Play, CreateMatchStatsScreen);
         tabs = new TabSystem(
-            new Tab(Texts.Match, Course()) { Name = "match-tab" },
-            new Tab(Texts.Players, ratings) { Name = "players-tab", Enabled = () => IsRated });
+            new Tab(Texts.Match, MatchStatsInit()) { Name = "match-tab" },
+            new Tab(Texts.Players, matchStatsScreen) { Name = "players-tab", Enabled = () => IsRated });
     }
 
     bool IsRated => match is { MatchFinished: true, Play: not null };
@@ -61,11 +61,7 @@ public sealed class MatchCentrePage : Page
         return backdrop.Value.Picture ?? BaseStadium.GetUniversalStadium();
     }
 
-    protected override void OnClosed()
-    {
-        if (match.isLive)
-            MatchEngineManager.Instance.DisableLive();
-    }
+    protected override void OnClosed() => CloseMatchStats();
 
     protected override void Update()
     {
@@ -75,7 +71,7 @@ public sealed class MatchCentrePage : Page
         base.Update();
     }
 
-    Column Course() => new(
+    Column MatchStatsInit() => new(
         new MatchHeader(match),
         new Row(
             new EventList(match, isTeamA: true) { Grow = 1 },
@@ -84,8 +80,18 @@ public sealed class MatchCentrePage : Page
         { Grow = 1, Gap = Theme.WideGap, Cross = Align.Stretch })
     { Name = "course", Gap = Theme.WideGap };
 
+    void CloseMatchStats()
+    {
+        if (match.isLive)
+            MatchEngineManager.Instance.DisableLive();
+    }
+
+    Widget CreateMatchStatsScreen(MatchPlay? play) => play is null ? new Box() : new RatingsView(match, play);
+
     void Start()
     {
+        // Otherwise the ratings, if they were last on show, would cover the final score at the whistle.
+        tabs.SelectTab(0);
         if (match.isMatchPreview)
             CustomMatch.Instance.Start();
         else

@@ -31,13 +31,13 @@ public sealed class ResultDialog(MatchEngine match) : Dialog
             Name = "confirm-result",
             Tone = Tone.Create,
             Solid = true,
-            Enabled = () => Result.CanConfirm,
+            Enabled = Result.CheckConfirm,
         },
     ];
 
     protected override void Confirm()
     {
-        if (!Result.CanConfirm)
+        if (!Result.CheckConfirm())
             return;
 
         Result.ConfirmResult();

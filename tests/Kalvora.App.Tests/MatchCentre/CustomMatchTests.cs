@@ -27,8 +27,10 @@ public sealed class CustomMatchTests : IDisposable
         SlideToFast();
         driver.Until(Texts.SecondLeg);
         var first = Match.score;
+        driver.Click(Texts.Players);
         driver.Click(Texts.SecondLeg);
         driver.Until(Texts.Players);
+        Assert.True(driver.Sees(Texts.Possession));
 
         Assert.Equal(("Brazil", Settings.FastestSpeed, true), (Match.team.A.name, Settings.MatchSpeed, Match.IsDecided));
         Assert.Equal($"{first.A + Match.score.A} - {first.B + Match.score.B}", Finder.Named<Label>("aggregate").Text.Trim('*'));

@@ -29,7 +29,7 @@ public sealed class TypedResultTests : MatchTest
     public void A_level_knockout_result_needs_a_shootout_winner()
     {
         var row = Open(Row(nonDrawable: true));
-        Assert.False(Panel.CanConfirm);
+        Assert.False(Panel.CheckConfirm());
         Type(ScorePair.Penalties, 4, 5);
         Panel.ConfirmResult();
 
@@ -50,7 +50,7 @@ public sealed class TypedResultTests : MatchTest
         var row = Open(Row(twoLegs: true));
         Type(ScorePair.FirstScore, firstA, firstB);
         Type(ScorePair.SecondScore, secondA, secondB);
-        Assert.Equal(decider != WinType.Penalties, Panel.CanConfirm);
+        Assert.Equal(decider != WinType.Penalties, Panel.CheckConfirm());
         Type(ScorePair.Penalties, 3, 2);
         Panel.ConfirmResult();
 

@@ -60,6 +60,8 @@ public sealed class KitView(Func<Team?> team, Func<Kit?> kit) : Widget
             null => Compose(owner, current, pixels),
             var texture => IsModel ? model.RenderTexture(texture, pixels) : texture,
         };
+        if (shown.Texture is null)
+            KitContrast.PaintSpotlight(painter, square, current.mainColour);
         var width = square.Width * Math.Min(1, picture.Aspect);
         painter.Texture(picture, SKRect.Create(square.MidX - width / 2, square.Top, width, square.Height));
         if (CatchesPointer)

@@ -1,3 +1,4 @@
+using Kalvora.App.Common;
 using Kalvora.Game.Matches;
 using SkiaSharp;
 
@@ -9,18 +10,12 @@ sealed class ComparisonBars(MatchEngine match) : View
     const float BarHeight = 14;
     const float Seam = 2;
 
-    /// <summary>Keeps a dark kit apart from the card.</summary>
-    static readonly Color Edge = Color.White.WithAlpha(0.22f);
-
     protected override Widget Build() => new Card(Comparison.All.Select(Line)) { Padding = (36, Theme.Gap), Gap = 0 };
 
     static void PaintPart(Painter painter, SKRect part, Color colour)
     {
-        if (part.Width <= 0)
-            return;
-
-        painter.Fill(part, colour.WithAlpha(1), BarHeight / 2);
-        painter.Outline(part, Edge, BarHeight / 2);
+        if (part.Width > 0)
+            painter.Fill(part, KitContrast.Legible(colour), BarHeight / 2);
     }
 
     Column Line(Comparison comparison) => new(

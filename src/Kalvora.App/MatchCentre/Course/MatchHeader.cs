@@ -19,18 +19,24 @@ sealed class MatchHeader(MatchEngine match) : View
 
     protected override Widget Build() => new Card(
         new Row(Team(isTeamA: true), Score(), Team(isTeamA: false)) { Gap = 32 },
-        new Deciders(match, () => match.TwoLegs, textSize: 24) { Visible = () => match.TwoLegs || match.ShowsPenalties },
+        TieBreaks(),
         new Switch<MatchPlay?>(() => match.Play, Setting) { Visible = () => match.Play is not null })
-    { Height = 288, Gap = Theme.SmallGap, Padding = (40, Theme.Gap), Justify = Align.Center, Background = Tint };
+    { Height = 300, Gap = Theme.SmallGap, Padding = (40, Theme.Gap), Justify = Align.Center, Background = Tint };
 
     static Widget Setting(MatchPlay? play) => play is null ? new Box() : new Row(
         Fact(Icon.MapPin, play.Venue.name),
         Fact(Icon.Users, play.Attendance.ToString("N0", CultureInfo.InvariantCulture)),
         Fact(WeatherIcons.ElementAtOrDefault(play.Venue.weatherCondition), Language.GetText(play.Venue.WeatherTextId)))
-    { Height = 48, Gap = 48, Justify = Align.Center };
+    { Height = 40, Gap = 48, Justify = Align.Center };
 
     static Row Fact(Icon icon, string text) =>
         new(new IconView(icon, 26), new Caption(text) { Size = 22, Ellipsis = true }) { Gap = 10 };
+
+    Row TieBreaks() => new(
+        new KickMarks(match, isTeamA: true) { Grow = 1, Height = 32 },
+        new Deciders(match, () => match.TwoLegs, textSize: 26),
+        new KickMarks(match, isTeamA: false) { Grow = 1, Height = 32 })
+    { Gap = 40, Visible = () => match.TwoLegs || match.ShowsPenalties };
 
     Column Score() => new(
         new ClockPill(match, size: 26),

@@ -22,11 +22,14 @@ public sealed class CustomMatchSection : Section
         new Card(new MatchRow(Match) { Name = "custom-match" }, Controls()) { Gap = 20 })
     { Gap = Theme.WideGap };
 
+    static Toggle DrawButton() =>
+        new(Texts.Draws, () => Custom.AllowsDraws, Custom.MatchPreviewAllowDraws) { Name = "custom-draws" };
+
+    static Toggle TwoLegsButton() =>
+        new(Texts.TwoLegs, () => Match.TwoLegs, Custom.MatchPreviewTwoLegs) { Name = "custom-two-legs" };
+
     static Row Controls() => new(
-        new Row(
-            new Toggle(Texts.Draws, () => Custom.AllowsDraws, Custom.MatchPreviewAllowDraws) { Name = "custom-draws" },
-            new Toggle(Texts.TwoLegs, () => Match.TwoLegs, Custom.MatchPreviewTwoLegs) { Name = "custom-two-legs" })
-        { Gap = 48, Enabled = () => !Match.IsRunning },
+        new Row(DrawButton(), TwoLegsButton()) { Gap = 48, Enabled = () => !Match.IsRunning },
         new Field(Texts.GameSpeed, new SpeedSlider()) { Grow = 1, MinWidth = 300, Gap = 0 },
         new Button(() => Match.StartCaption, Icon.Play, Custom.Start)
         {

@@ -27,6 +27,8 @@ sealed class RatingsView(MatchEngine match, MatchPlay play) : View
     static Row Marks(MatchPlayer player) =>
         new(player.Deeds.Take(MostMarks).Select(kind => new EventIcon(kind, size: 24))) { Gap = 4 };
 
+    void ShowPlayerStats(MatchPlayer player) => chosen = player;
+
     Card SquadList(MatchSide side) => new(
         new Row(Facing.Inwards(
             side.IsTeamA,
@@ -40,7 +42,8 @@ sealed class RatingsView(MatchEngine match, MatchPlay play) : View
     {
         var isTeamA = player.Side.IsTeamA;
         var isBest = player.PlayerGetEvents(MatchEvents.POTM) == 1;
-        var ink = isBest ? RatingScale.Gold : player.Rating == 0 ? Theme.Caption : Theme.Text;
+        var ink = isBest ? RatingScale.Gold : Theme.Text;
+        var ground = player.Rating > 0 ? Theme.Row : Theme.Row.WithAlpha(0.35f);
         var line = new Strip(Facing.Inwards(
             isTeamA,
             new Caption($"{player.StartingPosition}") { Width = 48, Size = 18, Bold = true, TextAlign = Facing.Outer(isTeamA) },
@@ -51,11 +54,11 @@ sealed class RatingsView(MatchEngine match, MatchPlay play) : View
         {
             Gap = 12,
             Padding = (12, 0),
-            Background = new(() => player == chosen ? Theme.Selected : Theme.Row),
+            Background = new(() => player == chosen ? Theme.Selected : ground),
             Border = new(() => player == chosen ? Theme.Accent : Color.Clear),
             BorderWidth = 2,
         };
-        return new Pressable(line, () => chosen = player)
+        return new Pressable(line, () => ShowPlayerStats(player))
         {
             Name = $"player-{(isTeamA ? 'a' : 'b')}{slot + 1}",
             Grow = 1,

@@ -16,9 +16,6 @@ public sealed class SetResultsScript
 
     public Sides<int> Penalties { get; private set; }
 
-    /// <summary>Whether the result typed so far names a winner where one is needed.</summary>
-    public bool CanConfirm => matchRef is { CanSetResult: true } && !(PenaltiesDecide && Penalties.IsLevel);
-
     bool PenaltiesDecide => matchRef is { TwoLegs: true }
         ? Scores.TieIsLevel(FirstScore, SecondScore)
         : matchRef is { nonDrawable: true } && FirstScore.IsLevel;
@@ -49,10 +46,13 @@ public sealed class SetResultsScript
 
     public void RightChange(bool isIncrease) => Change(isTeamA: false, isIncrease);
 
+    /// <summary>Whether the result typed so far names a winner where one is needed.</summary>
+    public bool CheckConfirm() => matchRef is { CanSetResult: true } && !(PenaltiesDecide && Penalties.IsLevel);
+
     /// <summary>Fixes the result. It counts when the match is started, leg by leg.</summary>
     public void ConfirmResult()
     {
-        if (!CanConfirm || matchRef is not { } match)
+        if (!CheckConfirm() || matchRef is not { } match)
             return;
 
         match.Clear(clear_completely: true);

@@ -33,5 +33,20 @@ sealed class MatchLeg : Leg
         Look("ratings");
         Driver.Click("#back");
         Look("custom-finished");
+        WatchShootout();
+    }
+
+    /// <summary>Replays a match that needs a winner until it comes to penalties.</summary>
+    void WatchShootout()
+    {
+        Driver.Click("#custom-draws");
+        Driver.Click("#watch");
+        do
+        {
+            Driver.Click("#start-match");
+            Driver.Until(() => Match.MatchFinished || Match.Play?.penaltiesIndex >= 3);
+        }
+        while (Match.MatchFinished);
+        Look("shoot-out");
     }
 }
