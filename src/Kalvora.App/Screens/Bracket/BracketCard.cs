@@ -19,7 +19,7 @@ sealed class BracketCard(MatchEngine tie, float height, bool isFinal) : View
         Radius = Theme.RowRadius,
         Background = Theme.Row,
         BorderWidth = 2,
-        Border = new(() => tie.IsRunning ? Theme.Good : isFinal ? Theme.Gold.WithAlpha(0.7f) : Color.Clear),
+        Border = new(() => tie.IsRunning ? Theme.Good : isFinal ? Theme.Gold.WithAlpha(0.7f) : Theme.Hairline),
     };
 
     Row Side(bool isTeamA)

@@ -7,8 +7,8 @@ namespace Kalvora.App.Screens;
 /// <summary>The bracket's cards and the lines between them. It fills its room, or grows until every card can be read.</summary>
 sealed class BracketTree : Widget
 {
-    const float LeastPitch = 76;
-    const float CardGap = 10;
+    const float LeastPitch = 80;
+    const float CardGap = 14;
     const float FullCardHeight = 160;
     const float WidestCard = 520;
 
@@ -42,7 +42,7 @@ sealed class BracketTree : Widget
         }
     }
 
-    static Color LineInk(MatchEngine tie) => tie.IsDecided ? Theme.Accent : Theme.Track;
+    static Color LineInk(MatchEngine tie) => tie.IsDecided ? Theme.Accent : Theme.Track.Mix(Theme.Caption, 0.2f);
 
     SKPoint At(TournamentGraph.Spot spot) => new(Bounds.Left + Bounds.Width * spot.Across, Bounds.Top + Bounds.Height * spot.Down);
 

@@ -9,31 +9,38 @@ sealed class FormatTab : View
 
     static TournamentCreation Tournament => TournamentCreation.Instance;
 
-    protected override Widget Build() => new Column(Sizes(), new Grid(columns: 2, KnockoutSwitches(), PlayoffSwitches()))
-    {
-        Gap = Theme.WideGap,
-        Padding = new Insets(Top: Theme.SmallGap),
-    };
+    protected override Widget Build() => new Row(
+        new Column(
+            Sizes(),
+            new Row(KnockoutSwitches(), PlayoffSwitches()) { Visible = () => Setup.ShowsKnockoutSwitches },
+            new Drawing(FormatSketch.PaintDivisions) { Grow = 1, Visible = () => Tournament.Format == TournamentFormat.League })
+        { Grow = 1, Gap = Theme.WideGap },
+        new Drawing(FormatSketch.PaintBracket) { Grow = 1, Visible = () => Tournament.Format == TournamentFormat.Elimination })
+    { Cross = Align.Stretch, Gap = Theme.WideGap, Padding = new Insets(Top: Theme.SmallGap) };
 
-    static Grid Sizes() => new(
-        columns: 4,
-        new Field(() => Setup.GroupsCaption, new ChooserDropdown(Setup.Groups)) { Name = "groups", Visible = () => Setup.ShowsSizes },
-        new Field(Texts.Teams, new ChooserDropdown(Setup.Teams)) { Name = "teams", Visible = () => Setup.ShowsSizes },
-        new Field(Texts.Matches, new ChooserDropdown(Setup.Matches)) { Name = "matches", Visible = () => Setup.ShowsSizes },
-        new Field(() => Setup.StageCaption, new ChooserDropdown(Setup.Stage)) { Name = "stage" });
+    static Row Sizes() => new(
+        new Row(
+            Choice("groups", () => Setup.GroupsCaption, Setup.Groups),
+            Choice("teams", () => Texts.Teams, Setup.Teams),
+            Choice("matches", () => Texts.Matches, Setup.Matches))
+        { Grow = 3, MinWidth = 2 * Theme.Gap, Visible = () => Setup.ShowsSizes },
+        Choice("stage", () => Setup.StageCaption, Setup.Stage));
+
+    static Field Choice(string name, Func<string> caption, Chooser chooser) =>
+        new(caption, new ChooserDropdown(chooser)) { Name = name, Grow = 1 };
 
     static Column KnockoutSwitches() => new(
         SwitchRow("two-legs", Texts.TwoLegs, () => Tournament.TwoLegs, Setup.TwoLegsInput),
         SwitchRow("third-place", Texts.ThirdPlace, () => Tournament.thirdPlace, Setup.ThirdPlaceInput))
-    { Visible = () => Setup.ShowsKnockoutSwitches };
+    { Grow = 1 };
 
     static Column PlayoffSwitches() => new(
         SwitchRow("playoffs", Texts.Playoffs, () => Tournament.Playoff, Setup.PlayoffInput),
         new Box(SwitchRow(
             "playoffs-two-legs", $"{Texts.Playoffs}: {Texts.TwoLegs}", () => Tournament.PlayoffTwoLegs, Setup.PlayoffTwoLegsInput))
         { Enabled = () => Setup.CanSwitchPlayoffTwoLegs })
-    { Visible = () => Setup.ShowsPlayoffSwitches };
+    { Grow = 1, Visible = () => Setup.ShowsPlayoffSwitches };
 
     static Toggle SwitchRow(string name, string caption, Func<bool> isOn, Action<bool> changed) =>
-        new(caption, isOn, changed) { Name = name, Background = Theme.Row, Height = 80, Padding = (20, 0) };
+        new(caption, isOn, changed) { Name = name, Background = Theme.Row, Height = 88, Padding = (20, 0) };
 }

@@ -18,6 +18,7 @@ sealed class ControlColumn : View
         new Card(new Field(Texts.GameSpeed, new SpeedSlider()) { Gap = 0 }) { Padding = (20, 16) },
         new Spacer(),
         ResetButton(),
+        NextQualifierNote(),
         SimulateButton(),
         NextStageButton());
 
@@ -32,6 +33,16 @@ sealed class ControlColumn : View
         };
     }
 
+    static Label NextQualifierNote() => new(() => $"{Texts.NextStage}: {Navigation.AfterQualifier}")
+    {
+        Size = 24,
+        Bold = true,
+        Ink = Theme.Gold,
+        TextAlign = Align.Center,
+        MaxHeight = 48,
+        Visible = () => Navigation.AfterQualifier is not null,
+    };
+
     static Button SimulateButton() => new(() => Hub.SimulateCaption, Icon.Play, Hub.Simulate)
     {
         Name = "simulate",
@@ -44,7 +55,7 @@ sealed class ControlColumn : View
     };
 
     /// <summary>Takes the place of Simulate once the stage on show has been played.</summary>
-    static Button NextStageButton() => new(() => Navigation.NextRound?.Title ?? "", Icon.ArrowRight, () => Navigation.Navigate(IsMovingUp: true))
+    static Button NextStageButton() => new(() => Navigation.NextRound?.Title ?? "", Icon.ArrowRight, GoOn)
     {
         Name = "go-on",
         Solid = true,
@@ -52,4 +63,6 @@ sealed class ControlColumn : View
         TextSize = Theme.HeadingSize,
         Visible = () => Navigation.NextStageIsAhead,
     };
+
+    static void GoOn() => Navigation.Navigate(IsMovingUp: true);
 }

@@ -17,7 +17,9 @@ sealed class DiceControls : View
     };
 
     protected override Widget Build() => new Column(
-        new Row(new Caption(() => Face.Name) { Grow = 1 }, new Box(PopMessage.HelpButton(TextId.DiceHelp, size: 36)) { Name = "dice-help" }),
+        new Row(
+            new Caption(() => Face.Name) { Grow = 1 },
+            new IconButton(Icon.CircleQuestionMark, Texts.Help, ShowHelp, size: 36) { Name = "dice-help", Flat = true }),
         new Row(
             new IconButton(Icon.Repeat, Texts.SwitchDice, Tray.DiceSwitch) { Name = "dice-switch", Tone = Tone.Edit },
             new Button(text: (Func<string>?)null, new(() => Face.Icon), Tray.Roll)
@@ -31,4 +33,11 @@ sealed class DiceControls : View
             })
         { Gap = 12, Enabled = () => Tray.CanRoll })
     { Gap = 4 };
+
+    /// <summary>The text runs the four dice together; each gets a paragraph, which begins at its coloured name.</summary>
+    static void ShowHelp()
+    {
+        const string NameTag = "<color=\"black\">";
+        PopMessage.Instance.DisplayMessage(string.Join($"\n\n{NameTag}", Texts.DiceHelp.Split(NameTag, StringSplitOptions.TrimEntries)));
+    }
 }

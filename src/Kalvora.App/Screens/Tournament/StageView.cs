@@ -10,15 +10,20 @@ sealed class StageView : View
 
     static KnockoutRound? Round => TournamentUIManager.Instance.Navigation.Round;
 
-    static Podium? Podium => Round?.IsFinal ?? !Tournament.Format.HasRounds() ? TournamentSimulation.Instance.Podium : null;
+    static Podium? Podium => Round is { IsFinal: true } || Tournament.Format == TournamentFormat.League
+        ? TournamentSimulation.Instance.Podium
+        : null;
 
-    // A new round, or the first table of another tournament, starts scrolled to the top.
+    /// <summary>What is on show. Another round, or the first table of another tournament, starts scrolled to the top.</summary>
+    static (KnockoutRound? Round, Group? FirstTable, bool IsBeingDrawn) Shown =>
+        (Round, Tournament.Groups.FirstOrDefault(), TournamentQualification.Instance.QualifiedTeamsScreen.IsLive);
+
     protected override Widget Build() => new Column(
-        new Switch<Podium?>(() => Podium, podium => new ChampionBanner(podium.GetValueOrDefault())) { Visible = () => Podium is not null },
-        new Switch<object?>(() => Round ?? (object?)Tournament.Groups.FirstOrDefault(), Content) { Grow = 1 })
+        new Switch<Podium?>(() => Podium, podium => new ChampionBanner(podium!.Value)) { Visible = () => Podium is not null },
+        new Switch<(KnockoutRound? Round, Group?, bool IsBeingDrawn)>(() => Shown, shown =>
+            shown.Round is { } round ? Matches(round) : shown.IsBeingDrawn ? new DrawBoard() : TableStack.Scrolling())
+        { Grow = 1 })
     { Name = "stage-view", Gap = Theme.WideGap };
-
-    static Widget Content(object? stage) => stage is KnockoutRound round ? Matches(round) : TableStack.Scrolling();
 
     static Card Matches(KnockoutRound round)
     {

@@ -13,18 +13,15 @@ public sealed class StageNavigation
     /// <summary>The round of the page after the one on show.</summary>
     public KnockoutRound? NextRound => Tournament.RoundOfPhase(NavigationPosition + 1);
 
+    /// <summary>Where Simulate leads once a qualifier has been played: to the next federation's, or to the tournament itself.</summary>
+    public string? AfterQualifier => Phase > 0 && TournamentQualification.Instance.Running is { } played
+        ? Turns.Find(row => row.Index > played.Index)?.Federation.name ?? Texts.Tournament
+        : null;
+
     /// <summary>How many stages there are, how many are over, and which is on show: pages, or qualifiers and their final.</summary>
-    public (int Count, int Played, int Shown) Progress
-    {
-        get
-        {
-            var qualification = TournamentQualification.Instance;
-            if (qualification.Running is not { } running)
-                return (Tournament.Format.HasRounds() ? Tournament.Stages + 1 : 1, Phase, NavigationPosition);
-            List<Qualifier> turns = [.. qualification.Qualifiers.Where(row => row.Spots > 0)];
-            return (turns.Count + 1, turns.IndexOf(running), turns.IndexOf(running));
-        }
-    }
+    public (int Count, int Played, int Shown) Progress => TournamentQualification.Instance.Running is { } running
+        ? (Turns.Count + 1, Turns.IndexOf(running) + Phase, Turns.IndexOf(running))
+        : (Tournament.Format.HasRounds() ? Tournament.Stages + 1 : 1, Phase, NavigationPosition);
 
     /// <summary>The name of the page: of its round, of its kind of tables, or of the federation that is qualifying.</summary>
     public string Title => Round?.Title ?? TournamentQualification.Instance.Running?.Federation.name
@@ -42,6 +39,8 @@ public sealed class StageNavigation
     static TournamentCreation Tournament => TournamentCreation.Instance;
 
     static int Phase => TournamentSimulation.Instance.SimulationPhase;
+
+    static List<Qualifier> Turns => [.. TournamentQualification.Instance.Qualifiers.Where(row => row.Spots > 0)];
 
     static bool CanMove => Tournament.tournamentCreated && !TournamentSimulation.Instance.IsRunning;
 

@@ -10,7 +10,7 @@ public sealed class TournamentGraph
 
     TournamentGraph(IReadOnlyList<KnockoutRound> rounds)
     {
-        Teams = 2 * rounds[0].Ties.Count;
+        Teams = rounds[0].Teams;
         Columns = [.. rounds.Select(round => new Column(round, CardScaleOf(round)))];
         Links = [.. Enumerable.Range(0, rounds.Count - 1).SelectMany(LinksFrom)];
     }
@@ -39,6 +39,9 @@ public sealed class TournamentGraph
         DebugCustom.Log("Trying to show tournament graph");
         return new TournamentGraph(TournamentCreation.Instance.RoundsField);
     }
+
+    /// <summary>The part of the bracket that begins with one of its columns.</summary>
+    public TournamentGraph From(int column) => new([.. Columns.Skip(column).Select(later => later.Round)]);
 
     /// <summary>The teams of a tie and its winner, of which there is none between two legs.</summary>
     public static SimpleMatch SummaryOf(MatchEngine tie) =>

@@ -22,7 +22,9 @@ public sealed class KnockoutRound
 
     public bool IsFinal => Ties.Count == 1;
 
-    public string Title => TitleFor(2 * Ties.Count);
+    public int Teams => 2 * Ties.Count;
+
+    public string Title => TitleFor(Teams);
 
     /// <summary>Matches to a tie.</summary>
     public int multiplier => Rows[0].TwoLegs ? 2 : 1;

@@ -13,6 +13,7 @@ sealed class SetupLeg : Leg
         Driver.Click("#format-elimination");
         Look("not-used");
         Driver.Click("#tab-format");
+        Driver.Choose("#stage", KnockoutRound.TitleFor(32));
         Look("elimination");
         LookAtWorld();
         LookAtSavedTournament();

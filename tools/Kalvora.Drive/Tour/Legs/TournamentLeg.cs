@@ -114,6 +114,12 @@ sealed class TournamentLeg : Leg
     {
         Driver.Click("#bracket");
         Look($"bracket-{size}");
+        if (Driver.Sees("#from-16"))
+        {
+            Driver.Click("#from-16");
+            Look($"bracket-{size}-from-16");
+        }
+
         Driver.Click("#back");
     }
 }

@@ -5,10 +5,10 @@ namespace Kalvora.App.Screens;
 /// <summary>A column of figures in a table. The columns share the width equally, after the team's name.</summary>
 sealed record TableColumn(Func<string> Caption, Func<TableFigures, int> Figure, bool IsMain = false)
 {
-    public const float NameWidth = 280;
+    public const float NameWidth = 300;
 
     /// <summary>How many columns' worth of the remaining width go to the name as well.</summary>
-    public const float NameShare = 3;
+    public const float NameShare = 1.5f;
 
     public static readonly TableColumn[] All =
     [

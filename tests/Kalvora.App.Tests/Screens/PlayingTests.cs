@@ -1,0 +1,147 @@
+using Kalvora.Game.Localisation;
+using Kalvora.Game.Matches;
+using Kalvora.Game.Tournaments;
+
+namespace Kalvora.App.Tests.Screens;
+
+public sealed class PlayingTests : IDisposable
+{
+    readonly Driver driver = Driver.Ready();
+
+    public PlayingTests() => SimulationVariables.Instance.InstantResult = true;
+
+    static TournamentCreation Tournament => TournamentCreation.Instance;
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void Groups_lead_stage_by_stage_to_a_champion()
+    {
+        driver.Fill("#tournament-name", "Summer Cup");
+        driver.Choose("#groups", "4");
+        driver.Choose("#teams", "4");
+        driver.Click(Texts.Create);
+        driver.Simulate();
+
+        Assert.Equal("Summer Cup", Finder.Named<Title>("tournament-title").Text);
+        Assert.False(driver.Sees(Texts.Simulate));
+        driver.Click(Texts.Quarterfinals);
+        Assert.Contains(Tournament.Groups[0].TeamAt(0).name, TextsIn("round"));
+
+        driver.PlayToChampion();
+        Assert.Contains(Tournament.RoundsField[^1].Ties[0].Winner.name, TextsIn("champion"));
+        Assert.False(driver.Sees(Texts.Simulate));
+    }
+
+    [Fact]
+    public void A_league_from_a_template_ends_its_season_and_starts_the_next()
+    {
+        new Script(driver, TextWriter.Null).Run("click Templates\nclick League normal\nuntil Simulate\nclick Simulate\nuntil Next Season");
+        Assert.Contains(Tournament.Groups[0].TeamAt(0).name, TextsIn("champion"));
+        Assert.Contains("19", TextsIn("table-1"));
+
+        driver.Click(Texts.NextSeason);
+        Assert.False(driver.Sees("#champion"));
+        Assert.DoesNotContain("19", TextsIn("table-1"));
+    }
+
+    [Fact]
+    public void A_two_legged_elimination_is_played_out_and_its_bracket_leaves_out_the_third_place()
+    {
+        driver.Click(Texts.Elimination);
+        driver.Choose("#stage", Texts.Quarterfinals);
+        driver.Click(Texts.TwoLegs);
+        driver.Click(Texts.Create);
+        driver.PlayToChampion();
+        Assert.All(Tournament.RoundsField[0].Ties, tie => Assert.True(tie.SecondLegPlayed));
+
+        driver.Click(Texts.Bracket);
+        driver.Settle();
+        var texts = TextsIn("bracket-tree");
+        var last = Tournament.RoundsField[^1];
+        Assert.Equal(3, texts.Count(text => text == last.Ties[0].Winner.name));
+        Assert.Equal(2, texts.Count(text => text == last.ThirdPlace!.Winner.name));
+    }
+
+    [Fact]
+    public void A_world_tournament_needs_its_spots_confirmed_and_then_runs_from_the_qualifiers_to_a_champion()
+    {
+        driver.Click(Texts.World);
+        driver.Click("#add-host");
+        driver.Click("#tab-qualification");
+        foreach (var (federation, spots) in new[] { (1, 2), (3, 1) })
+        {
+            driver.Choose($"#qualifier-{federation}-teams", "4");
+            for (var spot = 0; spot < spots; spot++)
+                driver.Click($"#qualifier-{federation}-more");
+        }
+
+        Assert.False(driver.Sees(Texts.Create));
+        driver.Click(Texts.Confirm);
+        driver.Click(Texts.Create);
+        driver.Simulate();
+        Assert.True(driver.Sees($"{Texts.NextStage}: {TournamentQualification.Instance.Qualifiers[3].Federation.name}"));
+
+        driver.PlayToChampion();
+        Assert.Contains(Tournament.Participants, team => team.id == TournamentQualification.Instance.hostTeam[0].id);
+    }
+
+    [Fact]
+    public void The_dice_and_the_picker_change_teams_until_the_first_match()
+    {
+        driver.StartTemplate(Texts.TemplateGroupsNormal);
+        var drawn = Ids();
+        driver.Click("#dice-switch");
+        driver.Click("#dice-switch");
+        driver.Click(Texts.ShufflingDice);
+        Assert.NotEqual(drawn, Ids());
+        Assert.Equal(drawn.Order(), Ids().Order());
+
+        driver.Fill("#slot-group", "2");
+        driver.Fill("#slot-row", "9");
+        driver.Choose("#slot-team", "San Marino");
+        Assert.Equal("San Marino", Tournament.Groups[1].TeamAt(3).name);
+        driver.Click("#golden-dice");
+        Assert.NotEqual("San Marino", Tournament.Groups[1].TeamAt(3).name);
+
+        driver.Simulate();
+        Assert.Null(Finder.Control("#dice"));
+
+        static List<int> Ids() => [.. Tournament.StartingSlots.Select(slot => slot.teamData.id)];
+    }
+
+    [Fact]
+    public void A_saved_cup_opens_at_its_stage_and_can_be_deleted()
+    {
+        driver.Click(Texts.Cups);
+        driver.Click(Cups.All[0].Name);
+        driver.Simulate();
+        driver.Click(Texts.Save);
+        driver.GiveUpTournament();
+
+        driver.Click(Texts.Load);
+        driver.Click("#save-0");
+        driver.Until(Texts.Simulate);
+        Assert.Equal(KnockoutRound.TitleFor(16), Finder.Named<Label>("stage-title").Text);
+
+        driver.GiveUpTournament();
+        driver.Click(Texts.Load);
+        driver.Click("#delete-save-0");
+        Assert.True(driver.Sees(Texts.NoSaveFound));
+    }
+
+    [Fact]
+    public void Only_the_tables_in_sight_are_shown_and_the_last_can_be_scrolled_to()
+    {
+        driver.Choose("#groups", "32");
+        driver.Click(Texts.Create);
+        driver.Settle();
+        Assert.False(driver.Sees("#table-32"));
+
+        driver.Scroll(notches: 500);
+        Assert.Contains(Tournament.Groups[^1].TeamAt(1).name, TextsIn("table-32"));
+        Assert.False(driver.Sees("#table-1"));
+    }
+
+    static List<string> TextsIn(string name) => [.. Finder.Named<Widget>(name).VisibleTree().OfType<Label>().Select(label => label.Text)];
+}
