@@ -1,4 +1,3 @@
-using Kalvora.Game.Localisation;
 using Kalvora.Game.Matches;
 using Kalvora.Game.Tournaments;
 
