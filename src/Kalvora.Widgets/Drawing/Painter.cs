@@ -72,14 +72,21 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     /// <summary>Stretches a picture over <paramref name="place"/>, showing what lies in the rounded <paramref name="window"/>.</summary>
     public void Texture(Texture texture, SKRect place, SKRect? window = null, float radius = 0)
     {
-        var matrix = SKMatrix.CreateScaleTranslation(place.Width / texture.Width, place.Height / texture.Height, place.Left, place.Top);
-        Fill(window ?? place, texture.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, matrix), radius);
+        var shown = window ?? place;
+        if (shown != place || !Stamps.TryDraw(canvas, texture, place, radius, Filling(Color.White)))
+            Filtered(texture, place, shown, radius);
     }
 
     public void Dispose()
     {
         fill.Dispose();
         stroke.Dispose();
+    }
+
+    internal void Filtered(Texture texture, SKRect place, SKRect window, float radius)
+    {
+        var matrix = SKMatrix.CreateScaleTranslation(place.Width / texture.Width, place.Height / texture.Height, place.Left, place.Top);
+        Fill(window, texture.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, matrix), radius);
     }
 
     internal void Glyphs(SKTextBlob blob, SKPoint at, Color color) => canvas.DrawText(blob, at.X, at.Y, Filling(color));
