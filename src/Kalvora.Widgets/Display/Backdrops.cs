@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kalvora.Widgets;
 
-/// <summary>Keeps the latest backdrops dimmed and cut to the window's pixels: scaling one anew costs more than all else.</summary>
+/// <summary>Keeps the latest backdrops dimmed and cut to the window's pixels: scaling one for each picture is slow.</summary>
 static class Backdrops
 {
     /// <summary>Two pages show at once while one fades in.</summary>
@@ -33,7 +33,8 @@ static class Backdrops
 
     static Texture Prepare(Texture source, SKSizeI size)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        var format = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+        using var surface = SKSurface.Create(format);
         using var painter = new Painter(surface.Canvas);
         var window = SKRect.Create(size);
         surface.Canvas.Clear(Theme.Ground);

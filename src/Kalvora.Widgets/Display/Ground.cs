@@ -27,11 +27,11 @@ public sealed class Ground : Widget
     {
         if (Backdrop?.Invoke() is { } picture)
         {
-            painter.Canvas.DrawImage(Backdrops.Prepared(picture).Image, Bounds, new SKSamplingOptions(SKFilterMode.Nearest));
+            painter.Canvas.DrawImage(Backdrops.Prepared(picture).Image, Bounds, SKSamplingOptions.Default);
             return;
         }
 
         painter.Canvas.DrawColor(Theme.Ground);
-        painter.Canvas.DrawImage(Glow.Image, Bounds with { Bottom = Bounds.Top + GlowHeight }, new SKSamplingOptions(SKFilterMode.Nearest));
+        painter.Canvas.DrawImage(Glow.Image, Bounds with { Bottom = Bounds.Top + GlowHeight }, SKSamplingOptions.Default);
     }
 }

@@ -35,7 +35,8 @@ public sealed class PlayingTests : IDisposable
     [Fact]
     public void A_league_from_a_template_ends_its_season_and_starts_the_next()
     {
-        new Script(driver, TextWriter.Null).Run("click Templates\nclick League normal\nuntil Simulate\nclick Simulate\nuntil Next Season");
+        new Script(driver, TextWriter.Null)
+            .Run("click Templates\nclick League normal\nuntil Simulate\nclick Simulate\nuntil Next Season");
         Assert.Contains(Tournament.Groups[0].TeamAt(0).name, TextsIn("champion"));
         Assert.Contains("19", TextsIn("table-1"));
 
@@ -142,5 +143,6 @@ public sealed class PlayingTests : IDisposable
         Assert.False(driver.Sees("#table-1"));
     }
 
-    static List<string> TextsIn(string name) => [.. Finder.Named<Widget>(name).VisibleTree().OfType<Label>().Select(label => label.Text)];
+    static List<string> TextsIn(string name) =>
+        [.. Finder.Named<Widget>(name).VisibleTree().OfType<Label>().Select(label => label.Text)];
 }

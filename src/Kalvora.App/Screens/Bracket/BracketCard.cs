@@ -28,7 +28,13 @@ sealed class BracketCard(MatchEngine tie, float height, bool isFinal) : View
         var flag = new Flag(() => tie.team[isTeamA], TextSize * 1.15f);
         return new Row(
             new Box(flag, new Box { Background = Dimming, Radius = flag.Radius, Visible = IsOut }),
-            new Label(() => tie.Cards[isTeamA].HasTeam ? tie.team[isTeamA].name : "") { Grow = 1, Size = TextSize, Ellipsis = true, Ink = ink },
+            new Label(() => tie.Cards[isTeamA].HasTeam ? tie.team[isTeamA].name : "")
+            {
+                Grow = 1,
+                Size = TextSize,
+                Ellipsis = true,
+                Ink = ink,
+            },
             new IconView(Icon.Trophy, TextSize) { Ink = Theme.Gold, Visible = IsChampion },
             new Label(() => TournamentGraph.GoalsOf(tie, isTeamA)) { Size = TextSize, Bold = true, Ink = ink })
         { Grow = 1, Gap = TextSize * 0.4f, Padding = (TextSize * 0.5f, 0) };

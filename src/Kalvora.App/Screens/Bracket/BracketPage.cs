@@ -18,11 +18,12 @@ sealed class BracketPage : Page
 
     protected override Widget Header() => new Title(TournamentUIManager.Instance.TournamentNameText) { Ellipsis = true };
 
-    protected override IEnumerable<Widget> Actions() =>
-        whole.Teams > TeamsThatFit ? whole.Columns.TakeWhile(column => column.Round.Teams >= TeamsThatFit).Select(StartButton) : [];
+    protected override IEnumerable<Widget> Actions() => whole.Teams > TeamsThatFit
+        ? whole.Columns.TakeWhile(column => column.Round.Teams >= TeamsThatFit).Select(StartButton)
+        : [];
 
-    protected override Widget Content() =>
-        new Switch<(int First, SKSize Canvas)>(() => (firstColumn, Stage.Area.Size), key => Board(whole.From(key.First), key.Canvas - Frame));
+    protected override Widget Content() => new Switch<(int First, SKSize Canvas)>(
+        () => (firstColumn, Stage.Area.Size), key => Board(whole.From(key.First), key.Canvas - Frame));
 
     static Card Board(TournamentGraph graph, SKSize room)
     {

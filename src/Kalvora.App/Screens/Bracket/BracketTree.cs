@@ -44,7 +44,8 @@ sealed class BracketTree : Widget
 
     static Color LineInk(MatchEngine tie) => tie.IsDecided ? Theme.Accent : Theme.Track.Mix(Theme.Caption, 0.2f);
 
-    SKPoint At(TournamentGraph.Spot spot) => new(Bounds.Left + Bounds.Width * spot.Across, Bounds.Top + Bounds.Height * spot.Down);
+    SKPoint At(TournamentGraph.Spot spot) =>
+        new(Bounds.Left + Bounds.Width * spot.Across, Bounds.Top + Bounds.Height * spot.Down);
 
     Rows<MatchEngine> Cards(TournamentGraph.Column column)
     {

@@ -25,7 +25,11 @@ sealed class AdvancedTab : View
 
     static Widget[] Controls(GroupOptions options, string name) =>
     [
-        new TextInput(() => options.customName, options.OnGroupNameChanged) { Name = $"{name}-name", Height = OptionColumns.ControlHeight },
+        new TextInput(() => options.customName, options.OnGroupNameChanged)
+        {
+            Name = $"{name}-name",
+            Height = OptionColumns.ControlHeight,
+        },
         new ChooserDropdown(options.ExtraTeams) { Name = $"{name}-extra-teams", Height = OptionColumns.ControlHeight },
         new Box(OptionColumns.Switch($"{name}-playoffs", () => options.playOffs, options.OnGroupPlayoffsChanged))
         {

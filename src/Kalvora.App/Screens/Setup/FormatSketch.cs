@@ -40,7 +40,10 @@ static class FormatSketch
     {
         var pitch = Math.Min(32, box.Height / count);
         for (var bar = 0; bar < count; bar++)
-            painter.Fill(SKRect.Create(box.Left, box.Top + bar * pitch, box.Width, pitch * 0.6f), ink(bar).WithAlpha(0.55f), pitch * 0.3f);
+        {
+            var place = SKRect.Create(box.Left, box.Top + bar * pitch, box.Width, pitch * 0.6f);
+            painter.Fill(place, ink(bar).WithAlpha(0.55f), place.Height / 2);
+        }
     }
 
     /// <summary>The winner's line at the right of the box and, left of it, the two branches that lead there.</summary>

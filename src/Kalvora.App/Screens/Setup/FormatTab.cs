@@ -37,7 +37,8 @@ sealed class FormatTab : View
     static Column PlayoffSwitches() => new(
         SwitchRow("playoffs", Texts.Playoffs, () => Tournament.Playoff, Setup.PlayoffInput),
         new Box(SwitchRow(
-            "playoffs-two-legs", $"{Texts.Playoffs}: {Texts.TwoLegs}", () => Tournament.PlayoffTwoLegs, Setup.PlayoffTwoLegsInput))
+            "playoffs-two-legs", $"{Texts.Playoffs}: {Texts.TwoLegs}",
+            () => Tournament.PlayoffTwoLegs, Setup.PlayoffTwoLegsInput))
         { Enabled = () => Setup.CanSwitchPlayoffTwoLegs })
     { Grow = 1, Visible = () => Setup.ShowsPlayoffSwitches };
 

@@ -32,7 +32,11 @@ sealed class LoadDialog(LoadDialog.Shelf first) : Dialog
     protected override Widget Content()
     {
         var tabs = new TabSystem(
-            new Tab(Texts.Templates, Presets(Templates.All, Templates.LoadTemplate, columns: 2)) { Name = "tab-templates", Icon = Icon.LayoutTemplate },
+            new Tab(Texts.Templates, Presets(Templates.All, Templates.LoadTemplate, columns: 2))
+            {
+                Name = "tab-templates",
+                Icon = Icon.LayoutTemplate,
+            },
             new Tab(Texts.Cups, Presets(Cups.All, Cups.LoadCup, columns: 1, LogoOfCup)) { Name = "tab-cups", Icon = Icon.Award },
             new Tab(Texts.Saved, SavedTournaments()) { Name = "tab-saves", Icon = Icon.Save });
         tabs.SelectTab((int)first);
@@ -42,12 +46,17 @@ sealed class LoadDialog(LoadDialog.Shelf first) : Dialog
     static Texture? LogoOfCup(int id) => Cups.FederationOf(id).logo;
 
     ScrollView Presets(IReadOnlyList<Preset> presets, Action<int> load, int columns, Func<int, Texture?>? logo = null) => new(
-        new Rows<Preset>(() => presets, (preset, id) => new Pressable(new TournamentSummary(preset) { Logo = logo?.Invoke(id) }, () =>
+        new Rows<Preset>(() => presets, (preset, id) => PresetRow(preset, logo?.Invoke(id), () => load(id)))
         {
-            Close();
-            load(id);
-        }))
-        { RowHeight = RowHeight, Columns = columns });
+            RowHeight = RowHeight,
+            Columns = columns,
+        });
+
+    Pressable PresetRow(Preset preset, Texture? logo, Action load) => new(new TournamentSummary(preset) { Logo = logo }, () =>
+    {
+        Close();
+        load();
+    });
 
     ScrollView SavedTournaments() => new(new Rows<SaveSummary>(() => Saves.Saves, (save, _) => SaveRow(save))
     {
@@ -56,8 +65,17 @@ sealed class LoadDialog(LoadDialog.Shelf first) : Dialog
     });
 
     Row SaveRow(SaveSummary save) => new(
-        new Pressable(new TournamentSummary(save), () => Load(save)) { Name = $"save-{save.Id}", Grow = 1, AlignY = Align.Stretch },
-        new IconButton(Icon.Trash2, Texts.Remove, () => Saves.DeleteSave(save.Id)) { Name = $"delete-save-{save.Id}", Tone = Tone.Delete });
+        new Pressable(new TournamentSummary(save), () => Load(save))
+        {
+            Name = $"save-{save.Id}",
+            Grow = 1,
+            AlignY = Align.Stretch,
+        },
+        new IconButton(Icon.Trash2, Texts.Remove, () => Saves.DeleteSave(save.Id))
+        {
+            Name = $"delete-save-{save.Id}",
+            Tone = Tone.Delete,
+        });
 
     void Load(SaveSummary save)
     {

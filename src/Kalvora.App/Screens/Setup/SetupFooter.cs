@@ -21,7 +21,7 @@ sealed class SetupFooter : View
         : Hub.CanCreate ? null : Texts.ConfirmSpotsFirst;
 
     protected override Widget Build() => new Row(
-        new Button(Texts.Reset, Icon.RotateCcw, new AreYouSure(() => $"{Texts.Reset}: {Hub.TournamentNameText}", Reset).PrepareAction)
+        new Button(Texts.Reset, Icon.RotateCcw, AskToReset)
         {
             Name = "reset-tournament",
             Tone = Tone.Delete,
@@ -30,10 +30,14 @@ sealed class SetupFooter : View
         BackgroundControls(),
         new Box(WarningNote(), RunningTournament()) { Grow = 1, MinWidth = 240, Margin = (Theme.SmallGap, 0) },
         MainButton("create", Texts.Create, Icon.Play, Tone.Create, Hub.CreateTournament, leadsToTournament: false),
-        MainButton("go-to-tournament", Texts.Continue, Icon.ArrowRight, Tone.Navigate, TournamentUIManager.GoToTournament.Raise, leadsToTournament: true))
+        MainButton("go-to-tournament", Texts.Continue, Icon.ArrowRight, Tone.Navigate, GoToTournament, leadsToTournament: true))
     { Height = MainHeight };
 
-    static void Reset() => TournamentTeamLoading.Instance.ResetWholeTournament(manual: true);
+    static void AskToReset() => new AreYouSure(
+        $"{Texts.Reset}: {Hub.TournamentNameText}",
+        () => TournamentTeamLoading.Instance.ResetWholeTournament(manual: true)).PrepareAction();
+
+    static void GoToTournament() => TournamentUIManager.GoToTournament.Raise();
 
     static void UploadBackground() => CreateAndEdit.Instance.Upload.UploadImage(UploadMode.TournamentBackground);
 

@@ -49,7 +49,8 @@ sealed class SetupSection : Section
     static Column TileFace(TournamentFormat format)
     {
         var ink = new Bound<Color>(() => IsChosen(format) ? Theme.Text : Theme.Caption);
-        return new Column(new IconView(FormatIcons.Of(format), 52) { Ink = ink }, new Label(format.Name()) { Bold = true, Ink = ink })
+        var icon = new IconView(FormatIcons.Of(format), 52) { Ink = ink };
+        return new Column(icon, new Label(format.Name()) { Bold = true, Ink = ink })
         {
             Gap = Theme.SmallGap,
             Justify = Align.Center,
@@ -59,6 +60,9 @@ sealed class SetupSection : Section
 
     static Field NameField() => new(
         Texts.NameLabel,
-        new TextInput(() => TournamentCreation.Instance.TournamentName, Hub.Setup.TournamentNameChange) { Placeholder = Texts.Tournament })
+        new TextInput(() => TournamentCreation.Instance.TournamentName, Hub.Setup.TournamentNameChange)
+        {
+            Placeholder = Texts.Tournament,
+        })
     { Name = "tournament-name", Grow = 2 };
 }

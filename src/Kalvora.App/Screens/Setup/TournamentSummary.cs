@@ -28,6 +28,11 @@ sealed class TournamentSummary(string name, TournamentFormat? format, int? group
         Size(Texts.Teams, teams));
 
     static Box Size(string caption, int? count) => new(
-        new Column(new Label($"{count}") { Bold = true }, new Caption(caption)) { Gap = 0, Cross = Align.Center, Visible = () => count > 0 })
+        new Column(new Label($"{count}") { Bold = true }, new Caption(caption))
+        {
+            Gap = 0,
+            Cross = Align.Center,
+            Visible = () => count > 0,
+        })
     { Width = 104 };
 }

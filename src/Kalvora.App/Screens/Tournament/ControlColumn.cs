@@ -24,7 +24,8 @@ sealed class ControlColumn : View
 
     static Button ResetButton()
     {
-        var reset = new AreYouSure(() => $"{Texts.Reset}: {Texts.Results}", TournamentTeamLoading.Instance.ResetTournamentWhileRunning);
+        var reset = new AreYouSure(
+            $"{Texts.Reset}: {Texts.Results}", TournamentTeamLoading.Instance.ResetTournamentWhileRunning);
         return new Button(Texts.Reset, Icon.RotateCcw, reset.PrepareAction)
         {
             Name = "reset-running",

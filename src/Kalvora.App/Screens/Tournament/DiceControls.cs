@@ -38,6 +38,7 @@ sealed class DiceControls : View
     static void ShowHelp()
     {
         const string NameTag = "<color=\"black\">";
-        PopMessage.Instance.DisplayMessage(string.Join($"\n\n{NameTag}", Texts.DiceHelp.Split(NameTag, StringSplitOptions.TrimEntries)));
+        var paragraphs = Texts.DiceHelp.Split(NameTag, StringSplitOptions.TrimEntries);
+        PopMessage.Instance.DisplayMessage(string.Join($"\n\n{NameTag}", paragraphs));
     }
 }

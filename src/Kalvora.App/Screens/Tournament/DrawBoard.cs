@@ -25,5 +25,8 @@ sealed class DrawBoard : View
     }
 
     static Strip Slot(TableRow row, float scale) =>
-        new(new TeamTag(() => row.teamData) { Grow = 1, FlagHeight = 28 * scale, TextSize = 21 * scale }) { Padding = (10 * scale, 0) };
+        new(new TeamTag(() => row.teamData) { Grow = 1, FlagHeight = 28 * scale, TextSize = 21 * scale })
+        {
+            Padding = (10 * scale, 0),
+        };
 }

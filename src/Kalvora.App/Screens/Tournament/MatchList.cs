@@ -27,7 +27,8 @@ sealed class MatchList : Widget
     protected override void PlaceChildren(SKRect box)
     {
         base.PlaceChildren(box);
-        if (matches().Index().FirstOrDefault(entry => entry.Item.IsRunning) is not (var index, { } running) || running == followed)
+        var (index, running) = matches().Index().FirstOrDefault(entry => entry.Item.IsRunning);
+        if (running is null || running == followed)
             return;
         followed = running;
         view.Reveal(rows.BoundsOf(index));

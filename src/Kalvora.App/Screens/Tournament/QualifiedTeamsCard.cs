@@ -9,7 +9,12 @@ sealed class QualifiedTeamsCard(QualifiedTeamsList list) : View
     protected override Widget Build() => new Card(
         new Row(
             new Heading(Texts.QualifiedTeams) { Grow = 1, Size = Theme.BodySize },
-            new IconButton(Icon.X, Texts.Close, list.Close, size: 48) { Name = "close-qualified", Flat = true, Visible = () => !list.IsLive })
+            new IconButton(Icon.X, Texts.Close, list.Close, size: 48)
+            {
+                Name = "close-qualified",
+                Flat = true,
+                Visible = () => !list.IsLive,
+            })
         { MinHeight = 48, Gap = Theme.SmallGap, Margin = new Insets(Left: Theme.SmallGap) },
         new ScrollView(new Rows<QualifiedTeamsList.Entry>(() => list.Entries, (entry, _) => Line(entry))
         {

@@ -20,7 +20,10 @@ sealed class SlotControls : View
 
     protected override Widget Build() => new Column(
         Pair(
-            new Field(() => Slot.GroupCaption, Number(() => Slot.GroupEditGroup, Slot.GroupEditGroupInput)) { Name = "slot-group" },
+            new Field(() => Slot.GroupCaption, Number(() => Slot.GroupEditGroup, Slot.GroupEditGroupInput))
+            {
+                Name = "slot-group",
+            },
             new Field(Texts.Team, Number(() => Slot.GroupEditTeam, Slot.GroupEditTeamInput)) { Name = "slot-row" }),
         new CustomDropdownKvr(() => choices, () => team, Slot.LoadTeam) { Name = "slot-team", Placeholder = Texts.Team },
         Pair(
@@ -30,7 +33,8 @@ sealed class SlotControls : View
 
     static Grid Pair(Widget left, Widget right) => new(columns: 2, left, right) { spacing = new(12, 0) };
 
-    static TextInput Number(Func<int> index, Action<string> typed) => new(() => $"{index() + 1}", typed) { Numeric = true, MaxLength = 4 };
+    static TextInput Number(Func<int> index, Action<string> typed) =>
+        new(() => $"{index() + 1}", typed) { Numeric = true, MaxLength = 4 };
 
     static Button DiceButton(string name, string tooltip, Icon icon, Tone tone, Dice dice) =>
         new(text: (Func<string>?)null, icon, () => Slot.DiceTeamIndv(dice)) { Name = name, Tooltip = tooltip, Tone = tone };

@@ -12,7 +12,10 @@ sealed class TournamentPage : Page
     const float ListWidth = 420;
 
     readonly MatchList results =
-        new(() => Tournament.RoundsFieldGroupMatches.Rows, match => new CompactMatchRow(match), CompactMatchRow.RowHeight) { Grow = 1 };
+        new(() => Tournament.RoundsFieldGroupMatches.Rows, match => new CompactMatchRow(match), CompactMatchRow.RowHeight)
+        {
+            Grow = 1,
+        };
 
     static TournamentUIManager Hub => TournamentUIManager.Instance;
 
@@ -58,7 +61,11 @@ sealed class TournamentPage : Page
             Name = "team-of-the-tournament",
             Enabled = () => Hub.CanOpenStats,
         },
-        new Button(Texts.Save, Icon.Save, TournamentSaveManager.Instance.SaveTournament) { Name = "save", Enabled = () => Hub.CanSave },
+        new Button(Texts.Save, Icon.Save, TournamentSaveManager.Instance.SaveTournament)
+        {
+            Name = "save",
+            Enabled = () => Hub.CanSave,
+        },
         new StatusBar { Margin = new Insets(Left: Theme.SmallGap) },
     ];
 

@@ -13,12 +13,12 @@ public sealed class StageNavigation
     /// <summary>The round of the page after the one on show.</summary>
     public KnockoutRound? NextRound => Tournament.RoundOfPhase(NavigationPosition + 1);
 
-    /// <summary>Where Simulate leads once a qualifier has been played: to the next federation's, or to the tournament itself.</summary>
+    /// <summary>Where Simulate leads after a qualifier: to the next federation's, or to the tournament itself.</summary>
     public string? AfterQualifier => Phase > 0 && TournamentQualification.Instance.Running is { } played
         ? Turns.Find(row => row.Index > played.Index)?.Federation.name ?? Texts.Tournament
         : null;
 
-    /// <summary>How many stages there are, how many are over, and which is on show: pages, or qualifiers and their final.</summary>
+    /// <summary>The number of stages, of those played, and of the one on show. Each qualifier is a stage.</summary>
     public (int Count, int Played, int Shown) Progress => TournamentQualification.Instance.Running is { } running
         ? (Turns.Count + 1, Turns.IndexOf(running) + Phase, Turns.IndexOf(running))
         : (Tournament.Format.HasRounds() ? Tournament.Stages + 1 : 1, Phase, NavigationPosition);

@@ -3,7 +3,7 @@ using Kalvora.Game.Matches;
 
 namespace Kalvora.Game.Tournaments;
 
-/// <summary>The bracket: a column for each knock-out round, its ties spread evenly over the height. No third-place match.</summary>
+/// <summary>The bracket: a column for each knock-out round, its ties spread evenly over the height.</summary>
 public sealed class TournamentGraph
 {
     const int LargestBracket = 128;

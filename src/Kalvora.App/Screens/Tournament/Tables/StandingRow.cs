@@ -34,7 +34,14 @@ sealed class StandingRow(Group group, int position, Func<TeamObject?> editedSlot
     };
 
     Row PositionAndTeam() => new(
-        new Label($"{position + 1}") { Width = 48, Bold = true, Tabular = true, TextAlign = Align.Center, Ink = new(() => ZoneInk) },
+        new Label($"{position + 1}")
+        {
+            Width = 48,
+            Bold = true,
+            Tabular = true,
+            TextAlign = Align.Center,
+            Ink = new(() => ZoneInk),
+        },
         new TeamTag(() => Holder.teamData) { Grow = 1, TextSize = 28 })
     { Grow = TableColumn.NameShare, MinWidth = TableColumn.NameWidth, Gap = 12 };
 

@@ -27,7 +27,8 @@ sealed class TableStack : Widget
         if (current.SequenceEqual(tables))
             return;
         (tables, layout) = ([.. current], CustomGroupLayout.UpdateLayout(current));
-        SetChildren(tables.Select((table, index) => new GroupTable(table, index, () => editedSlot) { Visible = () => IsInSight(index) }));
+        SetChildren(tables.Select((table, index) =>
+            new GroupTable(table, index, () => editedSlot) { Visible = () => IsInSight(index) }));
     }
 
     protected override SKSize MeasureContent(float maxWidth) =>
