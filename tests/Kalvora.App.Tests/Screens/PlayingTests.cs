@@ -111,7 +111,7 @@ public sealed class PlayingTests : IDisposable
     }
 
     [Fact]
-    public void A_saved_cup_opens_at_its_stage_and_can_be_deleted()
+    public void A_saved_cup_goes_on_from_its_stage_and_can_be_deleted()
     {
         driver.Click(Texts.Cups);
         driver.Click(Cups.All[0].Name);
@@ -121,8 +121,8 @@ public sealed class PlayingTests : IDisposable
 
         driver.Click(Texts.Load);
         driver.Click("#save-0");
-        driver.Until(Texts.Simulate);
-        Assert.Equal(KnockoutRound.TitleFor(16), Finder.Named<Label>("stage-title").Text);
+        driver.Click(KnockoutRound.TitleFor(16));
+        Assert.True(driver.Sees(Texts.Simulate));
 
         driver.GiveUpTournament();
         driver.Click(Texts.Load);
