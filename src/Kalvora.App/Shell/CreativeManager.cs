@@ -16,7 +16,7 @@ sealed class CreativeManager : Component
         var loadingScreen = new LoadingPanel(LoadingScreen.Instance);
         loadingScreen.OpenAtOnce();
         Loading.LoadingFinished.Subscribe(this, loadingScreen.Close);
-        MatchEngineManager.TeamSelected.Subscribe(this, team => new TeamPage(team).Open());
+        MatchEngineManager.TeamSelected.Subscribe(this, TeamPage.OnTeamOpened);
         Loading.LoadingFinished.Subscribe(this, ConversionDialog.OpenIfDue);
         FollowTournament(new TournamentPage());
     }

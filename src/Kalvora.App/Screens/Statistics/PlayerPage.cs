@@ -10,6 +10,8 @@ public sealed class PlayerPage(SquadMember member) : Page
 {
     Player Player => member.Player;
 
+    public static void OpenPlayer(SquadMember member) => new PlayerPage(member).Open();
+
     protected override void OnOpened() =>
         DebugCustom.Log($"Trying to open player: index {member.Index} team id {member.Team.id}");
 

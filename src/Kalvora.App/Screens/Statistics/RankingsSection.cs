@@ -31,7 +31,7 @@ public sealed class RankingsSection : Section
 
     Pressable TeamRow(Team team, int place) => new(
         RankRow(place, new TeamTag(() => team), team.GetLevel, best: () => rankings.Teams[0].GetLevel()),
-        () => new TeamPage(team).Open())
+        () => TeamPage.OnTeamOpened(team))
     { Name = $"ranked-team-{place + 1}" };
 
     Pressable PlayerRow(SquadMember member, int place)
@@ -41,7 +41,7 @@ public sealed class RankingsSection : Section
             new Flag(() => nation.flag ?? BackupImages.Flag) { Tooltip = nation.name },
             new Label(() => member.Player.name) { Grow = 1, Ellipsis = true });
         var row = RankRow(place, tag, () => member.Player.level, best: () => rankings.Players[0].Player.level);
-        return new Pressable(row, () => new PlayerPage(member).Open()) { Name = $"ranked-player-{place + 1}" };
+        return new Pressable(row, () => PlayerPage.OpenPlayer(member)) { Name = $"ranked-player-{place + 1}" };
     }
 
     static Strip RankRow(int place, Widget tag, Func<int> level, Func<int> best) => new(

@@ -10,15 +10,17 @@ public sealed class TeamOfTheTournamentPage : Page
 {
     TournamentScope scope = TournamentScope.Whole;
 
+    public static void OpenTeamOfTheTournament() => new TeamOfTheTournamentPage().Open();
+
     protected override void OnOpened() => Show(TournamentScope.Whole);
 
     protected override Widget Header() => new Title(Texts.TeamOfTheTournament);
 
     protected override IEnumerable<Widget> Actions() =>
     [
-        Arrow("totm-left", Icon.ChevronLeft, () => scope.Previous),
+        Arrow("totm-left", Icon.ChevronLeft, isDown: false),
         new Heading(() => scope.Title) { Width = 340, TextAlign = Align.Center, Ellipsis = true },
-        Arrow("totm-right", Icon.ChevronRight, () => scope.Next),
+        Arrow("totm-right", Icon.ChevronRight, isDown: true),
     ];
 
     protected override Widget Content() => new Switch<TournamentScope>(() => scope, shown => RenderTotm(new(shown.Teams)));
@@ -74,15 +76,19 @@ public sealed class TeamOfTheTournamentPage : Page
             return content;
 
         (content.Border, content.BorderWidth) = (selection.IsBestRated(slot) ? Theme.Gold : Color.Clear, 3);
-        return new Pressable(content, () => new PlayerPage(member).Open()) { Name = $"totm-{slot}", Tooltip = member.Team.name };
+        return new Pressable(content, () => PlayerPage.OpenPlayer(member)) { Name = $"totm-{slot}", Tooltip = member.Team.name };
     }
 
     static Color InkOf(TeamOfTheTournament selection, int slot) =>
         selection.Slots[slot] is null ? Theme.Caption : selection.IsBestRated(slot) ? Theme.Gold : Theme.Text;
 
-    IconButton Arrow(string name, Icon icon, Func<TournamentScope?> target) =>
-        new(icon, new(() => target()?.Title), () => Show(target() ?? scope))
-        { Name = name, Enabled = () => target() is not null };
+    IconButton Arrow(string name, Icon icon, bool isDown) =>
+        new(icon, new(() => Neighbour(isDown)?.Title), () => OnTOTMNav(isDown))
+        { Name = name, Enabled = () => Neighbour(isDown) is not null };
+
+    TournamentScope? Neighbour(bool isDown) => isDown ? scope.Next : scope.Previous;
+
+    void OnTOTMNav(bool isDown) => Show(Neighbour(isDown) ?? scope);
 
     void Show(TournamentScope next)
     {

@@ -51,12 +51,12 @@ sealed class TournamentPage : Page
             Name = "bracket",
             Visible = () => Hub.CanOpenBracket,
         },
-        new Button(Texts.Stats, Icon.ChartColumn, () => new StatisticsPage().Open())
+        new Button(Texts.Stats, Icon.ChartColumn, () => StatisticsPage.OpenStats())
         {
             Name = "stats",
             Enabled = () => Hub.CanOpenStats,
         },
-        new IconButton(Icon.Users, Texts.TeamOfTheTournament, () => new TeamOfTheTournamentPage().Open())
+        new IconButton(Icon.Users, Texts.TeamOfTheTournament, TeamOfTheTournamentPage.OpenTeamOfTheTournament)
         {
             Name = "team-of-the-tournament",
             Enabled = () => Hub.CanOpenStats,

@@ -33,6 +33,6 @@ sealed class TopTenList(Leader leader, string scope, Team? marked) : View
             Border = entry.teamId == marked?.id ? Theme.Accent : Color.Clear,
             BorderWidth = 2,
         };
-        return new Pressable(row, holder.OpenPage) { Name = $"top-{place + 1}" };
+        return new Pressable(row, holder.OpenShowStatPlayerOrTeam) { Name = $"top-{place + 1}" };
     }
 }

@@ -17,5 +17,11 @@ sealed record Holder(Team Team, SquadMember? Member)
 
     public Widget Tag() => Member is null ? new TeamTag(() => Team) { Grow = 1 } : new PlayerTag(Member) { Grow = 1 };
 
-    public void OpenPage() => (Member is null ? new TeamPage(Team) : (Page)new PlayerPage(Member)).Open();
+    public void OpenShowStatPlayerOrTeam()
+    {
+        if (Member is null)
+            TeamPage.OnTeamOpened(Team);
+        else
+            PlayerPage.OpenPlayer(Member);
+    }
 }

@@ -19,6 +19,6 @@ public sealed class FormationDialog(Team team) : Dialog
 
     Pressable Marker(int place) => new(
         new PlaceCard(() => team, place, () => team.players[place].name, textSize: 24) { Width = 204 },
-        () => new PlayerPage(new SquadMember(team, place)).Open())
+        () => PlayerPage.OpenPlayer(new SquadMember(team, place)))
     { Name = $"lineup-{place}" };
 }

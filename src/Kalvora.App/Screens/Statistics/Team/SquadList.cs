@@ -57,7 +57,7 @@ sealed class SquadList(Team team, TeamReport report) : View
                 player.stats[counter] > 0 ? Theme.Text : Theme.Caption)),
         ])
         { Gap = Theme.SmallGap };
-        return new Pressable(row, () => new PlayerPage(member).Open()) { Name = $"squad-{member.Index}" };
+        return new Pressable(row, () => PlayerPage.OpenPlayer(member)) { Name = $"squad-{member.Index}" };
     }
 
     static Label Cell(string text, Color ink, bool bold = false) =>

@@ -50,6 +50,6 @@ sealed class TeamFigures(Team team, TeamReport report) : View
             look.Symbol(32),
             new Label($"{best.number}") { Size = 34, Bold = true, Tabular = true, Margin = new Insets(Right: Theme.SmallGap) })
         { MinHeight = FigureTile.MinimumHeight };
-        return new Pressable(tile, () => new PlayerPage(member).Open());
+        return new Pressable(tile, () => PlayerPage.OpenPlayer(member));
     }
 }

@@ -27,7 +27,7 @@ sealed class GroupTable(Group group, int index, Func<TeamObject?> editedSlot) : 
 
     Row TitleCell() => new(
         new Heading(() => group.Title) { Ellipsis = true },
-        new IconButton(Icon.ChartColumn, Texts.Stats, () => new StatisticsPage(index).Open(), size: 52)
+        new IconButton(Icon.ChartColumn, Texts.Stats, () => StatisticsPage.OpenStats(index), size: 52)
         {
             Name = $"table-{index + 1}-stats",
             Flat = true,

@@ -23,7 +23,7 @@ sealed class StandingRow(Group group, int position, Func<TeamObject?> editedSlot
 
     protected override Widget Build() => new Pressable(Line(), OpenTeam) { Enabled = () => Holder.Card.HasTeam };
 
-    void OpenTeam() => new TeamPage(Holder.teamData).Open();
+    void OpenTeam() => TeamPage.OnTeamOpened(Holder.teamData);
 
     Strip Line() => new([PositionAndTeam(), .. TableColumn.All.Select(Cell)])
     {

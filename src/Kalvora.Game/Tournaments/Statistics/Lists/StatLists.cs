@@ -49,25 +49,23 @@ public static class StatLists
         Of(Basic.CleanSheet),
         Of(Basic.POTM));
 
-    internal static Running Of(Table counter) => new(counter.AsFigure(), Period.Currently, IsTeam: true, teams =>
-        teams.Select(team => Stat.OfTeam(team.id, team.stats[counter])));
+    internal static Running Of(Table counter) =>
+        new(counter.AsFigure(), Period.Currently, IsTeam: true, teams => teams.GetValueFromTeamTournamentStats(counter));
 
-    internal static Running Of(Basic counter) => new(counter.AsFigure(), Period.Currently, IsTeam: false, teams =>
-        teams.SelectMany(PlayerTotals.Of).Select(player => FigureOf(player, counter)));
+    internal static Running Of(Basic counter) =>
+        new(counter.AsFigure(), Period.Currently, IsTeam: false, teams => teams.GetValueFromPlayerTournamentStats(counter));
 
     static Record Best(Figure figure, bool isTeam, Func<PastTournament, Stat> leader) =>
-        new(figure, Period.InATournament, isTeam, records => records.Tournaments.Select(leader));
+        new(figure, Period.InATournament, isTeam, records => records.GetValueFromLastTournaments(leader));
 
-    static Record Places(Figure figure, Func<Podium, int> team) => new(figure, Period.AllTime, IsTeam: true, records =>
-        records.Tournaments.CountBy(past => team(past.Podium)).Select(count => Stat.OfTeam(count.Key, count.Value)));
+    static Record Places(Figure figure, Func<Podium, int> team) =>
+        new(figure, Period.AllTime, IsTeam: true, records => records.CountPlaces(team));
 
-    static Record Total(Figure figure, Func<TeamTotals, int> value) => new(figure, Period.AllTime, IsTeam: true, records =>
-        records.Teams.Select(team => Stat.OfTeam(team.id, value(team))));
+    static Record Total(Figure figure, Func<TeamTotals, int> value) =>
+        new(figure, Period.AllTime, IsTeam: true, records => records.GetValueFromTeamStats(value));
 
-    static Record Total(Basic counter) => new(counter.AsFigure(), Period.AllTime, IsTeam: false, records =>
-        records.Players.Select(player => FigureOf(player, counter)));
-
-    static Stat FigureOf(PlayerTotals player, Basic counter) => new(player.id, player.playerid, player[counter]);
+    static Record Total(Basic counter) =>
+        new(counter.AsFigure(), Period.AllTime, IsTeam: false, records => records.GetValueFromPlayerStats(counter));
 
     static Statistic<T>[] Numbered<T>(int from, params Statistic<T>[] statistics) =>
         [.. statistics.Select((statistic, index) => statistic with { Id = from + index })];
