@@ -75,7 +75,7 @@ public sealed class MatchCentrePage : Page
         new MatchHeader(match),
         new Row(
             new EventList(match, isTeamA: true) { Grow = 1 },
-            new ComparisonBars(match) { Grow = 1 },
+            new ComparisonBars(match) { Grow = 1, Enabled = () => !match.IsPredetermined },
             new EventList(match, isTeamA: false) { Grow = 1 })
         { Grow = 1, Gap = Theme.WideGap, Cross = Align.Stretch })
     { Name = "course", Gap = Theme.WideGap };
