@@ -123,7 +123,7 @@ public class LoadingTests
         game.Restart();
 
         Assert.Empty(game.Team(1).reservs);
-        Assert.Contains("Skipped in /ReservsDATA.txt: line 1, 2, 3, 4", game.Log);
+        Assert.Contains("Lines that were skipped (/ReservsDATA.txt): 1, 2, 3, 4", game.Log);
         Assert.Equal([.. junk, (byte)'\n'], File.ReadAllBytes(ReservsDataPath));
     }
 

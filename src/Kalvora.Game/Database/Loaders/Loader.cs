@@ -7,6 +7,7 @@ namespace Kalvora.Game.Database;
 public abstract class Loader(string path, Loading.LoadType type, int messageTextId) : ILoader
 {
     const int SkippedLinesNamed = 20;
+    const float SkippedLinesSeconds = 8;
 
     readonly List<int> skippedLines = [];
     string storedText = "";
@@ -89,7 +90,7 @@ public abstract class Loader(string path, Loading.LoadType type, int messageText
             return;
 
         var named = string.Join(", ", skippedLines.Take(SkippedLinesNamed));
-        var more = skippedLines.Count > SkippedLinesNamed ? $" and {skippedLines.Count - SkippedLinesNamed} more" : "";
-        DebugCustom.Log($"Skipped in {fileName}: line {named}{more}", LogType.Warning);
+        var more = skippedLines.Count > SkippedLinesNamed ? $" (+{skippedLines.Count - SkippedLinesNamed})" : "";
+        DebugCustom.Log($"{Texts.SkippedLines} ({fileName}): {named}{more}", LogType.Exception, SkippedLinesSeconds);
     }
 }
