@@ -38,6 +38,10 @@ static class Dyes
     public static bool AreAlike(Color a, Color b) => ColorHelper.ColorsAreClose([a, b], threshold: 0.6f);
 
     /// <summary>Black or white, whichever reads better on the colour.</summary>
-    public static Color InkOn(Color color) =>
-        Named(0.3f * color.R + 0.59f * color.G + 0.11f * color.B > 0.55f ? "black" : "white");
+    public static Color InkOn(Color color) => Named(Brightness(color) > 0.55f ? "black" : "white");
+
+    /// <summary>Another hue is not enough for letters: green on red is as bright as its ground.</summary>
+    public static bool ReadsOn(Color ink, Color ground) => Math.Abs(Brightness(ink) - Brightness(ground)) >= 0.25f;
+
+    static float Brightness(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
 }

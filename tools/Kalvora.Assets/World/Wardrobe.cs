@@ -58,7 +58,7 @@ sealed class Wardrobe(TeamPlan plan)
     // The sponsor's colour also prints the player's name and number, so it must read on the shirt even without a sponsor.
     Kit Plain(int id, Color main, Color trim)
     {
-        var print = Dyes.AreAlike(main, trim) ? Dyes.InkOn(main) : trim;
+        var print = Dyes.ReadsOn(trim, main) ? trim : Dyes.InkOn(main);
         var edge = plan.IsPastSide ? Rng.Pick(ClassicEdges) : Any<EdgeDesign>();
         return new Kit(
             plan.Id, id, main, 0, trim, 0, trim, 0, trim, 0, trim, 0, print, (int)maker, print, (int)edge, trim, 0, trim, false)
