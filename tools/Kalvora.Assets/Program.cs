@@ -7,6 +7,7 @@ var steps = new OrderedDictionary<string, Action>
     ["flags"] = Flags.Build,
     ["images"] = Images.Build,
     ["sounds"] = Sounds.Build,
+    ["notices"] = Notices.Build,
     ["world"] = BuiltInWorld.Build,
 };
 

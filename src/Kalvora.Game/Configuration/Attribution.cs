@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Kalvora.Game.Configuration;
 
-/// <summary>A work of others that comes with the game, and the name of its file among the licences if it has one.</summary>
-public sealed record Attribution(string Name, string Licence, string? FileName = null)
+/// <summary>A work of others that comes with the game, and the name of its file among the licences.</summary>
+public sealed partial record Attribution(string Name, string Licence, string FileName)
 {
     const string OpenFont = "SIL Open Font License 1.1";
 
@@ -16,26 +18,30 @@ public sealed record Attribution(string Name, string Licence, string? FileName =
     [
         new("flag-icons", "MIT", "flag-icons"),
         new("region-flags", "Public domain", "region-flags"),
-        new("Lucide", "ISC", "Lucide"),
+        new("Lucide", "ISC, MIT", "Lucide"),
     ];
 
     public static IReadOnlyList<Attribution> Data { get; } =
     [
         new("Unicode CLDR", "Unicode License v3", "CLDR"),
-        new("martj42/international_results", "CC0 1.0"),
+        new("martj42/international_results", "CC0 1.0", "international_results"),
     ];
 
     public static IReadOnlyList<Attribution> Libraries { get; } =
     [
-        new(".NET", "MIT"),
-        new("Skia", "BSD 3-Clause"),
-        new("SkiaSharp, HarfBuzzSharp", "MIT"),
-        new("HarfBuzz", "Old MIT"),
-        new("raylib, Raylib-cs", "zlib"),
-        new("Svg.Skia", "MIT"),
+        new(".NET", "MIT", "dotnet"),
+        new("SkiaSharp, HarfBuzzSharp", "MIT", "SkiaSharp"),
+        new("Skia, HarfBuzz, …", "BSD 3-Clause, Old MIT, …", "Skia"),
+        new("raylib, Raylib-cs", "zlib", "raylib"),
     ];
 
-    public bool HasText => FileName is not null;
+    /// <summary>A line of the file, or as many of its words as fit into a hundred columns.</summary>
+    [GeneratedRegex(@"(?<line>.{0,100})( |\n)|(?<line>.{1,100})")]
+    private static partial Regex Line { get; }
 
-    public string ReadText() => Assets.Text($"licences/{FileName}.txt").ReplaceLineEndings("\n").Replace('\t', ' ');
+    public IReadOnlyList<string> ReadLines()
+    {
+        var text = Assets.Text($"licences/{FileName}.txt").ReplaceLineEndings("\n").Replace('\t', ' ');
+        return [.. Line.Matches(text).Select(match => match.Groups["line"].Value)];
+    }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Kalvora.Widgets;
 
 /// <summary>A caption with a switch at its right. Its handler runs only when a person flips it.</summary>
-public sealed class Toggle : Control
+public class Toggle : Control
 {
     const float TrackWidth = 72;
     const float TrackHeight = 40;

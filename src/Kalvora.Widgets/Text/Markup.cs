@@ -18,6 +18,9 @@ public static partial class Markup
     /// <summary>The text as it is shown, without its tags.</summary>
     public static string Strip(string text) => text.Contains('<') ? Tag.Replace(text, "") : text;
 
+    /// <summary>The stretches of text between the tags, trimmed.</summary>
+    public static string[] Split(string text) => Tag.Replace(text, "\0").Split('\0', StringSplitOptions.TrimEntries);
+
     /// <summary>Tags a stretch of text with a colour.</summary>
     public static string Colored(string text, Color color) => $"<color=#{color.ToHex()}>{text}</color>";
 

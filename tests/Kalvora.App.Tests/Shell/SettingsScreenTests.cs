@@ -19,13 +19,13 @@ public sealed class SettingsScreenTests : IDisposable
     public void The_controls_reach_the_simulation_and_dynamic_ratings_ask_before_they_go_on()
     {
         var variables = SimulationVariables.Instance;
-        Click("#switch-dynamicratings", Texts.No);
+        Click(Texts.DynamicRatings, Texts.No);
         Assert.False(variables.DynamicRatings);
         Click("#switch-dynamicratings", Texts.Yes);
         Assert.True(variables.DynamicRatings);
 
         Click("#switch-dynamicratings", "#tab-general", "#rating-99", "#tab-loading");
-        driver.Fill("#max-results", "12");
+        driver.Fill(Texts.MaxMatchResults, "12");
         Assert.Equal((false, 99, 12), (variables.DynamicRatings, variables.RatingSystem, variables.MaxMatchResults));
 
         Click("#tab-federations", "#federation-0", "#confirm-teams");
@@ -41,7 +41,8 @@ public sealed class SettingsScreenTests : IDisposable
         Assert.DoesNotContain("</", File.ReadAllText(FileLocator.PlayerDataPath));
         Assert.False(MinorTeamImport.IsAvailable);
 
-        ClickAndReload("#go-settings", "#tab-loading", "#save-teams", "#new-slot", "#reset-data", "#confirm-reset", Texts.Yes);
+        Click("#go-settings", "#tab-loading", Texts.SaveTeams, "#new-slot");
+        ClickAndReload("#tab-resets", Texts.ResetGameData, "#confirm-reset", Texts.Yes);
         Assert.Equal(248, Teams.Count);
 
         Click("#go-settings", "#tab-loading", "#load-teams", "#slot-0", Texts.Yes);

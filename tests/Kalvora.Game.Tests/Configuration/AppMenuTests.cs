@@ -44,12 +44,16 @@ public sealed class AppMenuTests : IDisposable
     }
 
     [Fact]
-    public void Every_licence_that_comes_with_the_game_is_attributed()
+    public void Every_licence_that_comes_with_the_game_is_attributed_and_shown_whole()
     {
         Attribution[] works = [.. Attribution.Fonts, .. Attribution.Pictures, .. Attribution.Data, .. Attribution.Libraries];
         Assert.Equal(
             Directory.GetFiles(Assets.PathOf("licences")).Select(Path.GetFileNameWithoutExtension).Order(),
-            works.Where(work => work.HasText).Select(work => work.FileName).Order());
+            works.Select(work => work.FileName).Order());
+        Assert.All(works, work =>
+            Assert.Equal(Letters(Assets.Text($"licences/{work.FileName}.txt")), Letters(string.Concat(work.ReadLines()))));
+
+        static string Letters(string text) => string.Concat(text.Where(char.IsLetterOrDigit));
     }
 
     void GoToStartScreen()

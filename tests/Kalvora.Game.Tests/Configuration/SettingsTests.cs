@@ -56,6 +56,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData(SettingsValue.MaxResults, "", 20)]
     [InlineData(SettingsValue.RatingSystem, "99", 99)]
     [InlineData(SettingsValue.RatingSystem, "25", 40)]
+    [InlineData(SettingsValue.RatingSystem, "100", 99)]
     public void A_typed_value_is_brought_within_its_limits(SettingsValue setting, string typed, int stored)
     {
         Settings.ChangeValueSetting(setting, 20);

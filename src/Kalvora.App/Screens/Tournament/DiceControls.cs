@@ -1,4 +1,3 @@
-using Kalvora.App.Common;
 using Kalvora.Game.Tournaments;
 
 namespace Kalvora.App.Screens;
@@ -8,7 +7,9 @@ sealed class DiceControls : View
 {
     static DiceTray Tray => TournamentUIManager.Instance.Dices;
 
-    static (string Name, Icon Icon) Face => Tray.currentDice switch
+    static (string Name, Icon Icon) Face => FaceOf(Tray.currentDice);
+
+    public static (string Name, Icon Icon) FaceOf(DiceKind dice) => dice switch
     {
         DiceKind.Seeded => (Texts.SeededDice, Icon.Dices),
         DiceKind.Medal => (Texts.MedalDice, Icon.Medal),
@@ -34,11 +35,5 @@ sealed class DiceControls : View
         { Gap = 12, Enabled = () => Tray.CanRoll })
     { Gap = 4 };
 
-    /// <summary>The text runs the four dice together; each gets a paragraph, which begins at its coloured name.</summary>
-    static void ShowHelp()
-    {
-        const string NameTag = "<color=\"black\">";
-        var paragraphs = Texts.DiceHelp.Split(NameTag, StringSplitOptions.TrimEntries);
-        PopMessage.Instance.DisplayMessage(string.Join($"\n\n{NameTag}", paragraphs));
-    }
+    static void ShowHelp() => new DiceHelpDialog().Open();
 }

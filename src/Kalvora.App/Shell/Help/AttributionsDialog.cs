@@ -3,14 +3,14 @@ using Kalvora.Game.Configuration;
 
 namespace Kalvora.App.Shell;
 
-/// <summary>The work of others that the game is made with; a click shows the text of a licence that comes with it.</summary>
+/// <summary>The work of others that the game is made with; a click shows the text of its licence.</summary>
 sealed class AttributionsDialog : Dialog
 {
     protected override string TitleText => Texts.Attributions;
 
     protected override Icon TitleIcon => Icon.Scale;
 
-    protected override float CardWidth => 1480;
+    protected override float CardWidth => 1640;
 
     protected override Widget Content() => new ScrollView(new Column(
         Group(Texts.Fonts, Icon.Type, Attribution.Fonts),
@@ -24,23 +24,23 @@ sealed class AttributionsDialog : Dialog
             spacing = new(Theme.SmallGap, Theme.SmallGap),
         });
 
-    static Widget Entry(Icon icon, Attribution work)
-    {
-        var strip = new Strip(
-            new IconView(icon, 28),
-            new Explained(work.Name, work.Licence) { Grow = 1 },
-            new IconView(Icon.ChevronRight, 24) { Visible = () => work.HasText });
-        return work.HasText ? new Pressable(strip, () => new LicenceDialog(work).Open()) : strip;
-    }
+    static Pressable Entry(Icon icon, Attribution work) =>
+        new(new Strip(new Explained(icon, Tone.Navigate, work.Name, work.Licence) { Grow = 1 }),
+            () => new LicenceDialog(work).Open());
 
+    /// <summary>Some notices run to thousands of lines, so only those in sight are built.</summary>
     sealed class LicenceDialog(Attribution work) : Dialog
     {
         protected override string TitleText => work.Name;
 
         protected override Icon TitleIcon => Icon.FileText;
 
-        protected override float CardWidth => 1120;
+        protected override float CardWidth => 1280;
 
-        protected override Widget Content() => new ScrollView(new Paragraph(work.ReadText()) { Size = Theme.CaptionSize });
+        protected override Widget Content()
+        {
+            var lines = work.ReadLines();
+            return new ScrollView(new Rows<string>(() => lines, (line, _) => new Caption(line)) { RowHeight = 28, Gap = 0 });
+        }
     }
 }

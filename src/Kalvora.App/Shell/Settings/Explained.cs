@@ -1,8 +1,18 @@
+using Kalvora.App.Common;
+
 namespace Kalvora.App.Shell;
 
-/// <summary>The name of a setting over the line that explains it.</summary>
-sealed class Explained : Column
+/// <summary>The name of a setting over the line that explains it, behind its icon.</summary>
+sealed class Explained : Row
 {
-    public Explained(string caption, string hint)
-        : base(new Label(caption), new Paragraph(hint) { Size = Theme.CaptionSize, Ink = Theme.Caption }) => Gap = 0;
+    public static readonly Insets RowPadding = (Theme.Gap, 14);
+
+    public Explained(Icon icon, Tone tone, string caption, string hint)
+        : base(
+            new IconBadge(icon, tone),
+            new Column(new Label(caption), new Paragraph(hint) { Size = Theme.CaptionSize, Ink = Theme.Caption })
+            {
+                Grow = 1,
+                Gap = 0,
+            }) => Gap = 20;
 }

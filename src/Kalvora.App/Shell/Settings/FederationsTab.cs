@@ -27,31 +27,35 @@ sealed class FederationsTab : View
             Grow = 1,
         },
         new Row(
-            new Button(Texts.AddMinorTeams, Icon.Plus, AskToImport)
-            {
-                Name = "add-minor-teams",
-                Tone = Tone.Create,
-                Enabled = () => MinorTeamImport.IsAvailable,
-            },
-            new IconButton(Icon.Pencil, $"{Texts.Edit}: {Texts.Federations}", () => new FederationPage().Open())
+            minorTeamsButton(),
+            new Button($"{Texts.Edit}: {Texts.Federations}", Icon.Pencil, () => new FederationPage().Open())
             {
                 Name = "edit-federations",
                 Tone = Tone.Edit,
             },
             new Spacer(),
-            new Button(Texts.ConfirmTeams, Icon.Check, Filter.ConfirmTeams)
-            {
-                Name = "confirm-teams",
-                Tone = Tone.Edit,
-                Solid = true,
-                Enabled = () => Filter.CanConfirm,
-            }));
+            ConfirmTeamsButton()));
+
+    static Button minorTeamsButton() => new(Texts.AddMinorTeams, Icon.Plus, AskToImport)
+    {
+        Name = "add-minor-teams",
+        Tone = Tone.Create,
+        Enabled = () => MinorTeamImport.IsAvailable,
+    };
+
+    static Button ConfirmTeamsButton() => new(Texts.ConfirmTeams, Icon.Check, Filter.ConfirmTeams)
+    {
+        Name = "confirm-teams",
+        Tone = Tone.Edit,
+        Solid = true,
+        Enabled = () => Filter.CanConfirm,
+    };
 
     static void AskToImport() => Reloading.Ask(Texts.AddMinorTeams, MinorTeamImport.AddMinorTeams, Tone.Create);
 
     Toggle Switch(Federation federation, int index) => new(
         new Row(
-            new Picture(() => federation.logo) { Width = 60, Height = 60 },
+            new Picture(() => federation.logo) { Width = 52, Height = 52 },
             new Label(() => federation.name) { Grow = 1, Ellipsis = true },
             new IconView(Icon.Shirt, 24),
             new Label(() => $"{teamCounts[index]}") { Tabular = true, Ink = Theme.Caption, MinWidth = 64 }),

@@ -12,7 +12,7 @@ sealed class GeneralTab : View
     protected override Widget Build() => new Column(
         new Field(Texts.PlayerRatingSystem, new Grid(Settings.RatingSystems.Count, Settings.RatingSystems.Select(Scale))),
         new Caption(Texts.StadiumOptions) { Margin = new Insets(Top: Theme.SmallGap, Bottom: -Theme.SmallGap) },
-        Preview(),
+        universalStadiumBackground(),
         new Row(
             new Button(Texts.AddBaseStadium, Icon.Image, () => CreateAndEdit.Instance.Upload.UploadImage(UploadMode.BaseStadium))
             {
@@ -38,7 +38,7 @@ sealed class GeneralTab : View
         () => Settings.ChangeValueSetting(SettingsValue.RatingSystem, top))
     { Name = $"rating-{top}", Padding = Theme.WideGap };
 
-    static Box Preview() => new(
+    static Box universalStadiumBackground() => new(
         new EmptyState(Icon.Stadium, Texts.BaseStadiumHint) { Visible = () => !HasBackground },
         new Picture(BaseStadium.GetUniversalStadium) { Cover = true, Radius = Theme.RowRadius })
     { Grow = 1, Background = Theme.Ground, Radius = Theme.RowRadius };

@@ -1,4 +1,3 @@
-using Kalvora.App.Common;
 using Kalvora.App.Screens;
 using Kalvora.Game.Configuration;
 
@@ -8,21 +7,26 @@ namespace Kalvora.App.Shell;
 sealed class LoadingTab : View
 {
     protected override Widget Build() => new ScrollView(new Column(
-        Line("max-results", Icon.ListOrdered, Texts.MaxMatchResults, Texts.MaxMatchResultsHelp, MaxResults()),
-        Line("save-teams", Icon.Save, Texts.SaveTeams, Texts.TutorialSaveTeams,
-            new Button(Texts.Save, SaveSlotsDialog.SaveTeams) { Tone = Tone.Create }),
-        Line("load-teams", Icon.FolderOpen, Texts.LoadSavedTeams, Texts.TutorialLoadTeams,
-            new Button(Texts.Load, SaveSlotsDialog.LoadTeams)),
-        Line("history", Icon.History, Texts.History, Texts.HistoryHint, new Button(Texts.Stats, () => new HistoryPage().Open())),
+        MaxResults(),
+        new ActionRow(Icon.Save, Tone.Create, Texts.SaveTeams, Texts.TutorialSaveTeams, SaveSlotsDialog.SaveTeams)
+        {
+            Name = "save-teams",
+        },
+        new ActionRow(Icon.FolderOpen, Tone.Navigate, Texts.LoadSavedTeams, Texts.TutorialLoadTeams, SaveSlotsDialog.LoadTeams)
+        {
+            Name = "load-teams",
+        },
+        new ActionRow(Icon.History, Tone.Navigate, Texts.History, Texts.HistoryHint, OpenHistoryStats) { Name = "history" },
         SwitchesTab.Switch(SettingsToggles.OverwriteSaves, Icon.Files, Texts.OverwriteSaveFiles, Texts.OverwriteSavesHint))
     { Gap = Theme.SmallGap });
 
-    static TextInput MaxResults() => new(
-        () => $"{Settings.ValueOf(SettingsValue.MaxResults)}",
-        text => Settings.ChangeValueSetting(SettingsValue.MaxResults, text))
-    { Numeric = true, MaxLength = 6 };
+    static void OpenHistoryStats() => new HistoryPage().Open();
 
-    static Strip Line(string name, Icon icon, string caption, string hint, Control control) =>
-        new(new IconBadge(icon, Tone.Navigate), new Explained(caption, hint) { Grow = 1 }, new Box(control) { Width = 200 })
-        { Name = name, Gap = 20, Padding = (Theme.Gap, Theme.WideGap) };
+    static Strip MaxResults() => new(
+        new Explained(Icon.ListOrdered, Tone.Navigate, Texts.MaxMatchResults, Texts.MaxMatchResultsHelp) { Grow = 1 },
+        new TextInput(
+            () => $"{Settings.ValueOf(SettingsValue.MaxResults)}",
+            text => Settings.ChangeValueSetting(SettingsValue.MaxResults, text))
+        { Numeric = true, MaxLength = 6, Width = 160, Tooltip = Texts.MaxMatchResults })
+    { Name = "max-results", Padding = Explained.RowPadding };
 }

@@ -3,7 +3,7 @@ using Kalvora.Game.Configuration;
 
 namespace Kalvora.App.Shell;
 
-/// <summary>The settings: four tabs, and beside them the match speed, the resets and the way back to the start menu.</summary>
+/// <summary>The settings: five tabs, and under them the match speed and the way back to the start menu.</summary>
 sealed class SettingsSection : Section
 {
     protected override string TitleText => Texts.Settings;
@@ -19,16 +19,18 @@ sealed class SettingsSection : Section
         var tabs = new TabSystem(
             new Tab(Texts.Toggles, new SwitchesTab()) { Name = "tab-switches" },
             new Tab(Texts.Federations, new FederationsTab()) { Name = "tab-federations" },
-            new Tab(Texts.General, new GeneralTab()) { Name = "tab-general" },
-            new Tab(Texts.LoadingLabel, new LoadingTab()) { Name = "tab-loading" });
-        return new Row(new Card(tabs.Bar, tabs.Pages) { Grow = 1, Name = "settings-tabs" }, SideColumn()) { Gap = Theme.WideGap };
+            new Tab(Texts.GeneralSettings, new GeneralTab()) { Name = "tab-general" },
+            new Tab(Texts.LoadingLabel, new LoadingTab()) { Name = "tab-loading" },
+            new Tab(Texts.Reset, new ResetsTab()) { Name = "tab-resets" });
+        return new Column(new Card(tabs.Bar, tabs.Pages) { Grow = 1, Name = "settings-tabs" }, Footer());
     }
 
-    static Column SideColumn() => new(
-        new Card(new Heading(Texts.GameSpeed), new SpeedSlider()),
-        new ResetsCard { Grow = 1 },
-        new Button(Texts.StartMenu, Icon.House, GoToStartMenu) { Name = "start-menu", Solid = true })
-    { Name = "settings-side", Width = 440, Gap = Theme.WideGap, AlignY = Align.Stretch };
+    static Card Footer() => new(new Row(
+        new Label(Texts.GameSpeed) { Bold = true },
+        new SpeedSlider { Grow = 1, Margin = new Insets(Right: 48) },
+        new Button(Texts.StartMenu, Icon.House, GoToStartMenu) { Name = "start-menu", Solid = true, MinWidth = 280 })
+    { Gap = Theme.WideGap })
+    { Name = "settings-footer", Padding = (Theme.WideGap, Theme.Gap) };
 
     static void OpenTutorial()
     {

@@ -1,11 +1,9 @@
-using Kalvora.App.Common;
-
 namespace Kalvora.App.Shell;
 
-/// <summary>A switch on a strip, with an icon in front and a line that says what it does.</summary>
-sealed class SwitchRow(Icon icon, string caption, string hint, Func<bool> isOn, Action<bool> changed) : View
+/// <summary>A strip that is one switch, with an icon in front and a line that says what it does.</summary>
+sealed class SwitchRow : Toggle
 {
-    protected override Widget Build() => new Toggle(
-        new Row(new IconBadge(icon, Tone.Navigate), new Explained(caption, hint) { Grow = 1 }) { Gap = 20 }, isOn, changed)
-    { Background = Theme.Row, Padding = (Theme.Gap, 12) };
+    public SwitchRow(Icon icon, string caption, string hint, Func<bool> isOn, Action<bool> changed)
+        : base(new Explained(icon, Tone.Navigate, caption, hint), isOn, changed) =>
+        (Background, Padding) = (Theme.Row, Explained.RowPadding);
 }

@@ -15,16 +15,21 @@ sealed class AppMenuDialog(SettingsMenu menu) : Dialog
     protected override Widget Content() => new Column(
         Switches(),
         new Grid(columns: 3, Data(), Statements(), Help()) { spacing = new(Theme.WideGap, 0) },
-        new Caption($"{Texts.ProductTitle} {Host.Version}") { AlignX = Align.End })
+        VersionText())
     { Gap = Theme.WideGap };
 
-    static Column Switches() => new(
-        new SwitchRow(Icon.Volume2, Texts.Sound, Texts.SoundHint, () => SettingsMenu.HasSound, SettingsMenu.SetSound),
-        new SwitchRow(Icon.ChartColumn, Texts.EventLogging, Texts.EventLoggingHint,
-            () => SettingsMenu.LogsEvents, SettingsMenu.SetEventLogging),
-        new SwitchRow(Icon.Terminal, Texts.DebugMode, Texts.DebugModeHint,
-            () => SettingsMenu.IsDebugging, SettingsMenu.DebugMode))
-    { Gap = Theme.SmallGap };
+    static Caption VersionText() => new($"{Texts.ProductTitle} {Host.Version}") { AlignX = Align.End };
+
+    static Column Switches() => new(soundToggle(), EventLoggingToggle(), DebugToggle()) { Gap = Theme.SmallGap };
+
+    static SwitchRow soundToggle() =>
+        new(Icon.Volume2, Texts.Sound, Texts.SoundHint, () => SettingsMenu.HasSound, SettingsMenu.SetSound);
+
+    static SwitchRow EventLoggingToggle() => new(
+        Icon.ChartColumn, Texts.EventLogging, Texts.EventLoggingHint, () => SettingsMenu.LogsEvents, SettingsMenu.SetEventLogging);
+
+    static SwitchRow DebugToggle() =>
+        new(Icon.Terminal, Texts.DebugMode, Texts.DebugModeHint, () => SettingsMenu.IsDebugging, SettingsMenu.DebugMode);
 
     static Field Data() => Group(Texts.Data,
         new Box(Entry(Texts.SaveTeams, Icon.Save, SaveSlotsDialog.SaveTeams, Tone.Create))
@@ -34,13 +39,16 @@ sealed class AppMenuDialog(SettingsMenu menu) : Dialog
         Entry(Texts.LoadSavedTeams, Icon.FolderOpen, SaveSlotsDialog.LoadTeams),
         Entry(Texts.ResetGame, Icon.RotateCcw, AskToReset, Tone.Delete));
 
-    static Field Help() => Group(Texts.Help,
-        Entry(Texts.Help, Icon.Lightbulb, () => new TipsDialog().Open()),
-        new Box(Entry(Texts.ModdingTutorial, Icon.ExternalLink, () => StartMenu.LinkFunction(Host.Addresses.Help)))
+    static Field Help() =>
+        Group(Texts.Help, Entry(Texts.Help, Icon.Lightbulb, () => new TipsDialog().Open()), ModGameButton(), BugReportButton());
+
+    static Box ModGameButton() =>
+        new(Entry(Texts.ModdingTutorial, Icon.ExternalLink, () => StartMenu.LinkFunction(Host.Addresses.Help)))
         {
             Visible = () => Host.Addresses.Help.Length > 0,
-        },
-        new Box(Entry(Texts.BugReport, Icon.Bug, BugReport.Open)) { Visible = () => BugReport.IsAvailable });
+        };
+
+    static Box BugReportButton() => new(Entry(Texts.BugReport, Icon.Bug, BugReport.Open)) { Visible = () => BugReport.IsAvailable };
 
     static void AskToReset() => Reloading.Ask($"{Texts.ResetGame}\n{Texts.AllDataIsLost}", SettingsMenu.ResetGame);
 

@@ -1,25 +1,36 @@
+using System.Text.RegularExpressions;
+using Kalvora.App.Screens;
+
 namespace Kalvora.App.Shell;
 
 /// <summary>The text of a step under its chapter's name, with how far the tutorial has come and how it goes on.</summary>
-sealed class TutorialBubble(TutorialManager tutorial, TutorialState state) : View
+sealed partial class TutorialBubble(TutorialManager tutorial, TutorialState state) : View
 {
+    /// <summary>Where one sentence runs into the next without a blank.</summary>
+    [GeneratedRegex(@"(?<=\p{Ll}\.)(?=\p{Lu})")]
+    private static partial Regex RunOn { get; }
+
     protected override Widget Build()
     {
         var card = new Card(
             Header(),
-            new Paragraph(Language.GetText(state.textID))
-            {
-                Width = state.textWidth,
-                Size = state.fontSize,
-                TextAlign = state.textAlignment,
-                Ink = Theme.Text,
-            },
+            Body(),
             Footer())
         { Width = state.textWidth + 2 * Theme.WideGap, Background = Theme.Selected, Border = Theme.Accent, BorderWidth = 2 };
         return state.clickText
             ? new Pressable(card, () => tutorial.NextState(fromText: true)) { Name = "tutorial-bubble" }
             : card;
     }
+
+    Widget Body() => state.textID == TextId.DiceHelp
+        ? new DiceHelp()
+        : new Paragraph(RunOn.Replace(Language.GetText(state.textID), "\n"))
+        {
+            Width = state.textWidth,
+            Size = state.fontSize,
+            TextAlign = state.textAlignment,
+            Ink = Theme.Text,
+        };
 
     Row Header() => new(
         new IconView(Icon.GraduationCap, 28) { Ink = Theme.Gold },

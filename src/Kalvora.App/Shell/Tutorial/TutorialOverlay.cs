@@ -11,15 +11,15 @@ sealed class TutorialOverlay(TutorialManager tutorial) : Panel
     const float EdgeMargin = 20;
 
     RaycastFilterMask mask = null!;
-    Widget bubble = null!;
+    Widget TextViewPort = null!;
     Widget exit = null!;
-    SKRect hole;
+    SKRect ViewPort;
 
     public override Layer Layer => Layer.Guide;
 
     IEnumerable<Widget> Lit => (tutorial.Shown?.viewPort ?? []).Select(Stage.Instance.Find).OfType<Widget>();
 
-    public override bool Exposes(Control control) => !mask.disableRaycast && hole.IntersectsWith(control.Bounds);
+    public override bool Exposes(Control control) => !mask.disableRaycast && ViewPort.IntersectsWith(control.Bounds);
 
     protected override UITween? Animate() => null;
 
@@ -38,12 +38,12 @@ sealed class TutorialOverlay(TutorialManager tutorial) : Panel
         .Any(view => view.Turn(notches));
 
     protected override Widget Build() => new Box(
-        mask = new RaycastFilterMask(() => hole) { Action = OnHoleClicked },
-        new Drawing((painter, _) => painter.Outline(hole, Theme.Gold, Theme.ControlRadius, width: 3))
+        mask = new RaycastFilterMask(() => ViewPort) { Action = OnHoleClicked },
+        new Drawing((painter, _) => painter.Outline(ViewPort, Theme.Gold, Theme.ControlRadius, width: 3))
         {
-            Visible = () => !hole.IsEmpty,
+            Visible = () => !ViewPort.IsEmpty,
         },
-        bubble = new Switch<TutorialState?>(() => tutorial.Shown, state => new TutorialBubble(tutorial, state!))
+        TextViewPort = new Switch<TutorialState?>(() => tutorial.Shown, state => new TutorialBubble(tutorial, state!))
         {
             Visible = () => tutorial.Shown is not null,
         },
@@ -52,7 +52,7 @@ sealed class TutorialOverlay(TutorialManager tutorial) : Panel
     protected override void Update()
     {
         var state = tutorial.Shown;
-        hole = HoleOver(Lit);
+        ViewPort = HoleOver(Lit);
         base.Update();
         (mask.disableRaycast, mask.disableAction) = (state?.disableRaycastViewport ?? true, state?.clickText ?? true);
     }
@@ -65,10 +65,10 @@ sealed class TutorialOverlay(TutorialManager tutorial) : Panel
         if (tutorial.Shown is not { } state)
             return;
 
-        var place = state.textPosition.Place(bubble.Measure(room.Width), hole, room);
+        var place = state.textPosition.Place(TextViewPort.Measure(room.Width), ViewPort, room);
         if (place.IntersectsWith(exit.Bounds))
             place.Offset(exit.Bounds.Left - Theme.Gap - place.Right, 0);
-        bubble.Place(place);
+        TextViewPort.Place(place);
     }
 
     static SKRect HoleOver(IEnumerable<Widget> widgets)
@@ -77,15 +77,27 @@ sealed class TutorialOverlay(TutorialManager tutorial) : Panel
         return areas.Count == 0 ? SKRect.Empty : SKRect.Inflate(areas.Aggregate(SKRect.Union), HoleFringe, HoleFringe);
     }
 
-    /// <summary>The top right corner, or just under a control that is lit there.</summary>
+    /// <summary>The top right corner, where it takes the place of the header's last buttons unless one of them is lit.</summary>
     SKRect ExitPlace(SKRect room)
     {
         var size = exit.Measure(room.Width);
         var corner = SKRect.Create(new SKPoint(room.Right - size.Width, room.Top), size);
-        if (corner.IntersectsWith(hole) && hole.Height < 2 * size.Height)
-            corner.Offset(0, hole.Bottom + Theme.Gap - corner.Top);
-        return corner;
+        if (corner.IntersectsWith(ViewPort))
+            return SKRect.Create(PlaceBesideHole(corner), size);
+
+        var buttons = Stage.Instance.Layers.TakeWhile(layer => layer != this)
+            .SelectMany(layer => layer.VisibleTree().OfType<Button>(), (_, button) => button.Bounds).ToList();
+        if (buttons.Where(corner.IntersectsWith).ToList() is not [_, ..] covered)
+            return corner;
+
+        var last = covered.MaxBy(button => button.Right);
+        var place = last with { Left = Math.Min(last.Left, last.Right - size.Width) };
+        return buttons.Where(place.IntersectsWith).Aggregate(place, SKRect.Union);
     }
+
+    SKPoint PlaceBesideHole(SKRect corner) => ViewPort.Height < 2 * corner.Height
+        ? new(corner.Left, ViewPort.Bottom + Theme.Gap)
+        : new(ViewPort.Left - Theme.Gap - corner.Width, corner.Top);
 
     void OnHoleClicked()
     {

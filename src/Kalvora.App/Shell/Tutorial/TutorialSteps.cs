@@ -7,7 +7,7 @@ namespace Kalvora.App.Shell;
 /// <summary>The steps of the tutorial, chapter by chapter.</summary>
 static class TutorialSteps
 {
-    const int Width = 520, WideWidth = 760;
+    const int Width = 520, WideWidth = 760, RailWidth = 310;
 
     public static IReadOnlyList<TutorialState> All =>
         [.. Setup(), .. Play(), .. SingleMatch(), .. Club(), .. Squad(), .. Options(), .. Farewell()];
@@ -32,7 +32,7 @@ static class TutorialSteps
         ShowStage(TutorialGroups),
         Await(TutorialSeededDice, RightViewPort, "dice"),
         ShowStage(TutorialTeamsChanged),
-        Show(DiceHelp, RightViewPort, "dice-switch") with { textWidth = WideWidth },
+        Show(DiceHelp, RightViewPort, "dice-switch", "dice") with { textWidth = WideWidth },
         Offer(TutorialSelectGroup, BottomViewPort, "slot-group"),
         Offer(TutorialSelectPlace, RightViewPort, "slot-row"),
         Offer(TutorialSelectTeam, RightViewPort, "slot-team"),
@@ -87,7 +87,7 @@ static class TutorialSteps
             Offer(TutorialFormation, RightViewPort, "formation"),
             Show(TutorialReserves, TopViewPort, "reserves", "add-reserve", "remove-reserve"),
             Show(TutorialTransfers, TopViewPort, "transfer"),
-            Offer(TutorialPlayerFace, LeftViewPort, "player-face"),
+            Offer(TutorialPlayerFace, LeftViewPort, "player-face", "attributes"),
             Await(TutorialLeavePlayers, BottomViewPort, "tab-team")),
         .. Chapter(Coach,
             Await(TutorialGoToCoach, BottomViewPort, "tab-coach"),
@@ -98,10 +98,10 @@ static class TutorialSteps
 
     static TutorialState[] Options() => Chapter(TextId.Settings,
         Await(TutorialSettings, RightViewPort, "go-settings") with { action = Practice.DropEdits },
-        Show(TutorialResets, LeftViewPort, "settings-side"),
-        Show(TutorialActiveFederations, RightViewPort, "federation-filter").After("tab-federations") with { textWidth = 400 },
-        Show(TutorialEditFederations, TopViewPort, "add-federation", "remove-federation").After("edit-federations"),
-        Show(TutorialToggles, RightViewPort, "settings-tabs").After("back", "tab-switches") with { textWidth = 380 },
+        ShowFromRail(TutorialResets, "settings-tabs", "settings-footer").After("tab-resets"),
+        ShowFromRail(TutorialActiveFederations, "federation-filter").After("tab-federations"),
+        Show(TutorialEditFederations, LeftViewPort, "add-federation", "confirm-federations").After("edit-federations"),
+        ShowFromRail(TutorialToggles, "settings-tabs").After("back", "tab-switches"),
         ShowSwitch(TutorialAutoSimulation, SettingsToggles.Automatic),
         ShowSwitch(TutorialAutoStop, SettingsToggles.AutomaticGroupOnly),
         ShowSwitch(TutorialInstantResult, SettingsToggles.Instant),
@@ -133,7 +133,11 @@ static class TutorialSteps
     static TutorialState Await(int text, TextPosition side, string control) =>
         Offer(text, side, control) with { Awaited = control };
 
-    static TutorialState ShowStage(int text) => Show(text, LeftViewPort, "stage-view") with { textWidth = 310 };
+    static TutorialState ShowStage(int text) => ShowFromRail(text, "stage-view");
+
+    /// <summary>Lights what fills the screen but for the rail, over which the bubble then lies.</summary>
+    static TutorialState ShowFromRail(int text, params string[] lit) =>
+        Show(text, LeftViewPort, lit) with { textWidth = RailWidth };
 
     static TutorialState ShowSwitch(int text, SettingsToggles setting) => Show(text, BottomViewPort, SwitchesTab.NameOf(setting));
 

@@ -37,8 +37,7 @@ sealed class SaveSlotsDialog(GameDataManager slots) : Dialog
     }
 
     Strip Slot(SaveSlot slot, int index) => new(
-        new IconBadge(Icon.Database, Tone.Navigate),
-        new Explained(slot.Name, slot.CreatedText) { Grow = 1 },
+        new Explained(Icon.Database, Tone.Navigate, slot.Name, slot.CreatedText) { Grow = 1 },
         slots.saving
             ? new Button(Texts.Save, Icon.Save, () => AskToSave(slot)) { Name = $"slot-{index}", Tone = Tone.Edit }
             : new Button(Texts.Load, Icon.FolderOpen, () => AskToLoad(slot)) { Name = $"slot-{index}" },

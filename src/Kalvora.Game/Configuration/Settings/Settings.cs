@@ -11,8 +11,11 @@ public sealed class Settings : Singleton<Settings>
     public const float FastestSpeed = 0.01f, SlowestSpeed = 1;
 
     const float DefaultSpeed = 0.5f;
-    const int FewestResults = 1, MostResults = 1000, DefaultResults = 50;
+    const int DefaultResults = 50;
     const int DefaultRatingSystem = 40;
+
+    /// <summary>The limits of each <see cref="SettingsValue"/>.</summary>
+    static readonly float[] Minima = [1, 10], Maxima = [1000, 99];
 
     public static IReadOnlyList<int> RatingSystems { get; } = [10, 20, 40, 99];
 
@@ -20,34 +23,35 @@ public sealed class Settings : Singleton<Settings>
 
     static SimulationVariables Variables => SimulationVariables.Instance;
 
-    public static bool IsOn(SettingsToggles setting) => GameData.GetBool(KeyOf(setting), IsOnByDefault(setting));
+    public static bool IsOn(SettingsToggles settingID) => GameData.GetBool(KeyOf(settingID), IsOnByDefault(settingID));
 
-    public static int ValueOf(SettingsValue setting) => setting == SettingsValue.MaxResults
+    public static int ValueOf(SettingsValue settingID) => settingID == SettingsValue.MaxResults
         ? GameData.GetInt(Identifers.MaxResults, DefaultResults)
         : GameData.GetInt(Identifers.RatingSystem, DefaultRatingSystem);
 
     /// <summary>Stores a switch. The stop between groups is never on without automatic play.</summary>
-    public static void ToggleSetting(SettingsToggles setting, bool isOn)
+    public static void ToggleSetting(SettingsToggles settingID, bool isOn)
     {
-        GameData.SetBool(KeyOf(setting), isOn);
-        Apply(setting);
-        if (setting == SettingsToggles.Automatic && !isOn)
+        GameData.SetBool(KeyOf(settingID), isOn);
+        Apply(settingID);
+        if (settingID == SettingsToggles.Automatic && !isOn)
             ToggleSetting(SettingsToggles.AutomaticGroupOnly, false);
-        else if (setting == SettingsToggles.AutomaticGroupOnly && isOn)
+        else if (settingID == SettingsToggles.AutomaticGroupOnly && isOn)
             ToggleSetting(SettingsToggles.Automatic, true);
     }
 
     /// <summary>Stores a typed number, brought within its limits. Anything but a number changes nothing.</summary>
-    public static void ChangeValueSetting(SettingsValue setting, string text)
+    public static void ChangeValueSetting(SettingsValue settingID, string text)
     {
         if (TuningFile.TryParseNumber(text, out var number))
-            ChangeValueSetting(setting, number);
+            ChangeValueSetting(settingID, number);
     }
 
-    public static void ChangeValueSetting(SettingsValue setting, float number)
+    public static void ChangeValueSetting(SettingsValue settingID, float number)
     {
-        if (setting == SettingsValue.MaxResults)
-            GameData.SetInt(Identifers.MaxResults, (int)Math.Clamp(number, FewestResults, MostResults));
+        number = Math.Clamp(number, Minima[(int)settingID], Maxima[(int)settingID]);
+        if (settingID == SettingsValue.MaxResults)
+            GameData.SetInt(Identifers.MaxResults, (int)number);
         else
             GameData.SetInt(Identifers.RatingSystem, RatingSystems.FirstOrDefault(scale => scale == number, DefaultRatingSystem));
         ApplyValues();
@@ -76,14 +80,14 @@ public sealed class Settings : Singleton<Settings>
         TuningFile.LoadSimulationVariables();
     }
 
-    static bool IsOnByDefault(SettingsToggles setting) =>
-        setting is SettingsToggles.Automatic or SettingsToggles.InstantGroup or SettingsToggles.OverwriteSaves;
+    static bool IsOnByDefault(SettingsToggles settingID) =>
+        settingID is SettingsToggles.Automatic or SettingsToggles.InstantGroup or SettingsToggles.OverwriteSaves;
 
-    static string KeyOf(SettingsToggles setting) => Switch(setting).Key;
+    static string KeyOf(SettingsToggles settingID) => Switch(settingID).Key;
 
-    static void Apply(SettingsToggles setting) => Switch(setting).Set(IsOn(setting));
+    static void Apply(SettingsToggles settingID) => Switch(settingID).Set(IsOn(settingID));
 
-    static (string Key, Action<bool> Set) Switch(SettingsToggles setting) => setting switch
+    static (string Key, Action<bool> Set) Switch(SettingsToggles settingID) => settingID switch
     {
         SettingsToggles.DynamicRatings => (Identifers.DynamicRatings, on => Variables.DynamicRatings = on),
         SettingsToggles.Automatic => (Identifers.Automatic, on => Variables.AutomaticStart = on),
@@ -93,7 +97,7 @@ public sealed class Settings : Singleton<Settings>
         SettingsToggles.ExcludeRetro => (Identifers.ExcludeRetro, on => Variables.ExcludeRetro = on),
         SettingsToggles.OverwriteSaves => (Identifers.OverwriteSaves, on => Variables.OverwriteSaves = on),
         SettingsToggles.ExcludeRegionalTeams => (Identifers.ExcludeRegionalTeams, on => Variables.ExcludeRegionalTeams = on),
-        _ => throw new ArgumentOutOfRangeException(nameof(setting)),
+        _ => throw new ArgumentOutOfRangeException(nameof(settingID)),
     };
 
     static void ApplyValues()

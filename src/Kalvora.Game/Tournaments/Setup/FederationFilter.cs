@@ -12,7 +12,7 @@ public sealed class FederationFilter : Singleton<FederationFilter>
     public IReadOnlyList<bool> TeamBools => switches;
 
     /// <summary>A switch has changed, and those that are on leave at least one team.</summary>
-    public bool CanConfirm => changed && FederationManager.FederationTeamCount.Where((_, index) => switches[index]).Sum() > 0;
+    public bool CanConfirm => changed && CheckTeams();
 
     public void ContinentActive(int continentIndex, bool mode) => (switches[continentIndex], changed) = (mode, true);
 
@@ -30,6 +30,8 @@ public sealed class FederationFilter : Singleton<FederationFilter>
 
     protected override void OnCreate() =>
         Loading.LoadingFinished.Subscribe(this, () => switches = [.. Enumerable.Repeat(true, FederationManager.Federations)]);
+
+    bool CheckTeams() => FederationManager.FederationTeamCount.Where((_, index) => switches[index]).Sum() > 0;
 
     void Activate(Func<int, bool> isOn)
     {

@@ -23,7 +23,7 @@ sealed class MenuLeg : Leg
         Driver.Press(Key.Escape);
         Driver.Click(Texts.Attributions);
         Look("attributions");
-        Driver.Click("Inter");
+        Driver.Click(".NET");
         Look("licence");
     }
 }

@@ -16,6 +16,8 @@ sealed class SettingsLeg : Leg
         Look("federations");
         Driver.Click("#tab-general");
         Look("general");
+        Driver.Click("#tab-resets");
+        Look("resets");
         Driver.Click("#tab-loading");
         Look("loading");
         Driver.Click("#load-teams");

@@ -9,6 +9,7 @@ sealed class UpkeepLeg : Leg
     protected override void Walk()
     {
         Driver.Click("#go-settings");
+        Driver.Click("#tab-resets");
         Driver.Click("#reset-data");
         Driver.Click("#option-3");
         Look("team-reset");
@@ -24,6 +25,7 @@ sealed class UpkeepLeg : Leg
         Look("conversion");
         Driver.Click(Texts.No);
         Driver.Click("#go-settings");
+        Driver.Click("#tab-resets");
         Driver.Click("#reset-data");
         Look("reset-blocked");
 
@@ -33,7 +35,7 @@ sealed class UpkeepLeg : Leg
         GameData.SetInt(Identifers.GameDataPatch, 0);
         Driver.Until(Texts.Okay);
         Look("teams-updated");
-        Array.ForEach([Texts.Okay, "#go-settings", "#reset-data"], Driver.Click);
+        Array.ForEach([Texts.Okay, "#go-settings", "#tab-resets", "#reset-data"], Driver.Click);
         Driver.Settle();
         // Through the button, the reset would be over before its question has closed.
         TeamReset.Instance.ConfirmReset();
