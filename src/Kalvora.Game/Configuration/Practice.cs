@@ -14,10 +14,6 @@ public static class Practice
 
     public static bool IsPlaying => TournamentSimulation.Instance.IsRunning || CustomMatch.Instance.matchPreviewEngine.IsRunning;
 
-    /// <summary>Whether beginning would drop a tournament, or changes to a team that have not been saved.</summary>
-    public static bool DropsWork =>
-        TournamentUIManager.Instance.HasTournament || CreateAndEdit.Instance.Draft.State == CustomizationState.Unsaved;
-
     public static void Begin()
     {
         DropTournament();

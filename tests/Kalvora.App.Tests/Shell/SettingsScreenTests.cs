@@ -64,6 +64,24 @@ public sealed class SettingsScreenTests : IDisposable
         Assert.Empty(Directory.GetDirectories(FileLocator.BackupsPath));
     }
 
+    [Fact]
+    public void Leaving_for_the_start_menu_asks_first_when_a_team_has_unsaved_changes()
+    {
+        Click("#go-editor");
+        driver.Fill("#team-name", "Atlantis");
+        Click("#back", "#go-settings", "#start-menu", Texts.No, "#go-editor");
+        Assert.True(driver.Sees("Atlantis"));
+    }
+
+    [Fact]
+    public void Resetting_the_settings_never_confirms_a_filter_that_leaves_no_team()
+    {
+        Click("#tab-federations");
+        Click([.. Enumerable.Range(0, FederationManager.Federations).Select(index => $"#federation-{index}")]);
+        Click("#tab-resets", Texts.ResetSettings, Texts.Yes);
+        Assert.Equal(248, TeamLoading.Instance.CurrentTeams.Count);
+    }
+
     void Click(params string[] controls) => Array.ForEach(controls, driver.Click);
 
     void ClickAndReload(params string[] controls)

@@ -61,5 +61,5 @@ sealed class FederationsTab : View
             new Label(() => $"{teamCounts[index]}") { Tabular = true, Ink = Theme.Caption, MinWidth = 64 }),
         () => Filter.TeamBools[index],
         isOn => Filter.ContinentActive(index, isOn))
-    { Name = $"federation-{index}", Background = Theme.Row, Padding = (Theme.Gap, 10) };
+    { Name = $"federation-{index}", Background = Theme.Row, Padding = (Theme.Gap, Theme.SmallGap) };
 }

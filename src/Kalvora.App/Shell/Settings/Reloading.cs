@@ -1,16 +1,29 @@
 using Kalvora.App.Common;
+using Kalvora.Game.Editing;
 using Kalvora.Game.Tournaments;
 
 namespace Kalvora.App.Shell;
 
-/// <summary>Asks before an operation that loads a screen set anew, and warns when that ends a tournament.</summary>
+/// <summary>Asks before an operation that starts afresh, and warns of the tournament or the edits that this drops.</summary>
 static class Reloading
 {
-    public static bool LosesTournament => TournamentUIManager.Current is { HasTournament: true };
+    public static void Ask(string subject, Action operation, Tone? tone = null) =>
+        new AreYouSure(string.Join('\n', [subject, .. Warnings()]), operation) { Tone = tone ?? Tone.Delete }.PrepareAction();
 
-    public static void Ask(string subject, Action operation, Tone? tone = null)
+    /// <summary>For an operation that is harmless in itself.</summary>
+    public static void AskIfWorkIsDropped(string subject, Action operation)
     {
-        var warned = LosesTournament ? $"{subject}\n{Texts.TournamentIsLost}" : subject;
-        new AreYouSure(warned, operation) { Tone = tone ?? Tone.Delete }.PrepareAction();
+        if (Warnings().Any())
+            Ask(subject, operation);
+        else
+            operation();
+    }
+
+    static IEnumerable<string> Warnings()
+    {
+        if (TournamentUIManager.Current is { HasTournament: true })
+            yield return Texts.TournamentIsLost;
+        if (CreateAndEdit.Current is { Draft.State: CustomizationState.Unsaved } editor)
+            yield return $"{Texts.UnsavedChanges}: {editor.Team.name}";
     }
 }

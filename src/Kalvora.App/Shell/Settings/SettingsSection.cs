@@ -32,19 +32,7 @@ sealed class SettingsSection : Section
     { Gap = Theme.WideGap })
     { Name = "settings-footer", Padding = (Theme.WideGap, Theme.Gap) };
 
-    static void OpenTutorial()
-    {
-        if (Practice.DropsWork)
-            Reloading.Ask(Texts.Tutorial, TutorialManager.Instance.ShowTutorial);
-        else
-            TutorialManager.Instance.ShowTutorial();
-    }
+    static void OpenTutorial() => Reloading.AskIfWorkIsDropped(Texts.Tutorial, TutorialManager.Instance.ShowTutorial);
 
-    static void GoToStartMenu()
-    {
-        if (Reloading.LosesTournament)
-            Reloading.Ask(Texts.StartMenu, Settings.StartMenu);
-        else
-            Settings.StartMenu();
-    }
+    static void GoToStartMenu() => Reloading.AskIfWorkIsDropped(Texts.StartMenu, Settings.StartMenu);
 }

@@ -19,7 +19,8 @@ public static class Resets
     {
         Array.ForEach(SettingsKeys, GameData.DeleteKey);
         Settings.Starting();
-        FederationFilter.Instance.ConfirmTeams();
+        if (FederationFilter.Instance.CanConfirm)
+            FederationFilter.Instance.ConfirmTeams();
     }
 
     public static void ResetSavedGames()
