@@ -127,6 +127,13 @@ public sealed class TutorialTests
                 Stage.Instance.Pointer.Wheel(new SKPoint(0, -1));
                 Assert.True(tables.Offset.Y > 0);
                 break;
+            case TextId.TutorialSelectGroup:
+                driver.Fill("#slot-group", "4");
+                break;
+            case TextId.TutorialTeamReplaced:
+                Assert.Contains(Stage.Instance.Find("tables")!.VisibleTree(),
+                    widget => widget is Label { Text: "Albania" } && widget.VisibleBounds() == widget.Bounds);
+                break;
             case TextId.TutorialSelectTeam:
                 driver.Choose("#slot-team", "Albania");
                 Assert.Equal("Albania", TournamentUIManager.Instance.Slot.Target!.teamData.name);

@@ -30,7 +30,7 @@ sealed class KitForm(CreateAndEdit editor) : View
         new Toggle(Texts.IsImage, () => Kit.textureIsImage, edits.SetKitTextureAsImage)
         { Name = "texture-is-image", Enabled = () => edits.HasTexture },
         TextureButtons())
-    { Gap = 12 };
+    { Name = "kit-form", Gap = 12 };
 
     Row Layer(string caption, KitLayer layer, Func<int> type, Action<int> setType) => new(
         new Label(caption) { Grow = 1 },

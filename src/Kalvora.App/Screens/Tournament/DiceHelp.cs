@@ -15,5 +15,5 @@ sealed class DiceHelp : View
 
     static Row Entry(DiceKind dice, string name, string use) => new(
         new IconBadge(DiceControls.FaceOf(dice).Icon, Tone.Edit),
-        new Column(new Label(name) { Size = 24, Bold = true, Ink = Theme.Gold }, new Paragraph(use)) { Grow = 1, Gap = 0 });
+        new Column(new Paragraph(name) { Bold = true, Ink = Theme.Gold }, new Paragraph(use)) { Grow = 1, Gap = 0 });
 }

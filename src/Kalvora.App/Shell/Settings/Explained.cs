@@ -10,9 +10,8 @@ sealed class Explained : Row
     public Explained(Icon icon, Tone tone, string caption, string hint)
         : base(
             new IconBadge(icon, tone),
-            new Column(new Label(caption), new Paragraph(hint) { Size = Theme.CaptionSize, Ink = Theme.Caption })
-            {
-                Grow = 1,
-                Gap = 0,
-            }) => Gap = 20;
+            new Column(
+                new Paragraph(caption) { Size = Theme.BodySize, Ink = Theme.Text },
+                new Paragraph(hint) { Size = Theme.CaptionSize, Ink = Theme.Caption })
+            { Grow = 1, Gap = 0 }) => Gap = 20;
 }

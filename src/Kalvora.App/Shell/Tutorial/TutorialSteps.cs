@@ -70,7 +70,7 @@ static class TutorialSteps
         Show(TutorialPlayersButton, BottomViewPort, "tab-players"),
         Show(TutorialCoachButton, BottomViewPort, "tab-coach"),
         Show(TutorialStadiumButton, BottomViewPort, "tab-stadium"),
-        Offer(TutorialShirts, RightViewPort, "kit-preview").After("tab-shirts"),
+        ShowFromRail(TutorialShirts, "kit-preview", "kit-form").After("tab-shirts"),
         Show(TutorialDeleteTeam, BottomViewPort, "delete-team"),
         Show(TutorialEditTeam, BottomViewPort, "edit-team"),
         Show(TutorialCreateTeam, BottomViewPort, "create-team"));

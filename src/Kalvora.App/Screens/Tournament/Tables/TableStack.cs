@@ -22,7 +22,10 @@ sealed class TableStack : Widget
     protected override void Update()
     {
         var slot = TournamentUIManager.Instance.Slot;
+        var former = editedSlot;
         editedSlot = slot.CanEdit ? slot.Target : null;
+        if (former is not null && editedSlot != former)
+            RevealEditedSlot();
         var current = TournamentCreation.Instance.GroupsField;
         if (current.SequenceEqual(tables))
             return;
@@ -38,6 +41,15 @@ sealed class TableStack : Widget
     {
         foreach (var (index, table) in Children.Index().Where(entry => entry.Item.IsVisible))
             table.Place(box with { Top = box.Top + TopOf(index), Bottom = box.Top + BottomOf(index) });
+    }
+
+    void RevealEditedSlot()
+    {
+        const float RowWithHeading = CustomGroupLayout.TableMargin + CustomGroupLayout.RowHeight;
+        var top = tables.SelectMany((table, index) => table.TeamsInLeagueOrder.Index().Where(row => row.Item.Card == editedSlot)
+            .Select(row => (float?)TopOf(index) + row.Index * CustomGroupLayout.RowHeight)).FirstOrDefault();
+        if (top is { } y && Parent is ScrollView view)
+            view.Reveal(SKRect.Create(Bounds.Left, Bounds.Top + y, 0, RowWithHeading));
     }
 
     float TopOf(int index) => layout.Tops[index] - layout.Tops[0];
