@@ -12,7 +12,7 @@ sealed class LoadingPanel(LoadingScreen progress) : Panel
     protected override void Dismiss() { }
 
     protected override Widget Build() => new Ground(
-        new Picture(() => BackupImages.Background) { Cover = true },
+        new Picture(() => BackupImages.backupBackground) { Cover = true },
         new Column(
             new Box { Grow = 3 },
             new Brand(() => Texts.ProductTitle, size: 144),

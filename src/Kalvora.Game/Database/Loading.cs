@@ -6,11 +6,6 @@ namespace Kalvora.Game.Database;
 /// <summary>Seeds the data folder, runs the seven loaders and fills the registry of teams.</summary>
 public sealed class Loading(BuiltInData world) : Singleton<Loading>
 {
-    public const int PlayersInTeams = Squad.PlayersInTeams;
-    public const int PlayersOnField = Squad.PlayersOnField;
-    public const int MaxPlayerAttribute = Squad.MaxPlayerAttribute;
-    public const int MaxNameLength = Squad.MaxNameLength;
-
     /// <summary>Every team is in the registry.</summary>
     public static readonly Signal LoadingFinished = new();
 
@@ -32,10 +27,6 @@ public sealed class Loading(BuiltInData world) : Singleton<Loading>
     }
 
     public static bool IsLoadingFinished => Current is { finished: true };
-
-    public static Texture backupImage => BackupImages.Flag;
-
-    public static Texture backupBackground => BackupImages.Background;
 
     public BuiltInData World => world;
 
@@ -72,13 +63,13 @@ public sealed class Loading(BuiltInData world) : Singleton<Loading>
     // Every file is read before any is rewritten, so that one that cannot be read leaves them all alone.
     IEnumerable<Wait> MainLoader()
     {
-        if (!Attempt(ReadFiles))
+        if (!Disk.Try(ReadFiles, Fail))
             yield break;
 
         List<Team> teams = [];
         foreach (var wait in TranslateLabels().Concat(Loaders.SelectMany(loader => loader.Load(teams))))
             yield return wait;
-        if (!Attempt(() => RecordFiles.Save(Loaders)))
+        if (!Disk.Try(() => RecordFiles.Save(Loaders), Fail))
             yield break;
 
         TeamLoading.Instance.Teams.AddRange(teams);
@@ -109,18 +100,9 @@ public sealed class Loading(BuiltInData world) : Singleton<Loading>
         LoadingInstances = TeamLoader.PossibleInstanceCount() + LanguageTranslation.Instance.texts.Count;
     }
 
-    bool Attempt(Action step)
+    void Fail(Exception refusal)
     {
-        try
-        {
-            step();
-        }
-        catch (Exception exception) when (exception.IsFileError())
-        {
-            Failure = $"{Texts.DataNotAccessible}\n{exception.Message}";
-            DebugCustom.Log(Failure, LogType.Error);
-        }
-
-        return Failure is null;
+        Failure = Disk.Explain(refusal);
+        DebugCustom.Log(Failure, LogType.Error);
     }
 }

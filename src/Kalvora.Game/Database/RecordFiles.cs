@@ -1,5 +1,4 @@
 using Kalvora.Game.Foundation;
-using Kalvora.Game.Localisation;
 
 namespace Kalvora.Game.Database;
 
@@ -11,22 +10,7 @@ public static class RecordFiles
     /// user is told, and both the data folder and the loaders' texts are as they were last stored.
     /// </summary>
     public static bool TrySave(IReadOnlyList<ILoader> loaders, Action<FileBatch>? pictures = null) =>
-        Try(() => Save(loaders, pictures));
-
-    /// <summary>Makes a change to the data folder, and tells the user when the disk refuses it.</summary>
-    public static bool Try(Action change)
-    {
-        try
-        {
-            change();
-            return true;
-        }
-        catch (Exception exception) when (exception.IsFileError())
-        {
-            DebugCustom.Log($"{Texts.DataNotAccessible}\n{exception.Message}", LogType.Error, displayTime: 8);
-            return false;
-        }
-    }
+        Disk.TryOrTell(() => Save(loaders, pictures));
 
     internal static void Save(IReadOnlyList<ILoader> loaders, Action<FileBatch>? pictures = null)
     {

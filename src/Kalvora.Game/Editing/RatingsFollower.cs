@@ -12,7 +12,7 @@ sealed class RatingsFollower(Player original, Player copy)
         foreach (var (index, value) in original.attributes.Index())
         {
             if (value != seen[index])
-                copy.attributes[index] = Math.Clamp(copy.attributes[index] + value - seen[index], 1, Squad.MaxPlayerAttribute);
+                copy.attributes[index] = Squad.ClampAttribute(copy.attributes[index] + value - seen[index]);
         }
 
         seen = [.. original.attributes];

@@ -40,7 +40,7 @@ static class TeamCopies
     public static void Renumber(this Team team)
     {
         team.coach.id = team.id;
-        foreach (var (index, player) in team.players.Concat(team.reservs).Index())
+        foreach (var (index, player) in team.PlayersAndReserves().Index())
             (player.teamID, player.id) = (team.id, index + 1);
         foreach (var (index, kit) in team.kits.Index())
             (kit.teamId, kit.id) = (team.id, index);

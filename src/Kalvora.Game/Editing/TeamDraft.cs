@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Matches;
 using Kalvora.Game.Tournaments;
@@ -47,10 +46,14 @@ public sealed class TeamDraft
     /// <summary>Stores a typed whole number, brought within its bounds. Any other text changes nothing.</summary>
     internal void ChangeNumber(string input, int min, int max, Action<int> store)
     {
-        if (int.TryParse(input, CultureInfo.InvariantCulture, out var number))
+        if (InvariantText.ToInt(input) is { } number)
             Change(() => store(Math.Clamp(number, min, max)));
     }
 
-    internal static string? NameIn(string input) =>
-        Utilities.SafeInput(input) is var name && string.IsNullOrWhiteSpace(name) ? null : name;
+    /// <summary>What may be stored of a typed name; none when that is blank.</summary>
+    internal static string? NameIn(string input)
+    {
+        var name = Utilities.SafeInput(input);
+        return string.IsNullOrWhiteSpace(name) ? null : name;
+    }
 }

@@ -5,6 +5,9 @@ namespace Kalvora.Game.Matches;
 /// <summary>Every tunable number and switch of the simulation, read at each use so that a change counts at once.</summary>
 public sealed class SimulationVariables : Singleton<SimulationVariables>
 {
+    public const int DefaultRatingSystem = 40;
+    public const int DefaultMaxResults = 50;
+
     public SimulationVariables() => SetSimulationVariables();
 
     // A chance is the bound of a draw (see Odds.Hit): the larger it is, the rarer the event.
@@ -107,7 +110,7 @@ public sealed class SimulationVariables : Singleton<SimulationVariables>
 
     void SetLaws()
     {
-        (WinPoints, DrawPoints, LosePoints) = (3, 1, 0);
+        (WinPoints, DrawPoints, LosePoints) = PointsScheme.Standard;
         (GamePeriods, NormalHalfTime) = (2, 45);
         (AllowExtraTime, ExtraTimePeriods, ExtraHalfTime) = (true, 2, 15);
         (SubsAllowed, ExtraTimeExtraSub) = (3, true);
@@ -116,8 +119,8 @@ public sealed class SimulationVariables : Singleton<SimulationVariables>
 
     void SetPreferences()
     {
-        RatingSystem = 40;
-        MaxMatchResults = 50;
+        RatingSystem = DefaultRatingSystem;
+        MaxMatchResults = DefaultMaxResults;
         MatchSpeed = 0.1f;
         (InstantResult, InstantResultGroups) = (false, true);
         (AutomaticStart, AutomaticStopBetweenGroups) = (true, false);

@@ -32,7 +32,7 @@ public sealed class TeamObject
         var copy = new Team(team, newTeam: true) { stats = new TeamStats() };
         team.stats.groupStats.CopyTo(copy.stats.groupStats, 0);
         copy.stats.matchHistory.AddRange(team.stats.matchHistory);
-        foreach (var player in copy.players.Concat(copy.reservs))
+        foreach (var player in copy.PlayersAndReserves())
             player.stats = new PlayerStats(player.stats);
         return copy;
     }

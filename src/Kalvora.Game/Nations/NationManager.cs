@@ -1,3 +1,4 @@
+using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
 
 namespace Kalvora.Game.Nations;
@@ -14,5 +15,5 @@ public sealed class NationManager : Singleton<NationManager>
     /// <summary>The nation's flag; none without a live manager or for an id outside the table.</summary>
     public static Texture? GetFlag(int id) => Current?.flags.ElementAtOrDefault(id)?.Value;
 
-    static Lazy<Texture> LazyFlag(int id) => new(() => Assets.Texture(id == 0 ? "images/backup-flag.png" : $"flags/{id}.png"));
+    static Lazy<Texture> LazyFlag(int id) => new(() => id == 0 ? BackupImages.backupImage : Assets.Texture($"flags/{id}.png"));
 }

@@ -11,7 +11,7 @@ public sealed class KitDrawingTests : IDisposable
     static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
 
     readonly HeadlessHost host = new();
-    readonly Team team = new() { image = BackupImages.Flag };
+    readonly Team team = new() { image = BackupImages.backupImage };
     readonly Kit kit = new(1, 0, Red, 0, Blue, 0, Blue, 0, Blue, 0, Blue, 0, Blue, 0, Blue, 0, Blue, 0, Blue, false);
 
     public void Dispose() => host.Dispose();

@@ -19,7 +19,7 @@ public sealed class ResetTests : IDisposable
         ["records"] = Resets.DeleteRecords,
         ["teams"] = Resets.ResetTeams,
         ["background"] = () => BaseStadium.Instance.RemoveUniversalImage(),
-        ["new background"] = () => BaseStadium.Instance.SaveImage(BackupImages.Face),
+        ["new background"] = () => BaseStadium.Instance.SaveImage(BackupImages.backupFace),
     };
 
     readonly TestGame game = new(teams: 2);
@@ -27,7 +27,7 @@ public sealed class ResetTests : IDisposable
     public ResetTests()
     {
         foreach (var file in UserFiles)
-            SafeFile.WriteBytes($"{FileLocator.GameDataPath}/{file}", BackupImages.Flag.EncodeJpeg());
+            SafeFile.WriteBytes($"{FileLocator.GameDataPath}/{file}", BackupImages.backupImage.EncodeJpeg());
         game.Restart();
     }
 
@@ -63,7 +63,7 @@ public sealed class ResetTests : IDisposable
     [Fact]
     public void A_new_background_is_the_one_shown_after_a_restart_and_goes_with_the_data_folder()
     {
-        var picture = BackupImages.Face.Resize(30, 20);
+        var picture = BackupImages.backupFace.Resize(30, 20);
         BaseStadium.Instance.SaveImage(picture);
         game.Restart();
         Assert.Equal(30, BaseStadium.GetUniversalStadium()!.Width);

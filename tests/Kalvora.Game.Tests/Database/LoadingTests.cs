@@ -71,7 +71,7 @@ public class LoadingTests
         Assert.Equal(completed, DataFolder.Snapshot());
         Assert.Equal(records, RecordsOf(game.Team(50)));
         Assert.Contains("Could not find image 50, using backup", game.Log);
-        Assert.Same(BackupImages.Flag, game.Team(50).image);
+        Assert.Same(BackupImages.backupImage, game.Team(50).image);
     }
 
     [Fact]

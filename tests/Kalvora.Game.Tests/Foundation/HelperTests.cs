@@ -39,7 +39,7 @@ public sealed class HelperTests : IDisposable
         Assert.False(player.TryGetFace(out var broken));
 
         Assert.Same(first, cached);
-        Assert.Same(BackupImages.Face, broken);
+        Assert.Same(BackupImages.backupFace, broken);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class Face : Widget
     {
         this.person = person;
         (Width, Height, Radius, Background) = (size, size, size / 2, Theme.Track);
-        SetChildren(new Picture(() => shown.Own ?? BackupImages.Face) { Cover = true, Radius = Radius });
+        SetChildren(new Picture(() => shown.Own ?? BackupImages.backupFace) { Cover = true, Radius = Radius });
     }
 
     protected override void Update()

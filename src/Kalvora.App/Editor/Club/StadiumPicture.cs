@@ -10,7 +10,8 @@ sealed class StadiumPicture(CreateAndEdit editor) : View
 
     protected override Widget Build() => new Column(
         new PictureButton(
-            new Picture(() => Stadium.StoredTexture ?? BackupImages.Background) { Cover = true, Radius = Theme.ControlRadius },
+            new Picture(() => Stadium.StoredTexture ?? BackupImages.backupBackground)
+            { Cover = true, Radius = Theme.ControlRadius },
             Texts.AddImage,
             () => editor.Upload.UploadImage(UploadMode.Stadium))
         { Name = "stadium-picture", Grow = 1 },

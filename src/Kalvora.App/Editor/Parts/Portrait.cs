@@ -6,5 +6,5 @@ namespace Kalvora.App.Editor;
 sealed class Portrait : Picture
 {
     public Portrait(Func<Person> person)
-        : base(() => person().StoredTexture ?? BackupImages.Face) => (Radius, Edge) = (Theme.ControlRadius, Theme.Hairline);
+        : base(() => person().StoredTexture ?? BackupImages.backupFace) => (Radius, Edge) = (Theme.ControlRadius, Theme.Hairline);
 }

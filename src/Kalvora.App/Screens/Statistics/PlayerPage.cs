@@ -53,7 +53,7 @@ public sealed class PlayerPage(SquadMember member) : Page
     { Width = 660, Gap = 12 };
 
     static Strip NationRow(Nation nation) => new(
-        new Flag(() => nation.flag ?? BackupImages.Flag),
+        new Flag(() => nation.flag ?? BackupImages.backupImage),
         new Label(nation.name) { Grow = 1, Bold = true },
         new Caption(Texts.Nation))
     { Height = 76, Margin = new Insets(Top: 12) };

@@ -38,7 +38,7 @@ public sealed class RankingsSection : Section
     {
         var nation = Nations.GetNation(member.Player.nation);
         var tag = new Row(
-            new Flag(() => nation.flag ?? BackupImages.Flag) { Tooltip = nation.name },
+            new Flag(() => nation.flag ?? BackupImages.backupImage) { Tooltip = nation.name },
             new Label(() => member.Player.name) { Grow = 1, Ellipsis = true });
         var row = RankRow(place, tag, () => member.Player.level, best: () => rankings.Players[0].Player.level);
         return new Pressable(row, () => PlayerPage.OpenPlayer(member)) { Name = $"ranked-player-{place + 1}" };

@@ -1,5 +1,5 @@
 using Kalvora.App.Common;
-using Kalvora.Game.Database;
+using Kalvora.Game.Foundation;
 using Kalvora.Game.Tournaments;
 using Kalvora.Game.Tournaments.Saves;
 
@@ -29,7 +29,7 @@ sealed class TournamentPage : Page
 
     protected override Widget Header() => new Title(() => Hub.TournamentNameText) { Name = "tournament-title", Ellipsis = true };
 
-    protected override Texture Backdrop() => Tournament.TournamentBackground ?? Loading.backupBackground;
+    protected override Texture Backdrop() => Tournament.TournamentBackground ?? BackupImages.backupBackground;
 
     protected override IEnumerable<Widget> Actions() =>
     [

@@ -23,7 +23,7 @@ sealed class StartScreen : View
     }
 
     protected override Widget Build() => new Box(
-        new Picture(() => BackupImages.Background) { Cover = true },
+        new Picture(() => BackupImages.backupBackground) { Cover = true },
         new Column(
             new Row(
                 LanguageButton(),

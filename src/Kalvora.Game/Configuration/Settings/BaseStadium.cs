@@ -28,10 +28,10 @@ public sealed class BaseStadium : Singleton<BaseStadium>
 
     void Store(Texture? texture, Action<FileBatch> change, string notice)
     {
-        if (!RecordFiles.TrySave([], change))
+        if (!Disk.CommitOrTell(change))
             return;
 
         image = texture;
-        DebugCustom.Log(notice, LogType.Exception);
+        DebugCustom.Notify(notice);
     }
 }

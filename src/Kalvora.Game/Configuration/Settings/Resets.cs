@@ -1,4 +1,3 @@
-using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Tournaments;
 
@@ -26,27 +25,27 @@ public static class Resets
     public static void ResetSavedGames()
     {
         if (Directory.Exists(FileLocator.SavedTournamentsPath))
-            RecordFiles.Try(() => SafeFolder.Replace(FileLocator.SavedTournamentsPath, fill: _ => { }));
+            Disk.TryOrTell(() => SafeFolder.Replace(FileLocator.SavedTournamentsPath, fill: _ => { }));
     }
 
     /// <summary>Deletes the kits and their pictures; loading then brings back the built-in ones and makes up the rest.</summary>
     public static void ResetKits()
     {
-        if (RecordFiles.TrySave([], DeleteKits))
+        if (Disk.CommitOrTell(DeleteKits))
             Reload();
     }
 
     /// <summary>Deletes the whole data folder, which loading then fills as at the first start.</summary>
     public static void ResetTeams()
     {
-        if (!RecordFiles.Try(() => SafeFolder.Delete(FileLocator.GameDataPath)))
+        if (!Disk.TryOrTell(() => SafeFolder.Delete(FileLocator.GameDataPath)))
             return;
 
         GameData.DeleteKey(Identifers.MinorTeams);
         Reload();
     }
 
-    public static void DeleteRecords() => RecordFiles.TrySave([], batch =>
+    public static void DeleteRecords() => Disk.CommitOrTell(batch =>
         Array.ForEach([FileLocator.LastTournamentsPath, FileLocator.TeamStatsPath, FileLocator.PlayerStatsPath], batch.Delete));
 
     static void DeleteKits(FileBatch batch)

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
 using Variables = Kalvora.Game.Matches.SimulationVariables;
 
@@ -24,7 +23,7 @@ public static class TuningFile
     ], name => typeof(Variables).GetProperty(name)!);
 
     /// <summary>Takes the file's values, or writes it from the values in use when there is none.</summary>
-    public static void LoadSimulationVariables() => RecordFiles.Try(File.Exists(FileLocator.SettingsPath) ? Read : Write);
+    public static void LoadSimulationVariables() => Disk.TryOrTell(File.Exists(FileLocator.SettingsPath) ? Read : Write);
 
     /// <summary>The third blank-separated item of a line, and never less than 0.</summary>
     public static bool getSettingsValue(string line, out float value)

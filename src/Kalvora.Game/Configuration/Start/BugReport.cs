@@ -27,7 +27,7 @@ public static class BugReport
     {
         var (device, facts) = (Host.Device, Host.Device.Facts);
         return string.Create(CultureInfo.InvariantCulture,
-            $"\n\nGeneral Information:\nDate: {Clock.Now:dd/MM/yyyy HH:mm:ss}\nGameVersion: {Host.Version}" +
+            $"\n\nGeneral Information:\nDate: {InvariantText.Of(Clock.Now)}\nGameVersion: {Host.Version}" +
             $"\nInternet: {facts.Reachability}\nLanguage: {Language.CurrentLanguage} / {device.Language}" +
             $"\nGameData Location: {FileLocator.GameDataPath}\nPlatform: {facts.Platform} \nName: {facts.Name} " +
             $"\nModel: {facts.Model} \nType: {facts.Type} \nBatteryLevel: {device.Battery?.Level ?? -1} " +
@@ -36,17 +36,7 @@ public static class BugReport
             $"\nSystemMemorySize: {facts.SystemMemorySize}");
     }
 
-    static string ReadLog()
-    {
-        try
-        {
-            return File.ReadAllText(FileLocator.RunLogPath);
-        }
-        catch (Exception exception) when (exception.IsFileError())
-        {
-            return "";
-        }
-    }
+    static string ReadLog() => Disk.Read(() => File.ReadAllText(FileLocator.RunLogPath), onRefusal: _ => { }) ?? "";
 
     /// <summary>As many whole characters from the text's end as fit into <paramref name="room"/> once they are escaped.</summary>
     static string EscapedEnd(string text, int room)

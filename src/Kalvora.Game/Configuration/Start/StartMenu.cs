@@ -32,7 +32,7 @@ public sealed class StartMenu : Singleton<StartMenu>
 
     public static void ButtonLog(string message) => DebugCustom.Log(message, LogType.Log, ButtonLogSeconds);
 
-    public static void ButtonLogImportant(string message) => DebugCustom.Log(message, LogType.Exception, ButtonLogSeconds);
+    public static void ButtonLogImportant(string message) => DebugCustom.Notify(message, ButtonLogSeconds);
 
     /// <summary>Passes one gate a press: the legal notice, then the privacy choice, and then the game loads.</summary>
     public void StartGame()

@@ -91,6 +91,6 @@ public abstract class Loader(string path, Loading.LoadType type, int messageText
 
         var named = string.Join(", ", skippedLines.Take(SkippedLinesNamed));
         var more = skippedLines.Count > SkippedLinesNamed ? $" (+{skippedLines.Count - SkippedLinesNamed})" : "";
-        DebugCustom.Log($"{Texts.SkippedLines} ({fileName}): {named}{more}", LogType.Exception, SkippedLinesSeconds);
+        DebugCustom.Notify($"{Texts.SkippedLines} ({fileName}): {named}{more}", SkippedLinesSeconds);
     }
 }

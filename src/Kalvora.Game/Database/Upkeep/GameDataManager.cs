@@ -30,7 +30,7 @@ public sealed class GameDataManager : Singleton<GameDataManager>
     /// <summary>Deletes the game data and the settings, but no save slot.</summary>
     public bool ResetGame(bool restart)
     {
-        if (!RecordFiles.Try(() => SafeFolder.Delete(FileLocator.GameDataPath)))
+        if (!Disk.TryOrTell(() => SafeFolder.Delete(FileLocator.GameDataPath)))
             return false;
 
         Array.ForEach(ResetKeys, GameData.DeleteKey);
@@ -54,12 +54,12 @@ public sealed class GameDataManager : Singleton<GameDataManager>
     {
         Close();
         var number = NextFreeNumber(GameData.GetInt(Identifers.BackupsMade, 0));
-        if (!RecordFiles.Try(() => SafeFolder.ReplaceWithCopy(slot?.Folder ?? FolderOf(number), FileLocator.GameDataPath)))
+        if (!Disk.TryOrTell(() => SafeFolder.ReplaceWithCopy(slot?.Folder ?? FolderOf(number), FileLocator.GameDataPath)))
             return;
 
         if (slot is null)
             GameData.SetInt(Identifers.BackupsMade, number + 1);
-        DebugCustom.Log(Texts.Saved, LogType.Exception);
+        DebugCustom.Notify(Texts.Saved);
     }
 
     public void LoadBackup(SaveSlot slot)
@@ -67,18 +67,18 @@ public sealed class GameDataManager : Singleton<GameDataManager>
         Close();
         if (!File.Exists(slot.Folder + TeamsFile))
         {
-            DebugCustom.Log(Texts.NoSaveFound, LogType.Exception);
+            DebugCustom.Notify(Texts.NoSaveFound);
         }
-        else if (RecordFiles.Try(() => SafeFolder.ReplaceWithCopy(FileLocator.GameDataPath, slot.Folder)))
+        else if (Disk.TryOrTell(() => SafeFolder.ReplaceWithCopy(FileLocator.GameDataPath, slot.Folder)))
         {
-            DebugCustom.Log(Texts.SaveLoaded, LogType.Exception);
+            DebugCustom.Notify(Texts.SaveLoaded);
             SceneLoader.LoadSingleScene(SceneLoader.Scenes.StartScreen);
         }
     }
 
     public void DeleteBackup(SaveSlot slot)
     {
-        RecordFiles.Try(() => SafeFolder.Delete(slot.Folder));
+        Disk.TryOrTell(() => SafeFolder.Delete(slot.Folder));
         InitSaves(saving);
     }
 
@@ -98,6 +98,6 @@ public sealed class GameDataManager : Singleton<GameDataManager>
     void InitSaves(bool forSaving)
     {
         saving = forSaving;
-        IsOpen = RecordFiles.Try(() => Slots = ReadSlots());
+        IsOpen = Disk.TryOrTell(() => Slots = ReadSlots());
     }
 }

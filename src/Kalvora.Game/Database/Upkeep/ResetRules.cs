@@ -34,7 +34,7 @@ sealed class ResetRules(HashSet<ResetOption> options, BuiltInTeams builtIn, Team
             return;
 
         rewrite.DeletePicture(team);
-        DeletePictures(resetPlayerFace, [.. team.players, .. team.reservs]);
+        DeletePictures(resetPlayerFace, [.. team.PlayersAndReserves()]);
         DeletePictures(resetStadiumImage, [.. team.stadiums]);
         DeletePictures(resetKitImage, [.. team.kits]);
         DeletePictures(resetCoachFace, team.coach);

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Kalvora.Game.Foundation;
 
 namespace Kalvora.Game.Database;
 
@@ -7,5 +7,5 @@ public sealed record SaveSlot(string Folder, DateTime Created)
 {
     public string Name => Path.GetFileName(Folder);
 
-    public string CreatedText => Created.ToString("dd/MM/yyyy HH:mm:ss", CultureInfo.InvariantCulture);
+    public string CreatedText => InvariantText.Of(Created);
 }

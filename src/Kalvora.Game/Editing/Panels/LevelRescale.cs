@@ -38,7 +38,7 @@ static class LevelRescale
     static int Shift(ref int attribute, int step)
     {
         var before = attribute;
-        attribute = Math.Clamp(before + step, 1, Squad.MaxPlayerAttribute);
+        attribute = Squad.ClampAttribute(before + step);
         return attribute - before;
     }
 }

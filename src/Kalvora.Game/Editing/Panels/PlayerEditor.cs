@@ -27,7 +27,7 @@ public sealed class PlayerEditor(TeamDraft draft, SquadEditor squad)
 
     /// <summary>Sets an attribute to a share of the highest value.</summary>
     public void SliderAttribute(PlayerAttribute attribute, float share) => draft.Change(() =>
-        Player[attribute] = Math.Clamp((int)MathF.Round(share * Squad.MaxPlayerAttribute), 1, Squad.MaxPlayerAttribute));
+        Player[attribute] = Squad.ClampAttribute((int)MathF.Round(share * Squad.MaxPlayerAttribute)));
 
     /// <summary>A squad player swaps numbers with whoever wears the one he takes.</summary>
     void TakeNumber(int number)

@@ -8,8 +8,6 @@ public sealed class SquadEditor(TeamDraft draft)
 {
     public const int MaxReserves = 101;
 
-    const int BenchKeeper = Squad.PlayersOnField;
-
     public int SelectedPlace { get; private set; }
 
     /// <summary>A move has been started and waits for its target.</summary>
@@ -91,7 +89,7 @@ public sealed class SquadEditor(TeamDraft draft)
         Select(0);
     }
 
-    static bool IsKeeperPlace(int place) => place is 0 or BenchKeeper;
+    static bool IsKeeperPlace(int place) => place is 0 or Squad.ReserveKeeper;
 
     void MoveTo(int place)
     {

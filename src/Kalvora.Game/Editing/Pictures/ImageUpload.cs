@@ -42,16 +42,6 @@ public sealed class ImageUpload(Action<UploadMode, Texture> uploaded)
             DebugCustom.Log(Texts.NotAPicture, LogType.Error);
     }
 
-    static Texture? Read(string path)
-    {
-        try
-        {
-            return Texture.Decode(File.ReadAllBytes(path));
-        }
-        catch (Exception exception) when (exception.IsFileError())
-        {
-            DebugCustom.Log(exception.Message);
-            return null;
-        }
-    }
+    static Texture? Read(string path) =>
+        Disk.Read(() => Texture.Decode(File.ReadAllBytes(path)), refusal => DebugCustom.Log(refusal.Message));
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
@@ -23,11 +22,15 @@ static class FederationFiles
         var oldRecords = FederationManager.FederationsInfo
             .Zip(RecordScanner.Scan(oldText, keyTag: FederationTag).Where(FederationSerializer.CanRead))
             .ToDictionary();
-        return string.Join('\n', federations.Select((federation, index) =>
-            oldRecords.TryGetValue(federation, out var old) && FederationSerializer.Deserialize(old).name == federation.name
-                ? FederationSerializer.Serialize(index, tag => old.TryGet(tag, out var name) ? name.ToString() : federation.name)
-                : FederationSerializer.Serialize(index, federation.name)));
+        return string.Join('\n', federations.Select((federation, index) => oldRecords.TryGetValue(federation, out var old)
+            ? Rewritten(old, index, federation.name)
+            : FederationSerializer.Serialize(index, federation.name)));
     }
+
+    /// <summary>A federation that has not been renamed keeps its names in the other languages.</summary>
+    static string Rewritten(StoredRecord old, int index, string name) => FederationSerializer.Deserialize(old).name == name
+        ? FederationSerializer.Serialize(index, tag => old.TryGet(tag, out var translated) ? translated.ToString() : name)
+        : FederationSerializer.Serialize(index, name);
 
     /// <summary>By its old number, each federation's new one; 0 for one that was removed.</summary>
     static int[] NewNumbers(IReadOnlyList<Federation> federations) =>
@@ -40,8 +43,7 @@ static class FederationFiles
         var copied = 0;
         foreach (var record in RecordScanner.Scan(teams))
         {
-            if (!record.TryGet(FederationTag, out var value)
-                || !int.TryParse(value, CultureInfo.InvariantCulture, out var old) || old < 0)
+            if (!record.TryGet(FederationTag, out var value) || InvariantText.ToInt(value) is not (>= 0 and var old))
                 continue;
 
             teams.AsSpan().Overlaps(value, out var start);

@@ -56,7 +56,7 @@ static class TeamStore
     static Team WithoutStatistics(Team team)
     {
         team.stats = new TeamStats();
-        foreach (var player in team.players.Concat(team.reservs))
+        foreach (var player in team.PlayersAndReserves())
             player.stats = new PlayerStats();
         return team;
     }

@@ -7,7 +7,7 @@ public sealed class CoachSerializer() : ResourceSerializer<Coach>(
 [
     Name(coach => coach.name, (coach, value) => coach.name = value),
     Number("LV", coach => coach.level, (coach, value) => coach.level = value, max: Squad.MaxPlayerLevel),
-    new("ST", coach => Digits((int)coach.style), (coach, record) => coach.style = ReadStyle(record)),
+    new("ST", coach => InvariantText.Of((int)coach.style), (coach, record) => coach.style = ReadStyle(record)),
     Number("AG", coach => coach.age, (coach, value) => coach.age = value),
 ])
 {

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Kalvora.Game.Localisation;
-
 namespace Kalvora.Game.Foundation;
 
 /// <summary>The record of a federation: its index, and a name for each language. It is always written as a block.</summary>
@@ -12,13 +9,10 @@ public static class FederationSerializer
 
     /// <summary>The record with the name that <paramref name="nameUnder"/> gives for each language's tag.</summary>
     public static string Serialize(int index, Func<string, string> nameUnder) =>
-        $"#{RecordValues.FieldLine(KeyTag, index.ToString(CultureInfo.InvariantCulture))}{LanguageLines(nameUnder)}\n%";
-
-    /// <summary>The same name under every language's tag, each on a new line.</summary>
-    public static string LanguageLines(string name) => LanguageLines(_ => name);
+        $"#{RecordValues.FieldLine(KeyTag, InvariantText.Of(index))}{LanguageLines(nameUnder)}\n%";
 
     public static bool CanRead(StoredRecord record) => record.Layout != RecordLayout.Stray && record.Has(KeyTag)
-        && (record.Layout != RecordLayout.OpenBlock || record.Has(Language.Codes[^1].ToUpperInvariant()));
+        && (record.Layout != RecordLayout.OpenBlock || record.Has(RecordValues.LanguageTags[^1]));
 
     /// <summary>The federation under its name in the current language, without its logo.</summary>
     public static Federation Deserialize(StoredRecord record)
@@ -27,7 +21,6 @@ public static class FederationSerializer
         return new Federation(record.IsBlock && !record.Has(tag) ? "" : record.GetString(tag), record.GetInt(KeyTag), logo: null);
     }
 
-    static string LanguageLines(Func<string, string> nameUnder) => string.Concat(Language.Codes
-        .Select(code => code.ToUpperInvariant())
+    static string LanguageLines(Func<string, string> nameUnder) => string.Concat(RecordValues.LanguageTags
         .Select(tag => RecordValues.FieldLine(tag, RecordValues.Storable(nameUnder(tag)))));
 }

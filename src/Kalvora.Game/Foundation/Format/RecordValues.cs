@@ -9,8 +9,11 @@ public static class RecordValues
 {
     static readonly SearchValues<char> Structure = SearchValues.Create("#%()<>");
 
+    /// <summary>The tags of the names in each language, in the order of <see cref="Language.Codes"/>.</summary>
+    public static IReadOnlyList<string> LanguageTags { get; } = [.. Language.Codes.Select(code => code.ToUpperInvariant())];
+
     /// <summary>The tag under which a name in the current language is stored.</summary>
-    public static string LanguageTag => Language.Codes[Language.Column].ToUpperInvariant();
+    public static string LanguageTag => LanguageTags[Language.Column];
 
     public static string Item(string tag, string value) => $" {tag}({value})";
 

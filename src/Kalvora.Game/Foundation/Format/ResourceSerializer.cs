@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kalvora.Game.Foundation;
 
 /// <summary>Writes and reads one kind of record in both layouts, from the table of its fields.</summary>
@@ -17,8 +15,11 @@ public abstract class ResourceSerializer<T>(RecordField<T>[] fields) where T : R
     public string Serialize(T input) => Serialize(input, KeyOf(input), input.UniqueId);
 
     /// <summary>The record's line under another key; without a unique id it counts as the user's own.</summary>
-    public string Serialize(T input, RecordKey key, int uniqueId = 0) =>
-        $"#{Values(input, key, RecordValues.Item)}{(uniqueId == 0 ? "" : RecordValues.Item(UniqueIdTag, Digits(uniqueId)))} %";
+    public string Serialize(T input, RecordKey key, int uniqueId = 0)
+    {
+        var uniqueIdItem = uniqueId == 0 ? "" : RecordValues.Item(UniqueIdTag, InvariantText.Of(uniqueId));
+        return $"#{Values(input, key, RecordValues.Item)}{uniqueIdItem} %";
+    }
 
     /// <summary>The record in the older layout, which has no unique id.</summary>
     public string SerializeBlock(T input) => $"#{Values(input, KeyOf(input), RecordValues.FieldLine)}\n%";
@@ -52,15 +53,13 @@ public abstract class ResourceSerializer<T>(RecordField<T>[] fields) where T : R
 
     protected static RecordField<T> Number(
         string tag, Func<T, int> get, Action<T, int> set, int min = 0, int max = int.MaxValue) =>
-        new(tag, item => Digits(get(item)), (item, record) => set(item, record.GetInt(tag, min, max)));
+        new(tag, item => InvariantText.Of(get(item)), (item, record) => set(item, record.GetInt(tag, min, max)));
 
     protected static RecordField<T> Name(Func<T, string> get, Action<T, string> set) =>
         new("NA", item => RecordValues.Storable(get(item)), (item, record) => set(item, record.GetString("NA")));
 
     protected static RecordField<T> Colour(string tag, Func<T, Color> get, Action<T, Color> set) =>
         new(tag, item => ColorHelper.ToString256(get(item)), (item, record) => set(item, record.GetColor(tag)));
-
-    protected static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     protected abstract void SetKey(T record, RecordKey key);
 

@@ -6,7 +6,7 @@ namespace Kalvora.Game.Foundation;
 public sealed class TeamSerializer() : ResourceSerializer<Team>(
 [
     Number("CO", team => team.federation, (team, value) => team.federation = value, min: int.MinValue),
-    new("FO", team => Digits(team.formation), (team, record) => team.formation = ReadFormation(record)),
+    new("FO", team => InvariantText.Of(team.formation), (team, record) => team.formation = ReadFormation(record)),
     new("NA", team => RecordValues.Storable(team.name), (team, record) => team.name = record.GetString(NameTag(record))),
 ])
 {

@@ -65,17 +65,11 @@ public static class ImageHelper
         batch.WriteBytes($"{pathWithoutExt}.{extension}", bytes);
     }
 
-    static Texture? Read(string path)
-    {
-        try
-        {
-            return Texture.Decode(File.ReadAllBytes(path)) ?? throw new IOException("The file holds no picture.");
-        }
-        catch (Exception exception) when (exception.IsFileError())
+    static Texture? Read(string path) => Disk.Read(
+        () => Texture.Decode(File.ReadAllBytes(path)) ?? throw new IOException("The file holds no picture."),
+        refusal =>
         {
             DebugCustom.Log($"Could not load texture for path: {path}", LogType.Error);
-            DebugCustom.Log($"Error: {exception.Message}", LogType.Error);
-            return null;
-        }
-    }
+            DebugCustom.Log($"Error: {refusal.Message}", LogType.Error);
+        });
 }

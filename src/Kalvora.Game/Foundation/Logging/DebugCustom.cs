@@ -28,6 +28,9 @@ public sealed class DebugCustom : Singleton<DebugCustom>
     public static void Log(string message, LogType type = LogType.Log, float displayTime = UsualSeconds) =>
         Current?.Keep(message, message, type, displayTime);
 
+    /// <summary>Tells the user something that is no failure.</summary>
+    public static void Notify(string message, float displayTime = UsualSeconds) => Log(message, LogType.Exception, displayTime);
+
     /// <summary>Logs a line of the runtime; errors and exceptions are kept with their stack trace.</summary>
     public static void Log(string message, string stackTrace, LogType type, float displayTime) =>
         Current?.Keep(message, IsAlwaysShown(type) ? $"{message}\n{stackTrace}" : message, type, displayTime);
@@ -71,15 +74,5 @@ public sealed class DebugCustom : Singleton<DebugCustom>
         logs.Add(entry);
     }
 
-    void WriteRunLog()
-    {
-        try
-        {
-            SafeFile.WriteText(FileLocator.RunLogPath, string.Join('\n', logs));
-        }
-        catch (Exception exception) when (exception.IsFileError())
-        {
-            Log(exception.Message, LogType.Warning);
-        }
-    }
+    void WriteRunLog() => Disk.Try(() => SafeFile.WriteText(FileLocator.RunLogPath, string.Join('\n', logs)), Disk.Warn);
 }

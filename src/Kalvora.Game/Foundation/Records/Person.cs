@@ -11,7 +11,7 @@ public abstract class Person(ResourceType resourceType) : TextureResource(resour
     public bool TryGetFace(out Texture face, bool cachedTexture = true)
     {
         var own = GetTexture(ImagePath, cachedTexture);
-        face = own ?? BackupImages.Face;
+        face = own ?? BackupImages.backupFace;
         return own is not null;
     }
 

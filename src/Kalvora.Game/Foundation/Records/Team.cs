@@ -76,7 +76,7 @@ public sealed class Team : TextureResource
             return own;
 
         DebugCustom.Log($"{Texts.CouldNotFindImage} {id}.png / {id}.jpg , {Texts.UsingBackup}");
-        return BackupImages.Flag;
+        return BackupImages.backupImage;
     }
 
     public override string ToString() => name;

@@ -17,9 +17,11 @@ public static class TeamLookups
     /// <summary>The team with that id, or else the first team.</summary>
     public static Team GetTeamFromId(this IReadOnlyList<Team> teams, int id) => teams[teams.GetTeamIndexFromId(id)];
 
+    public static Team? FindById(this IReadOnlyList<Team> teams, int id) => teams.ElementAtOrDefault(IndexOf(teams, id));
+
     public static bool TeamWithIdExists(this IReadOnlyList<Team> teams, int id) => IndexOf(teams, id) >= 0;
 
-    public static int GetHighestId(this IEnumerable<Team> teams) => teams.Select(team => team.id).Append(0).Max();
+    public static int GetHighestId(this IEnumerable<Team> teams) => teams.Select(team => team.id).Highest();
 
     /// <summary>The id of the team with exactly that name; 0, and a line in the log, when there is none.</summary>
     public static int GetIdfromName(this IEnumerable<Team> teams, string name)
@@ -37,6 +39,8 @@ public static class TeamLookups
     /// <summary>A squad player, or from index 18 on a reserve.</summary>
     public static Player GetPlayerFromIndex(this Team team, int playerIndex) =>
         playerIndex < Squad.PlayersInTeams ? team.players[playerIndex] : team.reservs[playerIndex - Squad.PlayersInTeams];
+
+    public static IEnumerable<Player> PlayersAndReserves(this Team team) => team.players.Concat(team.reservs);
 
     public static Player? GetPlayerFromId(this Team team, int playerId) => team.players.Find(player => player.id == playerId);
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kalvora.Game.Foundation;
 
 /// <summary>How ratings, formations and positions are presented.</summary>
@@ -19,7 +17,7 @@ public static class UtilitiesKv
     }
 
     public static string FormationWithDashes(int formation) =>
-        string.Join('-', formation.ToString(CultureInfo.InvariantCulture).ToCharArray());
+        string.Join('-', InvariantText.Of(formation).ToCharArray());
 
     /// <summary>Whether a player already stands in the position, on either side. One on the bench never does.</summary>
     public static bool CheckIfPositionEqual(Position currentPositon, Position potentialPosition) =>

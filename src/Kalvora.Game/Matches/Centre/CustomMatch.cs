@@ -76,7 +76,7 @@ public sealed class CustomMatch : Singleton<CustomMatch>
     void FollowRegistry(bool isTeamA)
     {
         var (own, opponent) = (Row.team[isTeamA].id, Row.team[!isTeamA].id);
-        if (Registry.Find(team => team.id == own) is { } current)
+        if (Registry.FindById(own) is { } current)
             Row.Cards[isTeamA].LoadTeam(current, statRemoval: true);
         else if (Registry.MaxBy(team => (team.id != opponent, !HasYear(team), team.GetLevel())) is { } strongest)
             Choose(isTeamA, strongest);

@@ -5,8 +5,7 @@ namespace Kalvora.Game.Matches;
 /// <summary>A side's own order of its squad. Rotation and substitutions happen here, never in the team itself.</summary>
 sealed class Lineup
 {
-    const int ReserveKeeper = Squad.PlayersOnField;
-    const int FirstOutfieldReserve = ReserveKeeper + 1;
+    const int FirstOutfieldReserve = Squad.ReserveKeeper + 1;
 
     readonly MatchPlayer[] players;
     readonly List<Sub> subs = [];
@@ -28,7 +27,7 @@ sealed class Lineup
 
     public MatchPlayer Keeper => players[0];
 
-    public MatchPlayer FirstOnBench => players[ReserveKeeper];
+    public MatchPlayer FirstOnBench => players[Squad.ReserveKeeper];
 
     public MatchPlayer this[int slot] => players[slot];
 
@@ -57,7 +56,7 @@ sealed class Lineup
     public int? GetPossibleSubIndex(int playerIndex)
     {
         if (playerIndex == 0)
-            return IsTaken(ReserveKeeper) ? null : ReserveKeeper;
+            return IsTaken(Squad.ReserveKeeper) ? null : Squad.ReserveKeeper;
 
         var pair = FirstOutfieldReserve + playerIndex switch { <= 4 => 0, <= 7 => 2, _ => 4 };
         return IsTaken(pair) && IsTaken(pair + 1)

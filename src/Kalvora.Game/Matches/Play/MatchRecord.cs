@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kalvora.Game.Foundation;
 using static Kalvora.Game.Foundation.PlayerStats.InDepthStats;
 using Basic = Kalvora.Game.Foundation.PlayerStats.BasicStats;
@@ -83,7 +82,7 @@ static class MatchRecord
         var play = kicker.Side.Play;
         if (scored)
             play.Match.penalties = play.Match.penalties.PlusOne(kicker.Side.IsTeamA);
-        var round = play.penaltiesIndex.ToString(CultureInfo.InvariantCulture);
+        var round = InvariantText.Of(play.penaltiesIndex);
         File(kicker.Side, scored ? MatchEvents.PenScored : MatchEvents.PenMissed, kicker, time: round);
     }
 

@@ -63,7 +63,7 @@ public sealed class DynamicsRatingsManager : Singleton<DynamicsRatingsManager>
     void Change(Team played, int change)
     {
         var teams = TeamLoading.Instance.Teams;
-        var registered = teams.Contains(played) ? played : teams.Find(team => team.id == played.id) ?? played;
+        var registered = teams.Contains(played) ? played : teams.FindById(played.id) ?? played;
         LevelChange.Apply(registered, change);
         foreach (var (player, copy) in registered.players.Zip(played.players))
             player.attributes.CopyTo(copy.attributes, 0);

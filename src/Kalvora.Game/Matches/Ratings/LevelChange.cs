@@ -5,9 +5,6 @@ namespace Kalvora.Game.Matches;
 /// <summary>How a result moves a team's strength: the more, the less it was expected.</summary>
 public static class LevelChange
 {
-    const int WeakestLevel = Squad.AttributeCount;
-    const int StrongestLevel = Squad.AttributeCount * Squad.MaxPlayerAttribute;
-
     /// <summary>The attribute points for each of team A's players, on average; team B's get the opposite.</summary>
     public static int For(int levelA, int levelB, WhoWon whoWon, float importance)
     {
@@ -22,9 +19,9 @@ public static class LevelChange
         for (var point = 0; point < Squad.PlayersInTeams * Math.Abs(change); point++)
         {
             var player = Rng.Pick(team.players);
-            if (change > 0 && player.level < StrongestLevel)
+            if (change > 0 && player.level < Squad.MaxPlayerLevel)
                 AnyAttribute(player, value => value < Squad.MaxPlayerAttribute)++;
-            else if (change < 0 && player.level > WeakestLevel)
+            else if (change < 0 && player.level > Squad.MinPlayerLevel)
                 AnyAttribute(player, value => value > 1)--;
         }
     }

@@ -46,6 +46,6 @@ static class MatchResult
         stats[Points] += outcome switch { Wins => tuning.WinPoints, Draws => tuning.DrawPoints, _ => tuning.LosePoints };
         stats[GoalsFor] += scored;
         stats[GoalsAgainst] -= conceded;
-        stats[GoalDiffrence] = stats[GoalsFor] + stats[GoalsAgainst];
+        stats.GetGoalDiffrence();
     }
 }

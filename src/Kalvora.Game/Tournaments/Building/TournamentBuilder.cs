@@ -20,7 +20,7 @@ sealed class TournamentBuilder(TournamentCreation tournament)
         var (groups, teams) = (tournament.GroupsAmount, tournament.GroupTeams);
         var wish = tournament.TargetRoundsTeamAmount > 1 ? tournament.TargetStages : 0;
         if (tournament.Format == TournamentFormat.Groups && wish > 0 && !StageSizes.Fits(wish, groups * teams))
-            DebugCustom.Log("TargetRoundsTeamAmount is bigger then groups * teams, using autofix", displayTime: Notices.Seconds);
+            DebugCustom.Log("TargetRoundsTeamAmount is bigger then groups * teams, using autofix", displayTime: Refusals.Seconds);
 
         return StageSizes.For(tournament.Format, groups, teams, tournament.TargetRoundsTeamAmount, tournament.TargetStages);
     }

@@ -18,7 +18,7 @@ public sealed class TournamentTeamLoading : Singleton<TournamentTeamLoading>
     /// <summary>Lets a team that the editor has saved take the place of its former self, whose figures it shares.</summary>
     public void TeamEditedUpdate(int id)
     {
-        if (TeamLoading.Instance.Teams.FirstOrDefault(team => team.id == id) is not { } edited)
+        if (TeamLoading.Instance.Teams.FindById(id) is not { } edited)
             return;
 
         foreach (var slot in Tournament.AllSlots.Where(slot => slot.teamData.id == id))
@@ -120,7 +120,7 @@ public sealed class TournamentTeamLoading : Singleton<TournamentTeamLoading>
     void GiveUp()
     {
         ResetWholeTournament(manual: true);
-        Notices.NotEnoughTeams();
+        Refusals.NotEnoughTeams();
     }
 
     void End()

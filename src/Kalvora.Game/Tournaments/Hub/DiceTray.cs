@@ -26,7 +26,7 @@ public sealed class DiceTray
         if (currentDice == DiceKind.Shuffle)
             ShuffleTeams();
         else if (!DiceOf(currentDice).RollWholeTournament())
-            Notices.NotEnoughTeams();
+            Refusals.NotEnoughTeams();
     }
 
     static Dice DiceOf(DiceKind kind) => kind switch

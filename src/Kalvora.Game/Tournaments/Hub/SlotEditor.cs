@@ -80,7 +80,7 @@ public sealed class SlotEditor
         if (dice.RollOne(except: Tournament.Participants) is { } team)
             LoadTeam(team);
         else
-            Notices.NotEnoughTeams();
+            Refusals.NotEnoughTeams();
     }
 
     internal void Reset() => typedGroup = typedTeam = 0;

@@ -43,8 +43,7 @@ public sealed class TournamentUIManager : Singleton<TournamentUIManager>
     public string SimulateCaption => IsSeasonOver ? Texts.NextSeason : Texts.Simulate;
 
     /// <summary>The heading of the tournament view.</summary>
-    public string TournamentNameText => IsSavingRatings ? Texts.SavingDynamicRatings
-        : Tournament.TournamentName is "" ? Texts.Tournament : Tournament.TournamentName;
+    public string TournamentNameText => IsSavingRatings ? Texts.SavingDynamicRatings : Tournament.Title;
 
     static TournamentCreation Tournament => TournamentCreation.Instance;
 
@@ -71,7 +70,7 @@ public sealed class TournamentUIManager : Singleton<TournamentUIManager>
     }
 
     /// <summary>Opens the list of results, or closes it.</summary>
-    public void OpenGroupResults() => Tournament.RoundsFieldGroupMatches.IsOpen ^= true;
+    public void OpenGroupResults() => Tournament.RoundsFieldGroupMatches.Toggle();
 
     /// <summary>Back to the first phase, the first page and the first dice.</summary>
     internal void ResetBasic()

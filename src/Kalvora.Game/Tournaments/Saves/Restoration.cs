@@ -40,7 +40,7 @@ sealed class Restoration(SavedTournament saved)
         var representatives = saved.Qualification.Select(federation => federation.Representative).Where(id => id != 0);
         List<int> ids = [.. saved.Participants.Union(saved.Hosts).Union(saved.QualifiedTeams).Union(representatives)];
         var standIns = new Queue<Team>(registry.ExceptBy(ids, team => team.id));
-        return ids.ToDictionary(id => id, id => registry.Find(team => team.id == id) ?? StandIn(id));
+        return ids.ToDictionary(id => id, id => registry.FindById(id) ?? StandIn(id));
 
         Team StandIn(int id)
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kalvora.Game.Foundation;
 
 namespace Kalvora.Game.Tournaments.Saves;
 
@@ -8,9 +9,11 @@ static class SaveLinesExtensions
     /// <summary>More than any counter reaches, and little enough that no sum of them overflows.</summary>
     const int Largest = 1_000_000;
 
-    public static int Int(this ISaveLines lines, string key, int value, int least = -Largest, int most = Largest) =>
-        int.TryParse(lines.Text(key, value.ToString(CultureInfo.InvariantCulture)), CultureInfo.InvariantCulture, out var number)
-        && number >= least && number <= most ? number : throw Damage(key);
+    public static int Int(this ISaveLines lines, string key, int value, int least = -Largest, int most = Largest)
+    {
+        var text = lines.Text(key, InvariantText.Of(value));
+        return InvariantText.ToInt(text) is { } number && number >= least && number <= most ? number : throw Damage(key);
+    }
 
     public static int Count(this ISaveLines lines, string key, int value) => lines.Int(key, value, least: 0);
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
 
@@ -15,7 +14,7 @@ public sealed record SaveSummary(int Id, string Name, TournamentFormat? Format, 
         var head = ReadHead(path);
         string? Text(string key) =>
             head.Select(line => SaveReader.GetStringFromData(line, key)).OfType<string>().FirstOrDefault();
-        int? Number(string key) => int.TryParse(Text(key), CultureInfo.InvariantCulture, out var number) ? number : null;
+        int? Number(string key) => InvariantText.ToInt(Text(key));
 
         return new SaveSummary(
             id,
@@ -26,16 +25,5 @@ public sealed record SaveSummary(int Id, string Name, TournamentFormat? Format, 
             Utilities.Shorten(head.FirstOrDefault() ?? ""));
     }
 
-    static List<string> ReadHead(string path)
-    {
-        try
-        {
-            return [.. File.ReadLines(path).Take(HeadLines)];
-        }
-        catch (Exception exception) when (exception.IsFileError())
-        {
-            DebugCustom.Log(exception.Message, LogType.Warning);
-            return [];
-        }
-    }
+    static List<string> ReadHead(string path) => Disk.Read(() => File.ReadLines(path).Take(HeadLines).ToList(), Disk.Warn) ?? [];
 }

@@ -1,16 +1,16 @@
-using System.Globalization;
 using System.Text;
+using Kalvora.Game.Foundation;
 
 namespace Kalvora.Game.Tournaments.Saves;
 
 /// <summary>Collects the text of a save: the time, then a line for each value.</summary>
 sealed class SaveWriter(DateTime time) : ISaveLines
 {
-    readonly StringBuilder text = new(time.ToString("dd/MM/yyyy HH:mm:ss", CultureInfo.InvariantCulture));
+    readonly StringBuilder text = new(InvariantText.Of(time));
 
     public string Text(string key, string? value)
     {
-        text.Append('\n').Append(key).Append('(').Append(value).Append(')');
+        text.Append('\n').Append(FormatString(value, key));
         return value ?? "";
     }
 
@@ -19,4 +19,6 @@ sealed class SaveWriter(DateTime time) : ISaveLines
     public string? NextKey(string? key) => key;
 
     public override string ToString() => text.ToString();
+
+    static string FormatString(string? input, string valueName) => $"{valueName}({input})";
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
 using Kalvora.Game.Matches;
@@ -32,7 +31,7 @@ public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
             var id = SimulationVariables.Instance.OverwriteSaves ? saveID ?? FreeNumber() : FreeNumber();
             SafeFile.WriteText(PathOf(id), SaveFormat.Write(Snapshot.Take(), Clock.Now));
             saveID = id;
-            DebugCustom.Log(Texts.Saved, LogType.Exception);
+            DebugCustom.Notify(Texts.Saved);
         });
     }
 
@@ -54,7 +53,7 @@ public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
 
         restoration.Run();
         saveID = id;
-        DebugCustom.Log(Texts.SaveLoaded, LogType.Exception);
+        DebugCustom.Notify(Texts.SaveLoaded);
         TournamentUIManager.GoToTournament.Raise();
         return true;
     }
@@ -82,15 +81,18 @@ public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
         catch (Exception exception) when (exception.IsFileError() || exception is InvalidDataException)
         {
             DebugCustom.Log(exception.Message);
-            Notices.Refuse(failure);
+            Refusals.Show(failure);
         }
     }
 
-    static string NameOf(int id) => Prefix + id.ToString(CultureInfo.InvariantCulture) + Extension;
+    static string NameOf(int id) => Prefix + InvariantText.Of(id) + Extension;
 
-    static int? NumberOf(string path) =>
-        int.TryParse(Path.GetFileNameWithoutExtension(path).Replace(Prefix, ""), CultureInfo.InvariantCulture, out var id)
-        && Path.GetFileName(path) == NameOf(id) ? id : null;
+    /// <summary>The number in the name of a save; none for any other file.</summary>
+    static int? NumberOf(string path)
+    {
+        var digits = Path.GetFileNameWithoutExtension(path).Replace(Prefix, "");
+        return InvariantText.ToInt(digits) is { } id && Path.GetFileName(path) == NameOf(id) ? id : null;
+    }
 
     static int FreeNumber()
     {

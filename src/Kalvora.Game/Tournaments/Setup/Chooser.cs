@@ -1,4 +1,4 @@
-using System.Globalization;
+using Kalvora.Game.Foundation;
 
 namespace Kalvora.Game.Tournaments;
 
@@ -19,5 +19,5 @@ public sealed class Chooser(Func<IReadOnlyList<string>> options, Func<int> selec
     }
 
     internal static string[] Numbers(int least, int most) =>
-        [.. Enumerable.Range(least, most - least + 1).Select(number => number.ToString(CultureInfo.InvariantCulture))];
+        [.. Enumerable.Range(least, most - least + 1).Select(InvariantText.Of)];
 }

@@ -98,9 +98,9 @@ public sealed class Qualifier(int index, TournamentQualification qualification)
     void PairWith(Qualifier other)
     {
         if (Partner is null && !other.IsShown)
-            DebugCustom.Log(Texts.FederationTooSmall, LogType.Exception);
+            DebugCustom.Notify(Texts.FederationTooSmall);
         else if (Partner is not null || other.Partner is not null || other == this)
-            DebugCustom.Log(Texts.FederationHasPartner, LogType.Exception);
+            DebugCustom.Notify(Texts.FederationHasPartner);
         else if (qualification.SpotsLeft > 0)
             (Partner, other.Partner) = (other, this);
     }

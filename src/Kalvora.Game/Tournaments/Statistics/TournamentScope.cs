@@ -1,5 +1,4 @@
 using Kalvora.Game.Foundation;
-using Kalvora.Game.Localisation;
 
 namespace Kalvora.Game.Tournaments.Statistics;
 
@@ -14,15 +13,17 @@ public sealed record TournamentScope(int Group)
     public IReadOnlyList<Team> Teams =>
         [.. Table?.TeamsInLeagueOrder.Select(row => row.teamData).Where(team => team.id != 0) ?? Tournament.Participants];
 
-    public string Title => Table?.Title ?? (Tournament.TournamentName is { Length: > 0 } name ? name : Texts.Tournament);
+    public string Title => Table?.Title ?? Tournament.Title;
 
     /// <summary>The group before this one, and before the first the whole tournament.</summary>
     public TournamentScope? Previous => IsWhole ? null : new(Group - 1);
 
     /// <summary>The group after this one, and after the whole tournament the first.</summary>
-    public TournamentScope? Next => (IsWhole ? 0 : Group + 1) is var next && next < Tournament.Groups.Count ? new(next) : null;
+    public TournamentScope? Next => NextGroup < Tournament.Groups.Count ? new(NextGroup) : null;
 
     static TournamentCreation Tournament => TournamentCreation.Instance;
+
+    int NextGroup => IsWhole ? 0 : Group + 1;
 
     Group? Table => Tournament.GroupsField.ElementAtOrDefault(Group);
 }

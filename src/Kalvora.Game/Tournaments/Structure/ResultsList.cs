@@ -6,8 +6,6 @@ namespace Kalvora.Game.Tournaments;
 /// <summary>The group fixtures and the play-offs, in the order in which they were listed, and whether they are on show.</summary>
 public sealed class ResultsList
 {
-    const int DefaultMaxResults = 50;
-
     readonly List<MatchEngine> rows = [];
 
     /// <summary>Play-offs have been added at the end, and the list should show them.</summary>
@@ -17,6 +15,8 @@ public sealed class ResultsList
 
     public bool IsOpen { get; set; }
 
+    internal void Toggle() => IsOpen = !IsOpen;
+
     internal MatchEngine Add(MatchEngine row)
     {
         rows.Add(row);
@@ -24,8 +24,8 @@ public sealed class ResultsList
     }
 
     /// <summary>Lists a play-off between two teams.</summary>
-    internal MatchEngine CreateGroupMatch(Team teamA, Team teamB, bool twoLegs, string caption) =>
-        Add(MatchRows.Tie(caption, twoLegs).Between(teamA, teamB));
+    internal MatchEngine CreateGroupMatch(Team teamA, Team teamB, bool twoLegs, string matchText) =>
+        Add(MatchRows.Tie(matchText, twoLegs).Between(teamA, teamB));
 
     internal void ShowLatest()
     {
@@ -36,7 +36,7 @@ public sealed class ResultsList
     /// <summary>Makes room after a group match: a full list loses its oldest result.</summary>
     internal void DropOldestIfFull()
     {
-        if (rows.Count < GameData.GetInt(Identifers.MaxResults, DefaultMaxResults))
+        if (rows.Count < GameData.GetInt(Identifers.MaxResults, SimulationVariables.DefaultMaxResults))
             return;
 
         rows[0].Abandon();

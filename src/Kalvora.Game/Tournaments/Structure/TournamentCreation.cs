@@ -1,4 +1,5 @@
 using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
 using Kalvora.Game.Matches;
 
 namespace Kalvora.Game.Tournaments;
@@ -46,6 +47,9 @@ public sealed class TournamentCreation : Singleton<TournamentCreation>
 
     /// <summary>A tournament has been created since the last full reset.</summary>
     public bool firstCreate { get; internal set; }
+
+    /// <summary>The name, or a word that stands in for a missing one.</summary>
+    public string Title => TournamentName is "" ? Texts.Tournament : TournamentName;
 
     public StageSizes Sizes { get; internal set; }
 

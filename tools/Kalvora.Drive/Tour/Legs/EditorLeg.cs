@@ -91,7 +91,7 @@ sealed class EditorLeg : Leg
         Driver.Click("#swatch-18");
 
         var folder = Directory.CreateDirectory(Host.Device.PicturesFolder);
-        File.WriteAllBytes(Path.Combine(folder.FullName, "cloth.jpg"), BackupImages.Background.EncodeJpeg());
+        File.WriteAllBytes(Path.Combine(folder.FullName, "cloth.jpg"), BackupImages.backupBackground.EncodeJpeg());
         Driver.Click("#kit-1");
         Driver.Click("#upload-texture");
         Look("gallery");

@@ -30,7 +30,7 @@ sealed class SettingsLeg : Leg
         Driver.Press(Key.Escape);
 
         SettingsMenu.DebugMode(true);
-        BaseStadium.Instance.SaveImage(BackupImages.Background);
+        BaseStadium.Instance.SaveImage(BackupImages.backupBackground);
         Driver.Click("#tab-general");
         Look("base-stadium");
     }

@@ -21,25 +21,13 @@ public sealed class AllTimeRecords
         Players.LastOrDefault(totals => totals.id == teamId && totals.playerid == playerIndex)
         ?? new PlayerTotals(teamId, playerIndex);
 
-    static void CreateEmpty(string path)
-    {
-        try
-        {
-            SafeFile.WriteText(path, "");
-        }
-        catch (Exception exception) when (exception.IsFileError())
-        {
-            DebugCustom.Log(exception.Message, LogType.Warning);
-        }
-    }
-
     List<T> Read<T>(string path, Func<string, T?> parse) where T : class
     {
         if (File.Exists(path))
             return [.. File.ReadLines(path).Select(parse).OfType<T>()];
 
         if (CreatesMissingFiles)
-            CreateEmpty(path);
+            Disk.Try(() => SafeFile.WriteText(path, ""), Disk.Warn);
         return [];
     }
 }

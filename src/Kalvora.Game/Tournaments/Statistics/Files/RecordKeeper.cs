@@ -19,29 +19,24 @@ public sealed class RecordKeeper : Component
 
         using var files = new FileBatch();
         files.WriteText(FileLocator.LastTournamentsPath, LogWith(Summary(name, format, podium, teams)));
-        files.WriteText(FileLocator.TeamStatsPath, string.Join('\n', tstats
-            .GroupBy(totals => totals.id, (_, lines) => lines.Aggregate((sum, line) => sum.Plus(line)).ToLine())));
-        files.WriteText(FileLocator.PlayerStatsPath, string.Join('\n', pstats
-            .GroupBy(
-                totals => (totals.id, totals.playerid),
-                (_, lines) => lines.Aggregate((sum, line) => sum.Plus(line)).ToLine())));
+        files.WriteText(FileLocator.TeamStatsPath, TeamLines(tstats));
+        files.WriteText(FileLocator.PlayerStatsPath, PlayerLines(pstats));
         files.Commit();
     }
 
     protected override void OnCreate() => TournamentSimulation.RecordsDue.Subscribe(this, OnTournamentComplete);
 
-    static void OnTournamentComplete(Podium podium)
-    {
-        var tournament = TournamentCreation.Instance;
-        try
-        {
-            Enter(TournamentScope.Whole.Title, tournament.Format, podium, TournamentScope.Whole.Teams);
-        }
-        catch (Exception exception) when (exception.IsFileError())
-        {
-            DebugCustom.Log($"{Texts.Records}: {exception.Message}", LogType.Error);
-        }
-    }
+    static void OnTournamentComplete(Podium podium) => Disk.Try(
+        () => Enter(TournamentScope.Whole.Title, TournamentCreation.Instance.Format, podium, TournamentScope.Whole.Teams),
+        refusal => DebugCustom.Log($"{Texts.Records}: {refusal.Message}", LogType.Error));
+
+    static string TeamLines(IEnumerable<TeamTotals> totals) => string.Join('\n', totals
+        .GroupBy(team => team.id)
+        .Select(ofOneTeam => ofOneTeam.Aggregate((sum, more) => sum.Plus(more)).ToLine()));
+
+    static string PlayerLines(IEnumerable<PlayerTotals> totals) => string.Join('\n', totals
+        .GroupBy(player => (player.id, player.playerid))
+        .Select(ofOnePlayer => ofOnePlayer.Aggregate((sum, more) => sum.Plus(more)).ToLine()));
 
     static PastTournament Summary(string name, TournamentFormat format, Podium podium, IReadOnlyList<Team> teams) =>
         new(name, format, podium)

@@ -1,6 +1,4 @@
-using Kalvora.Game.Foundation;
-
-namespace Kalvora.Game.Tournaments;
+namespace Kalvora.Game.Foundation;
 
 /// <summary>Sets of teams, in which a team is known by its id: the editor replaces the object at every save.</summary>
 static class TeamSets

@@ -1,6 +1,4 @@
-using Kalvora.Game.Foundation;
-
-namespace Kalvora.Game.Database;
+namespace Kalvora.Game.Foundation;
 
 /// <summary>Replaces or deletes a folder whole or not at all: the work is done beside it, and renaming comes last.</summary>
 public static class SafeFolder

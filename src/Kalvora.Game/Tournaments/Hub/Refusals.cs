@@ -4,11 +4,11 @@ using Kalvora.Game.Localisation;
 namespace Kalvora.Game.Tournaments;
 
 /// <summary>What the user is told when something cannot be done.</summary>
-static class Notices
+static class Refusals
 {
     public const float Seconds = 5;
 
-    public static void NotEnoughTeams() => Refuse(Texts.NotEnoughActiveTeams);
+    public static void NotEnoughTeams() => Show(Texts.NotEnoughActiveTeams);
 
-    public static void Refuse(string reason) => DebugCustom.Log(reason, LogType.Exception, Seconds);
+    public static void Show(string reason) => DebugCustom.Notify(reason, Seconds);
 }

@@ -1,0 +1,51 @@
+using Kalvora.Game.Localisation;
+
+namespace Kalvora.Game.Foundation;
+
+/// <summary>Runs work on files that the disk may refuse. Any other exception is a fault of the program and passes.</summary>
+public static class Disk
+{
+    const float RefusalSeconds = 8;
+
+    public static bool Try(Action work, Action<Exception> onRefusal)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            onRefusal(exception);
+            return false;
+        }
+    }
+
+    /// <summary>For work that the user has asked for: a refusal is shown.</summary>
+    public static bool TryOrTell(Action work) =>
+        Try(work, refusal => DebugCustom.Log(Explain(refusal), LogType.Error, RefusalSeconds));
+
+    /// <summary>Makes all the changes that are added to the batch, or none; a refusal is shown.</summary>
+    public static bool CommitOrTell(Action<FileBatch> changes) => TryOrTell(() => Commit(changes));
+
+    /// <summary>What was read; nothing after a refusal.</summary>
+    public static T? Read<T>(Func<T?> read, Action<Exception> onRefusal) where T : class
+    {
+        T? result = null;
+        Try(() => result = read(), onRefusal);
+        return result;
+    }
+
+    public static void Commit(Action<FileBatch> changes)
+    {
+        using var batch = new FileBatch();
+        changes(batch);
+        batch.Commit();
+    }
+
+    /// <summary>Logs a refusal that the user need not hear of.</summary>
+    public static void Warn(Exception refusal) => DebugCustom.Log(refusal.Message, LogType.Warning);
+
+    /// <summary>A refusal in words for the user.</summary>
+    public static string Explain(Exception refusal) => $"{Texts.DataNotAccessible}\n{refusal.Message}";
+}
