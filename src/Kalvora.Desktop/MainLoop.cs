@@ -33,21 +33,26 @@ sealed class MainLoop(Window window)
 
     static void RestUntil(double time)
     {
-        if (!FrameLoop.IsBusy && time - Clock.Seconds is > 0 and var rest)
+        var rest = time - Clock.Seconds;
+        if (rest > 0 && !FrameLoop.IsBusy)
             Thread.Sleep(TimeSpan.FromSeconds(rest));
     }
 
     void FollowWindow()
     {
-        // Without a compositor, whatever covered the window has left a gap; focus and pointer tell when that may be.
-        if (Stage.WindowSize != window.Size || pointerInside != Raylib.IsCursorOnScreen() || focused != Raylib.IsWindowFocused())
-            FrameLoop.Invalidate();
-        (Stage.WindowSize, pointerInside) = (window.Size, Raylib.IsCursorOnScreen());
+        var size = window.Size;
+        bool hasPointer = Raylib.IsCursorOnScreen();
+        bool hasFocus = Raylib.IsWindowFocused();
 
-        if (focused == Raylib.IsWindowFocused())
+        // Without a compositor, whatever covered the window has left a gap; focus and pointer tell when that may be.
+        if (size != Stage.WindowSize || hasPointer != pointerInside || hasFocus != focused)
+            FrameLoop.Invalidate();
+        Stage.WindowSize = size;
+        pointerInside = hasPointer;
+        if (hasFocus == focused)
             return;
 
-        focused = !focused;
+        focused = hasFocus;
         Host.Pause(paused: !focused);
     }
 

@@ -8,7 +8,7 @@ namespace Kalvora.Desktop;
 sealed class Window : IDisposable
 {
     const int StencilBits = 8;
-    const long TextureCacheBytes = 48 << 20;
+    const long TextureCacheBytes = 48 * 1024 * 1024;
     const float ShareOfMonitor = 0.85f;
 
     static readonly SKSizeI Smallest = new(1024, 576);
@@ -24,8 +24,7 @@ sealed class Window : IDisposable
     public float PixelsPerPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().X : 1;
 
     /// <summary>In pixels.</summary>
-    public SKSizeI Size => new(
-        Math.Max(1, (int)(Raylib.GetScreenWidth() * PixelsPerPoint)), Math.Max(1, (int)(Raylib.GetScreenHeight() * PixelsPerPoint)));
+    public SKSizeI Size => new(InPixels(Raylib.GetScreenWidth()), InPixels(Raylib.GetScreenHeight()));
 
     public int MaxTextureSize => graphics.MaxTextureSize;
 
@@ -36,8 +35,7 @@ sealed class Window : IDisposable
             return null;
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint
-            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+        Raylib.SetConfigFlags(Flags());
         Raylib.InitWindow(Usual.Width, Usual.Height, "Kalvora");
         if (!Raylib.IsWindowReady() || GRContext.CreateGl() is not { } graphics)
             return null;
@@ -62,7 +60,7 @@ sealed class Window : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
-    /// <summary>Frees the pictures of a screen set that has gone. They are native memory, whose size the collector does not see.</summary>
+    /// <summary>Frees the pictures of a screen set that has gone: native memory, whose size the collector does not see.</summary>
     public void ForgetPictures()
     {
         GC.Collect();
@@ -74,6 +72,13 @@ sealed class Window : IDisposable
         surface?.Dispose();
         graphics.Dispose();
         Raylib.CloseWindow();
+    }
+
+    static ConfigFlags Flags()
+    {
+        // Without AlwaysRunWindow, polling for input blocks while the window is minimised: no pause, and no closing.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+        return OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags;
     }
 
     static void SetIcon()
@@ -90,13 +95,24 @@ sealed class Window : IDisposable
     static void FitToMonitor()
     {
         var monitor = Raylib.GetCurrentMonitor();
-        var (corner, width, height) = (Raylib.GetMonitorPosition(monitor), Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var filling = Math.Min((float)width / Usual.Width, (float)height / Usual.Height);
-        var scale = Math.Max(Math.Max(filling * ShareOfMonitor, Math.Min(filling, 1)), (float)Smallest.Width / Usual.Width);
-        var size = new SKSizeI((int)(Usual.Width * scale), (int)(Usual.Height * scale));
+        var room = new SKSizeI(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = SizeFor(room);
         Raylib.SetWindowSize(size.Width, size.Height);
-        Raylib.SetWindowPosition((int)corner.X + (width - size.Width) / 2, (int)corner.Y + (height - size.Height) / 2);
+
+        var corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)corner.X + (room.Width - size.Width) / 2, (int)corner.Y + (room.Height - size.Height) / 2);
     }
+
+    /// <summary>Most of a large monitor, the usual size on a smaller one, and all of one that is smaller still.</summary>
+    static SKSizeI SizeFor(SKSizeI monitor)
+    {
+        var filling = Math.Min((float)monitor.Width / Usual.Width, (float)monitor.Height / Usual.Height);
+        var wanted = Math.Max(filling * ShareOfMonitor, Math.Min(filling, 1));
+        var scale = Math.Max(wanted, (float)Smallest.Width / Usual.Width);
+        return new SKSizeI((int)(Usual.Width * scale), (int)(Usual.Height * scale));
+    }
+
+    int InPixels(int points) => Math.Max(1, (int)(points * PixelsPerPoint));
 
     void ReplaceSurface()
     {
@@ -106,7 +122,8 @@ sealed class Window : IDisposable
         // Raylib sets the viewport when the window is resized, behind Skia's back.
         graphics.ResetContext();
         var framebuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
-        using var target = new GRBackendRenderTarget(surfaceSize.Width, surfaceSize.Height, sampleCount: 0, StencilBits, framebuffer);
+        using var target = new GRBackendRenderTarget(
+            surfaceSize.Width, surfaceSize.Height, sampleCount: 0, StencilBits, framebuffer);
         surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

@@ -12,5 +12,9 @@ public static class Clock
     /// <summary>The local date and time.</summary>
     public static DateTime Now => source.GetLocalNow().DateTime;
 
-    internal static void Use(TimeProvider provider) => (source, origin) = (provider, provider.GetTimestamp());
+    internal static void Use(TimeProvider provider)
+    {
+        source = provider;
+        origin = provider.GetTimestamp();
+    }
 }

@@ -5,22 +5,26 @@ namespace Kalvora.Runtime;
 /// <summary>The program's one random generator (xoshiro256**). Only tests and tools seed it.</summary>
 public static class Rng
 {
-    const int FloatSteps = (1 << 24) - 1;
+    const int FloatBits = 24;
+    const int FloatSteps = (1 << FloatBits) - 1;
 
     static ulong s0, s1, s2, s3;
 
     static Rng() => Seed(BitConverter.ToInt64(Guid.NewGuid().ToByteArray()));
 
     /// <summary>From 0 to 1, both included.</summary>
-    public static float Value => (Next() >> 40) / (float)FloatSteps;
+    public static float Value => (Next() >> (64 - FloatBits)) / (float)FloatSteps;
 
     public static void Seed(long seed)
     {
         var state = (ulong)seed;
-        (s0, s1, s2, s3) = (Spread(ref state), Spread(ref state), Spread(ref state), Spread(ref state));
+        s0 = Spread(ref state);
+        s1 = Spread(ref state);
+        s2 = Spread(ref state);
+        s3 = Spread(ref state);
     }
 
-    /// <summary>From <paramref name="from"/> towards <paramref name="bound"/>, which is left out unless the two are equal.</summary>
+    /// <summary>From <paramref name="from"/> towards <paramref name="bound"/>, which is left out unless they are equal.</summary>
     public static int Range(int from, int bound)
     {
         var span = (long)bound - from;

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Kalvora.Bench;
 
-/// <summary>Layout and raster paint at 1920 by 1080 while the largest league scrolls beside its results (at most 12 ms).</summary>
+/// <summary>Layout and raster paint in full HD while the largest league scrolls beside its results (at most 12 ms).</summary>
 sealed class PictureBenchmark : IBenchmark
 {
     const int Pictures = 600;

@@ -24,7 +24,8 @@ public sealed record DriveOptions
     /// <summary>Splits a command line into its plain words and its options.</summary>
     public static (string[] Words, DriveOptions Options) Parse(string[] arguments)
     {
-        var (words, options) = (new List<string>(), new DriveOptions());
+        var words = new List<string>();
+        var options = new DriveOptions();
         var rest = new Queue<string>(arguments);
         while (rest.TryDequeue(out var word))
         {
@@ -52,8 +53,11 @@ public sealed record DriveOptions
     static string KnownLanguage(string code) =>
         Language.Codes.Contains(code) ? code : throw new DriveException($"The languages are {string.Join(' ', Language.Codes)}.");
 
-    static SKSizeI ParseSize(string text) =>
-        text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height) && Math.Min(width, height) > 0
+    static SKSizeI ParseSize(string text)
+    {
+        var sides = Array.ConvertAll(text.Split('x'), side => int.TryParse(side, out var pixels) ? pixels : 0);
+        return sides is [> 0 and var width, > 0 and var height]
             ? new SKSizeI(width, height)
             : throw new DriveException($"A size reads 1280x720, not {text}.");
+    }
 }

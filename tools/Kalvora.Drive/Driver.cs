@@ -83,13 +83,15 @@ public sealed class Driver : IDisposable
 
     public void Type(string text) => Act(stage => stage.Keyboard.Type(text));
 
-    public void Press(Key key, bool shift = false, bool control = false) => Act(stage => stage.Keyboard.Press(new KeyPress(key, shift, control)));
+    public void Press(Key key, bool shift = false, bool control = false) =>
+        Act(stage => stage.Keyboard.Press(new KeyPress(key, shift, control)));
 
     /// <summary>Turns the wheel over the largest scrolling view of the top layer; positive notches scroll down.</summary>
     public void Scroll(float notches)
     {
         Settle();
-        var view = Finder.ScrollingViews(Stage.Instance.TopLayer).FirstOrDefault() ?? throw new DriveException("Nothing scrolls.");
+        var view = Finder.ScrollingViews(Stage.Instance.TopLayer).FirstOrDefault()
+            ?? throw new DriveException("Nothing scrolls.");
         Wheel(new SKPoint(view.Bounds.MidX, view.Bounds.MidY), notches);
     }
 
@@ -112,11 +114,15 @@ public sealed class Driver : IDisposable
     public void Until(Func<bool> condition, string what = "the condition")
     {
         var end = Clock.Seconds + PatienceSeconds;
-        for (changed = true; !(changed && condition()); Host.Tick())
+
+        // The condition may search the whole stage, so it is asked again only after something has happened.
+        changed = true;
+        while (!changed || !condition())
         {
             if (Clock.Seconds > end)
                 throw new DriveException($"Waited {PatienceSeconds} s for {what} in vain.");
             changed = false;
+            Host.Tick();
         }
     }
 

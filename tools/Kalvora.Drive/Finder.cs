@@ -10,7 +10,10 @@ public static class Finder
     {
         foreach (var layer in Stage.Instance.Layers.Reverse())
         {
-            if ((ControlIn(layer, text) ?? (layer == Stage.Instance.TopLayer ? ScrollTo(layer, text) : null)) is { } control)
+            var control = ControlIn(layer, text);
+            if (control is null && layer == Stage.Instance.TopLayer)
+                control = ScrollTo(layer, text);
+            if (control is not null)
                 return control;
         }
 
@@ -21,9 +24,13 @@ public static class Finder
     public static T Named<T>(string name) where T : Widget =>
         Stage.Instance.Find(name) as T ?? throw new DriveException($"No visible {typeof(T).Name} #{name}.");
 
-    public static bool Shows(string text) => Stage.Instance.Layers.SelectMany(layer => layer.VisibleTree()).Any(widget =>
-        (IsNamed(widget, text) || (widget as Label)?.Text == text || (widget as TextInput)?.Text == text || widget.Tooltip.Value == text)
-        && widget.Lineage().OfType<Control>().All(control => control.IsEnabled));
+    /// <summary>Whether the text, or the widget named after a #, is visible and in no disabled control.</summary>
+    public static bool Shows(string text) => VisibleWidgets()
+        .Where(widget => IsNamed(widget, text) || Says(widget, text))
+        .Any(widget => widget.Lineage().OfType<Control>().All(control => control.IsEnabled));
+
+    /// <summary>The widgets of all layers that are not hidden, from the bottom.</summary>
+    public static IEnumerable<Widget> VisibleWidgets() => Stage.Instance.Layers.SelectMany(layer => layer.VisibleTree());
 
     /// <summary>The views of a layer that have something to scroll, the largest first.</summary>
     public static IEnumerable<ScrollView> ScrollingViews(Widget layer) => layer.VisibleTree().OfType<ScrollView>()
@@ -35,23 +42,40 @@ public static class Finder
     {
         control.ScrollIntoView();
         Stage.Instance.Update();
-        return ReachablePoint(control) ?? throw new DriveException($"\"{control.Name ?? control.Captions.FirstOrDefault()}\" is covered.");
+        return ReachablePoint(control)
+            ?? throw new DriveException($"\"{control.Name ?? control.Captions.FirstOrDefault()}\" is covered.");
     }
 
+    /// <summary>A point at which the pointer reaches the control itself, tried from its middle outwards.</summary>
     public static SKPoint? ReachablePoint(Control control)
     {
         float[] shares = [0.5f, 0.25f, 0.75f, 0.04f, 0.96f];
         var box = control.VisibleBounds();
-        return shares
-            .SelectMany(_ => shares, (down, across) => (SKPoint?)new SKPoint(box.Left + box.Width * across, box.Top + box.Height * down))
-            .FirstOrDefault(point => Stage.Instance.HitTest(point!.Value)?.Lineage().OfType<Control>().FirstOrDefault() == control);
+        var reaching =
+            from down in shares
+            from across in shares
+            let point = new SKPoint(box.Left + box.Width * across, box.Top + box.Height * down)
+            where Stage.Instance.HitTest(point)?.NearestControl() == control
+            select (SKPoint?)point;
+        return reaching.FirstOrDefault();
     }
 
     static bool IsNamed(Widget widget, string text) => text is ['#', _, ..] && widget.Name == text[1..];
 
+    static bool Says(Widget widget, string text) =>
+        (widget as Label)?.Text == text || (widget as TextInput)?.Text == text || widget.Tooltip.Value == text;
+
+    /// <summary>A name may be that of something around the control; a caption is the control's own.</summary>
+    static Control? ControlMeantBy(Widget widget, string text)
+    {
+        if (IsNamed(widget, text))
+            return widget.VisibleTree().OfType<Control>().FirstOrDefault();
+        return widget is Control control && control.Captions.Contains(text) ? control : null;
+    }
+
     static Control? ControlIn(Widget layer, string text) => layer.VisibleTree()
-        .SelectMany(widget => IsNamed(widget, text) ? widget.VisibleTree().OfType<Control>().Take(1)
-            : widget is Control control && control.Captions.Contains(text) ? [control] : [])
+        .Select(widget => ControlMeantBy(widget, text))
+        .OfType<Control>()
         .Where(control => control.IsEnabled)
         .OrderBy(control => control.VisibleBounds().IsEmpty)
         .FirstOrDefault();

@@ -40,6 +40,6 @@ try
 }
 catch (Exception exception)
 {
-    Console.Error.WriteLine(exception is DriveException ? exception.Message : exception);
+    Console.Error.WriteLine(DriveException.Describe(exception));
     return 1;
 }

@@ -17,7 +17,7 @@ public sealed class Script(Driver driver, TextWriter output)
             }
             catch (Exception exception)
             {
-                throw new DriveException($"line {index + 1}, {line}: {(exception is DriveException ? exception.Message : exception)}");
+                throw new DriveException($"line {index + 1}, {line}: {DriveException.Describe(exception)}");
             }
         }
     }
@@ -38,7 +38,7 @@ public sealed class Script(Driver driver, TextWriter output)
             "dump" => Dump,
             "shot" => () => driver.Shot(argument.Trim()),
             "tap" or "drag" or "wheel" => () => UsePointer(parts[0], [.. argument.Split(' ').Select(Number)]),
-            "draw" => () => Texture.Draw(Stage.WindowSize.Width, Stage.WindowSize.Height, Stage.Instance.Paint).Image.Dispose(),
+            "draw" => Draw,
             "pictures" => () => driver.Host.Platform.PicturesFolder = argument.Trim(),
             "restart" => driver.Restart,
             _ => throw new DriveException("No such command."),
@@ -46,6 +46,9 @@ public sealed class Script(Driver driver, TextWriter output)
         command();
         driver.Host.ThrowIfFaulted();
     }
+
+    /// <summary>Paints the stage as it stands and drops the picture, to bring out faults in drawing.</summary>
+    static void Draw() => Texture.Draw(Stage.WindowSize.Width, Stage.WindowSize.Height, Stage.Instance.Paint).Image.Dispose();
 
     static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
@@ -81,16 +84,17 @@ public sealed class Script(Driver driver, TextWriter output)
     void Dump()
     {
         driver.Settle();
-        foreach (var widget in Stage.Instance.Layers.SelectMany(layer => layer.VisibleTree()).Where(IsWorthListing))
+        foreach (var widget in Finder.VisibleWidgets().Where(IsWorthListing))
         {
             var name = widget.Name is null ? widget.GetType().Name : $"#{widget.Name}";
             var text = widget is Control control ? string.Join(" | ", control.Captions) : (widget as Label)?.Text ?? "";
-            var (state, box) = (widget.IsEnabled ? "enabled" : "disabled", widget.Bounds);
+            var state = widget.IsEnabled ? "enabled" : "disabled";
+            var box = widget.Bounds;
             output.WriteLine(FormattableString.Invariant(
                 $"{name}\t{text.Replace("\n", "\\n")}\t{state}\t{box.Left:0},{box.Top:0},{box.Width:0},{box.Height:0}"));
         }
     }
 
     static bool IsWorthListing(Widget widget) => !widget.VisibleBounds().IsEmpty
-        && (widget is Control || widget.Name is not null || (widget is Label && !widget.Lineage().OfType<Control>().Any()));
+        && (widget is Control || widget.Name is not null || (widget is Label && widget.NearestControl() is null));
 }

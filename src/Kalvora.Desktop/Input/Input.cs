@@ -8,8 +8,7 @@ namespace Kalvora.Desktop;
 /// <summary>Turns the state of mouse and keyboard after each poll into events for the stage.</summary>
 sealed class Input
 {
-    static readonly Dictionary<KeyboardKey, Key> Keys = new(
-        Enum.GetValues<Key>().Select(key => KeyValuePair.Create(Enum.Parse<KeyboardKey>(key.ToString()), key)))
+    static readonly Dictionary<KeyboardKey, Key> Keys = new(Enum.GetValues<Key>().ToDictionary(SameNameInRaylib))
     {
         [KeyboardKey.KpEnter] = Key.Enter,
     };
@@ -28,9 +27,12 @@ sealed class Input
             return;
 
         DeliverMouse(stage.Pointer, pixelsPerPoint / Stage.Scale);
+        DeliverWheel(stage.Pointer);
         DeliverText(stage.Keyboard);
         DeliverKeys(stage.Keyboard);
     }
+
+    static KeyboardKey SameNameInRaylib(Key key) => Enum.Parse<KeyboardKey>(key.ToString());
 
     static void DeliverText(Keyboard keyboard)
     {
@@ -49,7 +51,7 @@ sealed class Input
         pressed.AddRange(Keys.Keys.Where(key => Repeats(Keys[key]) && Raylib.IsKeyPressedRepeat(key)));
 
         // A modifier may have gone down or come up within this very poll.
-        bool Held(KeyboardKey modifier) => Raylib.IsKeyDown(modifier) || Raylib.IsKeyReleased(modifier) || pressed.Contains(modifier);
+        bool Held(KeyboardKey key) => Raylib.IsKeyDown(key) || Raylib.IsKeyReleased(key) || pressed.Contains(key);
         foreach (var key in pressed.Where(Keys.ContainsKey))
             keyboard.Press(new KeyPress(Keys[key], ShiftKeys.Any(Held), ShortcutKeys.Any(Held)));
     }
@@ -57,14 +59,26 @@ sealed class Input
     /// <summary>A key that presses a control must not go on to answer the question that this control asks.</summary>
     static bool Repeats(Key key) => key is not (Key.Enter or Key.Escape or Key.Space);
 
+    /// <summary>With Shift held, the wheel scrolls sideways.</summary>
+    static void DeliverWheel(Pointer pointer)
+    {
+        var wheel = Raylib.GetMouseWheelMoveV();
+        if (wheel == default)
+            return;
+
+        var sideways = ShiftKeys.Any(key => Raylib.IsKeyDown(key));
+        pointer.Wheel(sideways ? new SKPoint(wheel.X + wheel.Y, 0) : new SKPoint(wheel.X, wheel.Y));
+    }
+
     void DeliverMouse(Pointer pointer, float unitsPerPoint)
     {
-        bool inside = Raylib.IsCursorOnScreen(), down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        var place = Raylib.GetMousePosition() * unitsPerPoint;
+        bool inside = Raylib.IsCursorOnScreen();
+        bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        SKPoint place = Raylib.GetMousePosition() * unitsPerPoint;
         if (!inside && !down && !buttonDown)
             pointer.Leave();
-        else if (pointer.Position != new SKPoint(place.X, place.Y))
-            pointer.Move(new SKPoint(place.X, place.Y));
+        else if (pointer.Position != place)
+            pointer.Move(place);
 
         var missedClick = quickClicks?.TakeMissed(buttonWasSeen: down || buttonDown) == true && inside;
         if ((down && !buttonDown) || missedClick)
@@ -72,8 +86,5 @@ sealed class Input
         if ((!down && buttonDown) || missedClick)
             pointer.Up();
         buttonDown = down;
-
-        if (Raylib.GetMouseWheelMoveV() is var wheel && wheel != default)
-            pointer.Wheel(ShiftKeys.Any(key => Raylib.IsKeyDown(key)) ? new SKPoint(wheel.X + wheel.Y, 0) : new SKPoint(wheel.X, wheel.Y));
     }
 }

@@ -20,13 +20,16 @@ sealed unsafe partial class QuickClicks(nint display)
     /// <summary>None on other systems.</summary>
     public static QuickClicks? Watch()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(InputExtension, out _) || XOpenDisplay(name: 0) is not (not 0 and var display))
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(InputExtension, out _))
             return null;
 
-        var (major, minor, wanted) = (2, 2, 1 << RawPress | 1 << RawRelease);
-        if (XIQueryVersion(display, &major, &minor) != 0)
+        var display = XOpenDisplay(name: 0);
+        var major = 2;
+        var minor = 2;
+        if (display == 0 || XIQueryVersion(display, &major, &minor) != 0)
             return null;
 
+        var wanted = 1 << RawPress | 1 << RawRelease;
         var mask = new EventMask(AllMasterDevices, sizeof(int), (nint)(&wanted));
         XISelectEvents(display, XDefaultRootWindow(display), &mask, count: 1);
         return new QuickClicks(display);

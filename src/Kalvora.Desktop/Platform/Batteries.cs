@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
@@ -17,9 +18,11 @@ static partial class Batteries
     {
         try
         {
-            return OperatingSystem.IsWindows() ? ReadOnWindows() : OperatingSystem.IsMacOS() ? ReadOnMac() : ReadSupplies(LinuxSupplies);
+            if (OperatingSystem.IsWindows())
+                return ReadOnWindows();
+            return OperatingSystem.IsMacOS() ? ReadOnMac() : ReadSupplies(LinuxSupplies);
         }
-        catch (Exception exception) when (exception.IsFileError() || exception is System.ComponentModel.Win32Exception)
+        catch (Exception exception) when (exception.IsFileError() || exception is Win32Exception)
         {
             return null;
         }
@@ -28,36 +31,55 @@ static partial class Batteries
     /// <summary>The first battery that powers the computer itself, and not a mouse or a headset.</summary>
     internal static Battery? ReadSupplies(string folder)
     {
-        foreach (var supply in Directory.Exists(folder) ? Directory.GetDirectories(folder).Order(StringComparer.Ordinal).ToArray() : [])
+        var supplies = Directory.Exists(folder) ? Directory.GetDirectories(folder) : [];
+        return supplies.Order(StringComparer.Ordinal).Select(ReadSupply).FirstOrDefault(battery => battery is not null);
+    }
+
+    static Battery? ReadSupply(string supply)
+    {
+        var powersComputer = Fact("type") == "Battery" && Fact("scope") != "Device";
+        return powersComputer && int.TryParse(Fact("capacity"), out var percent)
+            ? FromPercent(percent, Fact("status") == "Charging")
+            : null;
+
+        string Fact(string name)
         {
-            string Fact(string name) => Path.Combine(supply, name) is var file && File.Exists(file) ? File.ReadAllText(file).Trim() : "";
-
-            if (Fact("type") == "Battery" && Fact("scope") != "Device" && int.TryParse(Fact("capacity"), out var percent))
-                return FromPercent(percent, Fact("status") == "Charging");
+            var file = Path.Combine(supply, name);
+            return File.Exists(file) ? File.ReadAllText(file).Trim() : "";
         }
-
-        return null;
     }
 
     static Battery FromPercent(int percent, bool charging) => new(Math.Clamp(percent, 0, 100) / 100f, charging);
 
     static Battery? ReadOnMac()
     {
-        using var tool = Process.Start(new ProcessStartInfo("/usr/bin/pmset", ["-g", "batt"]) { RedirectStandardOutput = true })!;
-        return MacReport.Match(tool.StandardOutput.ReadToEnd()) is { Success: true, Groups: var report }
-            ? FromPercent(int.Parse(report["percent"].Value, CultureInfo.InvariantCulture), report["state"].Value == "charging")
-            : null;
+        var command = new ProcessStartInfo("/usr/bin/pmset", ["-g", "batt"]) { RedirectStandardOutput = true };
+        using var tool = Process.Start(command)!;
+        if (MacReport.Match(tool.StandardOutput.ReadToEnd()) is not { Success: true, Groups: var report })
+            return null;
+
+        var percent = int.Parse(report["percent"].Value, CultureInfo.InvariantCulture);
+        return FromPercent(percent, report["state"].Value == "charging");
     }
 
     static Battery? ReadOnWindows()
     {
-        const int Charging = 8, NoBattery = 128;
-        Span<byte> status = stackalloc byte[12];
-        var known = GetSystemPowerStatus(status) != 0;
-        var (flags, percent) = (status[1], status[2]);
-        return known && (flags & NoBattery) == 0 && percent <= 100 ? FromPercent(percent, (flags & Charging) != 0) : null;
+        const int Charging = 8;
+        const int NoBattery = 128;
+        if (GetSystemPowerStatus(out var status) == 0 || (status.Flags & NoBattery) != 0 || status.Percent > 100)
+            return null;
+
+        return FromPercent(status.Percent, (status.Flags & Charging) != 0);
     }
 
     [LibraryImport("kernel32")]
-    private static partial int GetSystemPowerStatus(Span<byte> status);
+    private static partial int GetSystemPowerStatus(out PowerStatus status);
+
+    /// <summary>The two fields of the Windows structure that are read. An unknown charge is 255.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 12)]
+    struct PowerStatus
+    {
+        [FieldOffset(1)] public byte Flags;
+        [FieldOffset(2)] public byte Percent;
+    }
 }

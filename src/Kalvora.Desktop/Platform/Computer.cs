@@ -8,6 +8,8 @@ namespace Kalvora.Desktop;
 /// <summary>Facts about this computer.</summary>
 sealed class Computer(Window window) : IDevice
 {
+    const int Megabyte = 1 << 20;
+
     public Battery? Battery => Batteries.Read();
 
     public string Language => new CultureInfo(CultureInfo.CurrentUICulture.Name.Split('-')[0]).EnglishName;
@@ -25,9 +27,9 @@ sealed class Computer(Window window) : IDevice
         Name: Environment.MachineName,
         Model: $"{RuntimeInformation.OSArchitecture}, {Environment.ProcessorCount} cores",
         Type: "Desktop",
-        window.MaxTextureSize,
+        MaxTextureSize: window.MaxTextureSize,
         GraphicsDeviceName: Rlgl.GetVersion().ToString(),
         GraphicsMemorySize: 0,
         OperatingSystem: RuntimeInformation.OSDescription,
-        SystemMemorySize: (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20));
+        SystemMemorySize: (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / Megabyte));
 }

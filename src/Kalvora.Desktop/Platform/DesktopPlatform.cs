@@ -16,15 +16,11 @@ sealed class DesktopPlatform : IPlatform, IClipboard, IDisposable
         Device = new Computer(window);
     }
 
-    public string DataFolder { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(
-        Environment.GetEnvironmentVariable(DataVariable) is { Length: > 0 } chosen
-            ? chosen
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kalvora")));
+    public string DataFolder { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(ChooseDataFolder()));
 
     public TimeProvider Time => TimeProvider.System;
 
-    public Addresses Addresses { get; } =
-        Path.Combine(AppContext.BaseDirectory, "addresses.txt") is var file && File.Exists(file) ? Addresses.Parse(File.ReadLines(file)) : new();
+    public Addresses Addresses { get; } = ReadAddresses();
 
     public IAudio Audio => speakers;
 
@@ -48,5 +44,21 @@ sealed class DesktopPlatform : IPlatform, IClipboard, IDisposable
     {
         analytics.Flush();
         speakers.Dispose();
+    }
+
+    static string ChooseDataFolder()
+    {
+        if (Environment.GetEnvironmentVariable(DataVariable) is { Length: > 0 } chosen)
+            return chosen;
+
+        var applicationData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        return Path.Combine(applicationData, "Kalvora");
+    }
+
+    static Addresses ReadAddresses()
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, "addresses.txt");
+        return File.Exists(file) ? Addresses.Parse(File.ReadLines(file)) : new Addresses();
     }
 }

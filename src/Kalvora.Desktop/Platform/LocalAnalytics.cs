@@ -2,10 +2,10 @@ using System.Text;
 
 namespace Kalvora.Desktop;
 
-/// <summary>Keeps the names of the latest events in a local file. Nothing is sent anywhere, and no message ever arrives.</summary>
+/// <summary>Keeps the names of the latest events in a local file. Nothing is sent, and no message ever arrives.</summary>
 sealed class LocalAnalytics(string file) : IAnalytics
 {
-    public const int LongestFile = 256 << 10;
+    public const int LongestFile = 256 * 1024;
 
     /// <summary>A season makes tens of thousands of events in a second, which must not each cost a write.</summary>
     const double BatchSeconds = 30;
@@ -36,13 +36,13 @@ sealed class LocalAnalytics(string file) : IAnalytics
     /// <summary>Appends the batch, and drops the oldest lines beyond the cap.</summary>
     public void Flush()
     {
+        if (batch.Length == 0)
+            return;
+
         try
         {
-            if (batch.Length == 0)
-                return;
-
-            var text = (File.Exists(file) ? File.ReadAllText(file) : "") + batch;
-            SafeFile.WriteText(file, text.Length <= LongestFile ? text : text[(text.IndexOf('\n', text.Length - LongestFile) + 1)..]);
+            var earlier = File.Exists(file) ? File.ReadAllText(file) : "";
+            SafeFile.WriteText(file, LatestLines(earlier + batch));
         }
         catch (Exception exception) when (exception.IsFileError())
         {
@@ -53,4 +53,7 @@ sealed class LocalAnalytics(string file) : IAnalytics
             batch.Clear();
         }
     }
+
+    static string LatestLines(string text) =>
+        text.Length <= LongestFile ? text : text[(text.IndexOf('\n', text.Length - LongestFile) + 1)..];
 }

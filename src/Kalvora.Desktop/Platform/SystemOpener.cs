@@ -8,15 +8,17 @@ sealed class SystemOpener : ILinks
 {
     public void Open(Uri link)
     {
-        var opener = OperatingSystem.IsWindows() ? new ProcessStartInfo("rundll32.exe", ["url.dll,FileProtocolHandler", link.AbsoluteUri])
-            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link.AbsoluteUri]);
         try
         {
-            Process.Start(opener)?.Dispose();
+            Process.Start(OpenerFor(link.AbsoluteUri))?.Dispose();
         }
         catch (Win32Exception exception)
         {
             LogStream.Write(LogType.Error, exception.Message);
         }
     }
+
+    static ProcessStartInfo OpenerFor(string address) => OperatingSystem.IsWindows()
+        ? new("rundll32.exe", ["url.dll,FileProtocolHandler", address])
+        : new(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address]);
 }

@@ -81,7 +81,7 @@ public static class FrameLoop
     /// <summary>Destroys the components, the last created first, so that each still finds those it was built on.</summary>
     internal static void DestroyComponents(bool includingSurvivors)
     {
-        foreach (var component in components.ToArray().AsEnumerable().Reverse())
+        foreach (var component in Enumerable.Reverse(components).ToList())
         {
             if (includingSurvivors || !component.SurvivesScreenSets)
                 component.Destroy();

@@ -46,6 +46,9 @@ public sealed class Tween(object target, double seconds, Action<float> apply)
         }
     }
 
+    /// <summary>Rises from 0 to 1 in the first pass, falls back in the second, and so on.</summary>
+    static float ThereAndBack(double passes) => (float)(1 - Math.Abs(passes % 2 - 1));
+
     void Advance()
     {
         var elapsed = Clock.Seconds - startTime;
@@ -54,12 +57,13 @@ public sealed class Tween(object target, double seconds, Action<float> apply)
 
         var passes = Math.Max(1, 2.0 * PingPongs);
         var done = seconds > 0 ? Math.Min(elapsed / seconds, passes) : passes;
-        if (done >= passes)
+        var isOver = done >= passes;
+        if (isOver)
             running.Remove(this);
 
-        apply(Eased((float)(1 - Math.Abs(done % 2 - 1))));
+        apply(Eased(ThereAndBack(done)));
         FrameLoop.Invalidate();
-        if (done >= passes)
+        if (isOver)
         {
             FrameLoop.NoteProgress();
             Completed?.Invoke();

@@ -6,10 +6,14 @@ public readonly struct Wait
     readonly double dueTime;
     readonly Func<bool>? condition;
 
-    Wait(bool atEndOfFrame = false, double dueTime = 0, Func<bool>? condition = null) =>
-        (AtEndOfFrame, this.dueTime, this.condition) = (atEndOfFrame, dueTime, condition);
+    Wait(bool atEndOfFrame = false, double dueTime = 0, Func<bool>? condition = null)
+    {
+        AtEndOfFrame = atEndOfFrame;
+        this.dueTime = dueTime;
+        this.condition = condition;
+    }
 
-    /// <summary>The next frame. For work in steps: to watch for something use <see cref="Until"/>, which lets the loop rest.</summary>
+    /// <summary>The next frame, for work in steps. To watch for something, <see cref="Until"/> lets the loop rest.</summary>
     public static Wait Frame => default;
 
     /// <summary>The end of this frame, or of the next when this one is already ending.</summary>

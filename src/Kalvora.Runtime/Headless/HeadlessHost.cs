@@ -43,7 +43,7 @@ public sealed class HeadlessHost : IDisposable
         ThrowIfFaulted();
     }
 
-    /// <summary>Lets the time of one picture pass and runs its frames, fewer when <paramref name="stop"/> comes to hold.</summary>
+    /// <summary>Lets the time of one picture pass and runs its frames, or fewer once <paramref name="stop"/> holds.</summary>
     public void Tick(Func<bool>? stop = null)
     {
         Platform.Time.Pass(1.0 / FrameLoop.TargetFrameRate);

@@ -21,7 +21,8 @@ public sealed class HeadlessPlatform(string dataFolder) : IPlatform, IAudio, IWe
 
     public string PicturesFolder { get; set; } = Path.Combine(dataFolder, "Pictures");
 
-    public DeviceFacts Facts { get; set; } = new("NotReachable", "Headless", "Headless", "None", "Desktop", 0, "Raster", 0, "None", 0);
+    public DeviceFacts Facts { get; set; } =
+        new("NotReachable", "Headless", "Headless", "None", "Desktop", 0, "Raster", 0, "None", 0);
 
     public Task<WebResponse> WebAnswer { get; set; } = Task.FromResult(new WebResponse(WebResult.ConnectionError, "No network"));
 

@@ -21,7 +21,10 @@ public sealed record Addresses
     /// <summary>Reads lines of the form <c>Name = address</c>; any other line is a comment.</summary>
     public static Addresses Parse(IEnumerable<string> lines)
     {
-        var entries = lines.Select(line => line.Split('=', 2, StringSplitOptions.TrimEntries)).Where(parts => parts.Length == 2).ToList();
+        var entries = lines
+            .Select(line => line.Split('=', 2, StringSplitOptions.TrimEntries))
+            .Where(parts => parts.Length == 2)
+            .ToList();
         string Read(string name) => entries.FindLast(parts => parts[0] == name)?[1] ?? "";
 
         return new Addresses

@@ -61,7 +61,9 @@ public static class Host
         FrameLoop.DestroyComponents(includingSurvivors: true);
         Preferences.Save();
         ScreenSets.Reset();
-        (platform, preferences, Gallery) = (null, null, null);
+        platform = null;
+        preferences = null;
+        Gallery = null;
     }
 
     /// <summary>Opens a web or mail link. Anything else could name a file or a program, and is refused.</summary>

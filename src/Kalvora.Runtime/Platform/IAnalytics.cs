@@ -16,6 +16,7 @@ public interface IAnalytics
     void LogEvent(string name, (string Name, object Value)? parameter = null);
 }
 
+/// <summary>Whether the service can run on this machine.</summary>
 public enum AnalyticsStatus
 {
     Available,

@@ -15,26 +15,3 @@ public interface IDevice
 
     DeviceFacts Facts { get; }
 }
-
-/// <summary>A battery's charge, from 0 to 1.</summary>
-public readonly record struct Battery(float Level, bool IsCharging);
-
-public enum Orientation
-{
-    Undetermined,
-    Portrait,
-    Landscape,
-}
-
-/// <summary>What a bug report tells of the machine. Sizes of memory are in megabytes.</summary>
-public sealed record DeviceFacts(
-    string Reachability,
-    string Platform,
-    string Name,
-    string Model,
-    string Type,
-    int MaxTextureSize,
-    string GraphicsDeviceName,
-    int GraphicsMemorySize,
-    string OperatingSystem,
-    int SystemMemorySize);

@@ -11,6 +11,7 @@ public interface IGallery
     void PickImage(Action<string?> picked);
 }
 
+/// <summary>Whether the user lets the program see their pictures.</summary>
 public enum GalleryPermission
 {
     Denied,

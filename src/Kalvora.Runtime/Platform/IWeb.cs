@@ -7,6 +7,7 @@ public interface IWeb
     Task<WebResponse> Get(string address, CancellationToken cancellation);
 }
 
+/// <summary>Whether the server answered well, could not be reached, or answered with an error.</summary>
 public enum WebResult
 {
     Success,

@@ -16,9 +16,6 @@ public static class SafeFile
     /// <summary>Writes UTF-8 without a byte-order mark.</summary>
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
-    public static void AppendText(string path, string text) =>
-        WriteBytes(path, [.. File.Exists(path) ? File.ReadAllBytes(path) : [], .. Encoding.UTF8.GetBytes(text)]);
-
     public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
         var staged = Stage(path, bytes);
@@ -72,7 +69,7 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Removes a leftover. One that will not go does no harm: nothing reads it, and the next write replaces it.</summary>
+    /// <summary>Removes a leftover. One that stays does no harm: nothing reads it, and the next write replaces it.</summary>
     internal static void Discard(string leftover)
     {
         try

@@ -3,14 +3,20 @@ namespace Kalvora.Widgets;
 /// <summary>A caption, with an icon in front if it has one, in the colour of what it does.</summary>
 public class Button : Control
 {
+    const float IconPerTextSize = 1.25f;
+
     readonly Func<string>? text;
     readonly Bound<Icon> icon;
     readonly Action clicked;
 
     public Button(Func<string>? text, Bound<Icon> icon, Action clicked)
     {
-        (this.text, this.icon, this.clicked) = (text, icon, clicked);
-        (Height, Radius, Padding) = (Theme.ControlHeight, Theme.ControlRadius, (22, 4));
+        this.text = text;
+        this.icon = icon;
+        this.clicked = clicked;
+        Height = Theme.ControlHeight;
+        Radius = Theme.ControlRadius;
+        Padding = (22, 4);
         Background = new(() => Solid.Value ? Tone.Fill : Flat ? Color.Clear : Tone.Tint);
     }
 
@@ -45,18 +51,7 @@ public class Button : Control
 
         var ink = new Bound<Color>(() => Solid.Value ? Color.White : Tone.Ink);
         Widget[] caption = text is null ? [] : [new Label(text) { Size = TextSize, Bold = true, Ink = ink }];
-        var iconView = new IconView(icon, TextSize * 1.25f) { Ink = ink, Visible = () => icon.Value != Icon.None };
+        var iconView = new IconView(icon, TextSize * IconPerTextSize) { Ink = ink, Visible = () => icon.Value != Icon.None };
         SetChildren(new Row([iconView, .. caption]) { Gap = 12, Justify = ContentAlign });
-    }
-}
-
-/// <summary>A button that shows only an icon, and its caption as a tooltip.</summary>
-public sealed class IconButton : Button
-{
-    public IconButton(Bound<Icon> icon, Bound<string?> tooltip, Action clicked, float size = Theme.ControlHeight)
-        : base(text: (Func<string>?)null, icon, clicked)
-    {
-        (Tooltip, Padding, TextSize) = (tooltip, 0, Math.Max(18, size * 0.375f));
-        Width = Height = size;
     }
 }

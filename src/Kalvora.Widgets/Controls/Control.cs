@@ -9,7 +9,7 @@ public abstract class Control : Widget
 
     /// <summary>The texts by which a person would name the control: those on it, and its tooltip.</summary>
     public virtual IEnumerable<string> Captions => this.VisibleTree()
-        .Where(part => part.Lineage().OfType<Control>().First() == this)
+        .Where(part => part.NearestControl() == this)
         .Select(part => (part as Label)?.Text ?? part.Tooltip.Value)
         .OfType<string>();
 
@@ -17,12 +17,15 @@ public abstract class Control : Widget
 
     protected override bool CatchesPointer => true;
 
-    protected bool IsHovered => IsEnabled && Stage.Instance.Pointer.Hovered?.Lineage().OfType<Control>().FirstOrDefault() == this;
+    protected bool IsHovered => IsEnabled && Stage.Instance.Pointer.Hovered?.NearestControl() == this;
 
     protected bool IsPressed => Stage.Instance.Pointer.Pressed == this;
 
     /// <summary>The veil that shows hover and press.</summary>
-    protected Color Highlight => IsPressed ? Color.Black.WithAlpha(0.18f) : IsHovered ? Color.White.WithAlpha(0.08f) : Color.Clear;
+    protected Color Highlight =>
+        IsPressed ? Color.Black.WithAlpha(0.18f) : IsHovered ? Color.White.WithAlpha(0.08f) : Color.Clear;
+
+    bool ShowsFocus => IsFocused && Stage.Instance.Keyboard.ShowsFocus;
 
     /// <summary>Operates the control as a click would.</summary>
     public void Press()
@@ -43,7 +46,7 @@ public abstract class Control : Widget
 
     protected internal override bool OnKey(KeyPress key)
     {
-        if (key.Key is not (Key.Enter or Key.Space) || !IsFocused || !Stage.Instance.Keyboard.ShowsFocus)
+        if (key.Key is not (Key.Enter or Key.Space) || !ShowsFocus)
             return false;
 
         Activate();
@@ -57,7 +60,10 @@ public abstract class Control : Widget
 
     protected override void PaintOver(Painter painter)
     {
-        if (IsFocused && Stage.Instance.Keyboard.ShowsFocus)
-            painter.Outline(SKRect.Inflate(Bounds, FocusRingWidth, FocusRingWidth), Theme.Text, Radius + FocusRingWidth, FocusRingWidth);
+        if (!ShowsFocus)
+            return;
+
+        var ring = SKRect.Inflate(Bounds, FocusRingWidth, FocusRingWidth);
+        painter.Outline(ring, Theme.Text, Radius + FocusRingWidth, FocusRingWidth);
     }
 }

@@ -12,12 +12,19 @@ public class Dropdown : Control
 
     /// <param name="value">The index of the chosen option; any other number shows the placeholder.</param>
     /// <param name="changed">Hears the index that a person picks, when it is another.</param>
-    /// <param name="pictureSide">Makes the options' pictures squares of this size, for those that say more than the text.</param>
+    /// <param name="pictureSide">Shows the options' pictures as squares of this size instead of as small flags.</param>
     public Dropdown(Func<IReadOnlyList<string>> options, Func<int> value, Action<int> changed, float? pictureSide = null)
     {
-        (this.options, this.value, this.changed, PictureSide) = (options, value, changed, pictureSide);
-        (Height, Radius, Padding) = (Theme.ControlHeight, Theme.ControlRadius, (20, 4));
-        (Background, Border, BorderWidth) = (Theme.Ground, new(() => IsOpen ? Theme.Accent : Theme.Hairline), 1.5f);
+        this.options = options;
+        this.value = value;
+        this.changed = changed;
+        PictureSide = pictureSide;
+        Height = Theme.ControlHeight;
+        Radius = Theme.ControlRadius;
+        Padding = (20, 4);
+        Background = Theme.Ground;
+        Border = new(() => IsOpen ? Theme.Accent : Theme.Hairline);
+        BorderWidth = 1.5f;
         SetChildren(new Row(
             OptionPicture(() => HasValue ? PictureOf?.Invoke(Value) : null, pictureSide is null ? null : ChosenPictureSide),
             new Label(() => HasValue ? Options[Value] : Placeholder.Value ?? "")
@@ -62,8 +69,11 @@ public class Dropdown : Control
 
     public virtual void OpenDropdown()
     {
-        if (!IsOpen)
-            (list = new DropdownList(this)).Open();
+        if (IsOpen)
+            return;
+
+        list = new DropdownList(this);
+        list.Open();
     }
 
     public virtual void CloseDropdown() => list?.Close();
@@ -73,8 +83,12 @@ public class Dropdown : Control
     {
         var shown = ShownIndexes;
         CloseDropdown();
-        if (index >= 0 && index < shown.Count && shown[index] < Options.Count && Reports(shown[index]))
-            changed(shown[index]);
+        if (index < 0 || index >= shown.Count)
+            return;
+
+        var option = shown[index];
+        if (option < Options.Count && Reports(option))
+            changed(option);
     }
 
     internal static Widget OptionPicture(Func<Texture?> texture, float? side) => new Picture(texture)

@@ -7,6 +7,10 @@ sealed class DropdownList(Dropdown owner) : Panel
 {
     const float TextRowHeight = 56;
     const float TallestList = 560;
+    const float NarrowestList = 200;
+
+    /// <summary>A search field or a note beside each option needs more room.</summary>
+    const float NarrowestDetailedList = 440;
 
     readonly TextInput? header = owner.ListHeader;
     Widget card = null!;
@@ -20,11 +24,12 @@ sealed class DropdownList(Dropdown owner) : Panel
 
     protected override bool CatchesPointer => true;
 
-    float RowHeight => owner.PictureSide + Theme.SmallGap ?? TextRowHeight;
+    float RowHeight => owner.PictureSide is { } side ? side + Theme.SmallGap : TextRowHeight;
 
     /// <summary>The row that Enter picks: the one the arrow keys went to, else the chosen option's, else the first.</summary>
-    int Marked => Math.Clamp(
-        marked ?? (header?.Text.Length > 0 ? 0 : owner.ShownIndexes.ToList().IndexOf(owner.Value)), 0, Math.Max(0, owner.ShownIndexes.Count - 1));
+    int Marked => Math.Clamp(marked ?? FirstMarked, 0, Math.Max(0, owner.ShownIndexes.Count - 1));
+
+    int FirstMarked => header?.Text.Length > 0 ? 0 : owner.ShownIndexes.ToList().IndexOf(owner.Value);
 
     protected internal override void OnPointerDown(SKPoint point)
     {
@@ -37,7 +42,8 @@ sealed class DropdownList(Dropdown owner) : Panel
         if (key.Key is not (Key.Up or Key.Down))
             return base.OnKey(key);
 
-        (marked, revealMarked) = (Marked + (key.Key == Key.Up ? -1 : 1), true);
+        marked = Marked + (key.Key == Key.Up ? -1 : 1);
+        revealMarked = true;
         return true;
     }
 
@@ -58,7 +64,7 @@ sealed class DropdownList(Dropdown owner) : Panel
     {
         base.Update();
         FollowSearch();
-        if (!owner.IsUsable() || !Stage.Instance.Layers.Contains(owner.Lineage().Last()))
+        if (!owner.IsUsable() || !Stage.Instance.Layers.Contains(owner.Root()))
             Dismiss();
     }
 
@@ -71,7 +77,7 @@ sealed class DropdownList(Dropdown owner) : Panel
             Empty = new IconView(Icon.SearchX, 48) { AlignX = Align.Center, Margin = Theme.WideGap },
         };
         scroll = new ScrollView(rows) { Grow = 1 };
-        return card = new Card([.. header is null ? [] : new[] { header }, scroll])
+        return card = new Card(header is null ? [scroll] : [header, scroll])
         {
             Background = Theme.Row,
             Border = Theme.Caption.WithAlpha(0.3f),
@@ -97,32 +103,46 @@ sealed class DropdownList(Dropdown owner) : Panel
     void FollowSearch()
     {
         if (owner is SearchDropdown search && search.currentOptionsIndexes != found)
-            (found, marked, revealMarked) = (search.currentOptionsIndexes, null, true);
+        {
+            found = search.currentOptionsIndexes;
+            marked = null;
+            revealMarked = true;
+        }
     }
 
     SKRect PlaceIn(SKRect room, SKRect anchor)
     {
-        var width = Math.Min(room.Width, Math.Max(anchor.Width, header is null && owner.NoteOf is null ? 200 : 440));
-        var (below, above) = (room.Bottom - anchor.Bottom, anchor.Top - room.Top);
+        var narrowest = header is null && owner.NoteOf is null ? NarrowestList : NarrowestDetailedList;
+        var width = Math.Min(room.Width, Math.Max(anchor.Width, narrowest));
+        var below = room.Bottom - anchor.Bottom;
+        var above = anchor.Top - room.Top;
 
         // A list that is being searched keeps its side, however few rows are left.
         var wanted = Math.Min(TallestList, card.Measure(width).Height);
         var opensDown = below >= (header is null ? wanted : TallestList) || below >= above;
         var height = Math.Min(wanted, opensDown ? below : above);
-        return SKRect.Create(Math.Clamp(anchor.Left, room.Left, room.Right - width), opensDown ? anchor.Bottom : anchor.Top - height, width, height);
+        var left = Math.Clamp(anchor.Left, room.Left, room.Right - width);
+        return SKRect.Create(left, opensDown ? anchor.Bottom : anchor.Top - height, width, height);
     }
 
-    Widget OptionRow(int option, int row) => new Pressable(
-        new Row(
-            Dropdown.OptionPicture(
-                () => option < owner.Options.Count ? owner.PictureOf?.Invoke(option) : null, owner.PictureSide),
-            new Label(() => owner.Options.ElementAtOrDefault(option) ?? "") { Grow = 1, Ellipsis = header is not null },
-            new Caption(() => option < owner.Options.Count ? owner.NoteOf?.Invoke(option) ?? "" : "")
-            { Tabular = true, Visible = () => owner.NoteOf is not null },
-            new IconView(Icon.Check, 24) { Ink = Theme.Text, Visible = () => option == owner.Value })
-        { Gap = 12, Padding = (12, 0) },
-        () => owner.Method(row))
+    Widget OptionRow(int option, int row) => new Pressable(OptionContent(option), () => owner.Method(row))
     {
         Background = new(() => row == Marked ? Tone.Navigate.Fill : Color.Clear),
     };
+
+    Row OptionContent(int option)
+    {
+        // The options may become fewer while the list is open.
+        bool Exists() => option < owner.Options.Count;
+
+        var picture = Dropdown.OptionPicture(() => Exists() ? owner.PictureOf?.Invoke(option) : null, owner.PictureSide);
+        var text = new Label(() => Exists() ? owner.Options[option] : "") { Grow = 1, Ellipsis = header is not null };
+        var note = new Caption(() => Exists() ? owner.NoteOf?.Invoke(option) ?? "" : "")
+        {
+            Tabular = true,
+            Visible = () => owner.NoteOf is not null,
+        };
+        var tick = new IconView(Icon.Check, 24) { Ink = Theme.Text, Visible = () => option == owner.Value };
+        return new Row(picture, text, note, tick) { Gap = 12, Padding = (12, 0) };
+    }
 }

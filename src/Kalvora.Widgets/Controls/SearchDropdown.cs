@@ -3,8 +3,12 @@ using System.Globalization;
 namespace Kalvora.Widgets;
 
 /// <summary>A dropdown whose list narrows to what is typed into a field above it, once the typing pauses.</summary>
-public class SearchDropdown(Func<IReadOnlyList<string>> options, Func<int> value, Action<int> picked) : Dropdown(options, value, picked)
+public class SearchDropdown(Func<IReadOnlyList<string>> options, Func<int> value, Action<int> picked)
+    : Dropdown(options, value, picked)
 {
+    /// <summary>Added to a wait, so that the pause is over, and not just reached, when it ends.</summary>
+    const double Moment = 0.001;
+
     readonly List<string> baseOptions = [];
     string currentInput = "";
     float inputTime = 1;
@@ -35,7 +39,8 @@ public class SearchDropdown(Func<IReadOnlyList<string>> options, Func<int> value
 
     internal override IReadOnlyList<int> ShownIndexes => currentOptionsIndexes;
 
-    internal override TextInput ListHeader => new(() => currentInput) { Name = "search", Placeholder = SearchPrompt, Changed = Search };
+    internal override TextInput ListHeader =>
+        new(() => currentInput) { Name = "search", Placeholder = SearchPrompt, Changed = Search };
 
     bool isTyping => pause is { IsRunning: true };
 
@@ -60,7 +65,8 @@ public class SearchDropdown(Func<IReadOnlyList<string>> options, Func<int> value
     public void ResetDropdown()
     {
         pause?.Stop();
-        currentOptionsIndexes = GetCurrentOptionsIndexes(currentInput = "");
+        currentInput = "";
+        currentOptionsIndexes = GetCurrentOptionsIndexes(currentInput);
     }
 
     /// <summary>Sets the typing pause, in seconds.</summary>
@@ -68,7 +74,8 @@ public class SearchDropdown(Func<IReadOnlyList<string>> options, Func<int> value
 
     public void Search(string input)
     {
-        (startTime, currentInput) = (Clock.Seconds, input);
+        startTime = Clock.Seconds;
+        currentInput = input;
         if (!isTyping)
             pause = Stage.Instance.StartRoutine(StartSearch());
     }
@@ -95,7 +102,7 @@ public class SearchDropdown(Func<IReadOnlyList<string>> options, Func<int> value
     IEnumerable<Wait> StartSearch()
     {
         while (startTime >= Clock.Seconds - inputTime)
-            yield return Wait.Seconds(startTime + inputTime - Clock.Seconds + 0.001);
+            yield return Wait.Seconds(startTime + inputTime - Clock.Seconds + Moment);
         FinalizeSearch(currentInput);
     }
 
@@ -108,7 +115,8 @@ public class SearchDropdown(Func<IReadOnlyList<string>> options, Func<int> value
     List<int> GetCurrentOptionsIndexes(string input)
     {
         var key = Fold(input);
-        return [.. Enumerable.Range(0, baseOptions.Count).Where(i => string.IsNullOrWhiteSpace(key) || Matches(Fold(baseOptions[i]), key))];
+        var all = Enumerable.Range(0, baseOptions.Count);
+        return [.. string.IsNullOrWhiteSpace(key) ? all : all.Where(index => Matches(Fold(baseOptions[index]), key))];
     }
 
     bool Matches(string option, string key) => searchType.Value switch
@@ -116,7 +124,8 @@ public class SearchDropdown(Func<IReadOnlyList<string>> options, Func<int> value
         SearchType.StartsWith => option.StartsWith(key, StringComparison.Ordinal),
         SearchType.Contains => option.Contains(key, StringComparison.Ordinal),
         SearchType.ContainsCharacters => key.All(option.Contains),
-        SearchType.ContainsCharactersExactAmount => key.All(letter => option.AsSpan().Count(letter) >= key.AsSpan().Count(letter)),
+        SearchType.ContainsCharactersExactAmount =>
+            key.All(letter => option.AsSpan().Count(letter) >= key.AsSpan().Count(letter)),
         _ => false,
     };
 }

@@ -13,8 +13,11 @@ public sealed class Slider : Control
 
     public Slider(Func<float> value, Action<float> changed)
     {
-        (this.value, this.changed) = (value, changed);
-        (Height, MinWidth, Radius) = (36, 96, 18);
+        this.value = value;
+        this.changed = changed;
+        Height = 36;
+        MinWidth = 96;
+        Radius = 18;
     }
 
     public float Min { get; init; }

@@ -1,21 +1,6 @@
 namespace Kalvora.Widgets;
 
-/// <summary>A caption and the page that it shows.</summary>
-public sealed record Tab(string Caption, Widget Page)
-{
-    public Icon Icon { get; init; }
-
-    public string? Name { get; init; }
-
-    public Func<bool>? Visible { get; init; }
-
-    public Func<bool>? Enabled { get; init; }
-
-    /// <summary>Runs when a person chooses the tab.</summary>
-    public Action? Selected { get; init; }
-}
-
-/// <summary>Tab buttons over pages, one of which shows. Put <see cref="Bar"/> and <see cref="Pages"/> wherever they belong.</summary>
+/// <summary>Tab buttons and pages, one of which shows. <see cref="Bar"/> and <see cref="Pages"/> are placed apart.</summary>
 public sealed class TabSystem
 {
     readonly Tab[] tabs;
@@ -44,7 +29,8 @@ public sealed class TabSystem
 
     public void SelectTab(int tabID)
     {
-        (chosen, disabled) = (tabID, false);
+        chosen = tabID;
+        disabled = false;
         tabs[tabID].Selected?.Invoke();
     }
 

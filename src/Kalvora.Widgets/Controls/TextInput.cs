@@ -8,6 +8,9 @@ namespace Kalvora.Widgets;
 /// </summary>
 public sealed class TextInput : Control
 {
+    const float CaretWidth = 2;
+    const float CaretHeight = 36;
+
     readonly Func<string> stored;
     readonly Action<string>? committed;
     readonly TextEditor editor = new();
@@ -17,11 +20,20 @@ public sealed class TextInput : Control
 
     public TextInput(Func<string> text, Action<string>? committed = null)
     {
-        (stored, this.committed) = (text, committed);
-        (Height, MinWidth, Radius, Padding, Background) = (Theme.ControlHeight, 96, Theme.ControlRadius, (20, 0), Theme.Ground);
+        stored = text;
+        this.committed = committed;
+        Height = Theme.ControlHeight;
+        MinWidth = 96;
+        Radius = Theme.ControlRadius;
+        Padding = (20, 0);
+        Background = Theme.Ground;
         Border = new(() => IsFocused ? Theme.Accent : IsHovered ? Theme.Caption.WithAlpha(0.5f) : Theme.Hairline);
         BorderWidth = 1.5f;
-        SetChildren(new Label(() => Placeholder.Value ?? "") { Ink = Theme.Caption.WithAlpha(0.7f), Visible = () => Text.Length == 0 });
+        SetChildren(new Label(() => Placeholder.Value ?? "")
+        {
+            Ink = Theme.Caption.WithAlpha(0.7f),
+            Visible = () => Text.Length == 0,
+        });
     }
 
     public Bound<string?> Placeholder { get; init; }
@@ -38,11 +50,15 @@ public sealed class TextInput : Control
 
     public override IEnumerable<string> Captions => [Text, .. base.Captions];
 
+    /// <summary>The click that gives a number the focus leaves it selected, so that typing replaces it.</summary>
+    bool KeepsSelection => Numeric && justFocused;
+
     TextLine Line => TextLine.Whole(ShapedText.Of(Text, bold: false, readTags: false).Runs);
 
     protected internal override void OnFocusChanged(bool focused)
     {
-        (justFocused, scroll) = (focused, 0);
+        justFocused = focused;
+        scroll = 0;
         if (focused)
         {
             editor.Reset(stored());
@@ -57,13 +73,13 @@ public sealed class TextInput : Control
 
     protected internal override void OnPointerDown(SKPoint point)
     {
-        if (!(Numeric && justFocused))
+        if (!KeepsSelection)
             editor.MoveTo(IndexAt(point), select: false);
     }
 
     protected internal override void OnDrag(SKPoint point)
     {
-        if (!(Numeric && justFocused))
+        if (!KeepsSelection)
             editor.MoveTo(IndexAt(point), select: true);
     }
 
@@ -71,7 +87,7 @@ public sealed class TextInput : Control
 
     protected internal override void OnText(string text)
     {
-        var accepted = string.Concat(text.Where(typed => Numeric ? char.IsAsciiDigit(typed) || typed == '-' : !char.IsControl(typed)));
+        var accepted = string.Concat(text.Where(Accepts));
         if (accepted.Length > 0)
             Edit(() => editor.Insert(accepted, MaxLength));
     }
@@ -81,7 +97,8 @@ public sealed class TextInput : Control
         // An input with nothing to hand over, such as a search field, leaves Enter and Escape to what it stands in.
         if (key.Key is Key.Enter or Key.Escape && committed is not null)
         {
-            edited &= key.Key == Key.Enter;
+            if (key.Key == Key.Escape)
+                edited = false;
             Stage.Instance.Keyboard.Focus(null);
             return true;
         }
@@ -96,9 +113,10 @@ public sealed class TextInput : Control
 
     protected override void PaintContent(Painter painter)
     {
-        var (box, line) = (ContentBox, Line);
+        var box = ContentBox;
+        var line = Line;
         using var restore = new SKAutoCanvasRestore(painter.Canvas);
-        painter.Canvas.ClipRect(SKRect.Inflate(box, 2, 0));
+        painter.Canvas.ClipRect(SKRect.Inflate(box, CaretWidth, 0));
         if (IsFocused)
             PaintCaretAndSelection(painter, box, line);
 
@@ -121,7 +139,13 @@ public sealed class TextInput : Control
         _ => null,
     };
 
-    int DirectionOf(Key arrow) => arrow == Key.Left == Bidi.StartsRightToLeft(editor.Text) ? 1 : -1;
+    bool Accepts(char typed) => Numeric ? char.IsAsciiDigit(typed) || typed == '-' : !char.IsControl(typed);
+
+    int DirectionOf(Key arrow)
+    {
+        var onwards = Bidi.StartsRightToLeft(editor.Text) ? Key.Left : Key.Right;
+        return arrow == onwards ? 1 : -1;
+    }
 
     void Copy(bool cut)
     {
@@ -149,18 +173,23 @@ public sealed class TextInput : Control
         var caret = CaretAt(line, editor.Caret);
         var overflow = Math.Max(0, line.Width * Theme.BodySize - box.Width);
         scroll = Math.Clamp(Math.Min(scroll, overflow), Math.Max(0, caret - box.Width), caret);
-        SKRect Band(float from, float to) => new SKRect(box.Left - scroll + from, box.MidY - 18, box.Left - scroll + to, box.MidY + 18).Standardized;
+        var left = box.Left - scroll;
+        SKRect Band(float from, float to) =>
+            new SKRect(left + from, box.MidY - CaretHeight / 2, left + to, box.MidY + CaretHeight / 2).Standardized;
 
         using var selection = new SKPathBuilder();
         for (var i = editor.SelectionStart; i < editor.SelectionEnd; i++)
             selection.AddRect(Band(line.EdgesOf(i).Leading * Theme.BodySize, line.EdgesOf(i).Trailing * Theme.BodySize));
         using var path = selection.Detach();
         painter.Fill(path, Tone.Navigate.Fill);
-        painter.Fill(Band(caret - 1, caret + 1), Theme.Text);
+        painter.Fill(Band(caret - CaretWidth / 2, caret + CaretWidth / 2), Theme.Text);
     }
 
-    float CaretAt(TextLine line, int index) =>
-        Theme.BodySize * Math.Max(0, index < Text.Length || index == 0 ? line.EdgesOf(index).Leading : line.EdgesOf(index - 1).Trailing);
+    float CaretAt(TextLine line, int index)
+    {
+        var isAfterLast = index > 0 && index >= Text.Length;
+        return Theme.BodySize * Math.Max(0, isAfterLast ? line.EdgesOf(index - 1).Trailing : line.EdgesOf(index).Leading);
+    }
 
     int IndexAt(SKPoint point)
     {

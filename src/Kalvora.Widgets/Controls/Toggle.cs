@@ -16,8 +16,10 @@ public class Toggle : Control
 
     public Toggle(Widget caption, Func<bool> isOn, Action<bool> changed)
     {
-        (this.isOn, this.changed) = (isOn, changed);
-        (MinHeight, Radius) = (56, Theme.RowRadius);
+        this.isOn = isOn;
+        this.changed = changed;
+        MinHeight = 56;
+        Radius = Theme.RowRadius;
         SetChildren(new Row(new Box(caption) { Grow = 1 }, Track()));
     }
 
@@ -34,7 +36,9 @@ public class Toggle : Control
     /// <summary>The switch alone, for a table that has the caption over its column.</summary>
     public Toggle(Func<bool> isOn, Action<bool> changed)
     {
-        (this.isOn, this.changed, Radius) = (isOn, changed, TrackHeight / 2);
+        this.isOn = isOn;
+        this.changed = changed;
+        Radius = TrackHeight / 2;
         SetChildren(Track());
     }
 
@@ -46,7 +50,8 @@ public class Toggle : Control
 
     protected override void Update()
     {
-        var (from, to) = (knob, IsOn ? 1f : 0f);
+        var from = knob;
+        var to = IsOn ? 1f : 0f;
         if (shownOn is null)
         {
             knob = to;

@@ -6,6 +6,10 @@ public sealed class EmptyState : Column
     public EmptyState(Icon icon, string message)
         : base(
             new IconView(icon, 64) { Ink = Theme.Caption.WithAlpha(0.55f) },
-            new Paragraph(message) { Ink = Theme.Caption, TextAlign = Align.Center }) =>
-        (Justify, Cross, Padding) = (Align.Center, Align.Center, Theme.WideGap);
+            new Paragraph(message) { Ink = Theme.Caption, TextAlign = Align.Center })
+    {
+        Justify = Align.Center;
+        Cross = Align.Center;
+        Padding = Theme.WideGap;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Kalvora.Widgets;
@@ -53,8 +54,11 @@ public class Label(Func<string> text) : Widget
         if (current == source)
             return;
 
-        shaped = Shape(source = current);
-        (natural, measured, fitted) = (null, null, null);
+        source = current;
+        shaped = Shape(source);
+        natural = null;
+        measured = null;
+        fitted = null;
     }
 
     protected override SKSize MeasureContent(float maxWidth)
@@ -106,7 +110,7 @@ public class Label(Func<string> text) : Widget
         return Ellipsis ? new TextLayout(CutTo(width / smallest), smallest) : new TextLayout(shaped, smallest, width);
     }
 
-    ShapedText CutTo(float ems) => System.Globalization.StringInfo.ParseCombiningCharacters(shaped.Text).Reverse()
+    ShapedText CutTo(float ems) => StringInfo.ParseCombiningCharacters(shaped.Text).Reverse()
         .Select(end => Shape(shaped.Text[..end].TrimEnd() + "…"))
         .FirstOrDefault(cut => cut.Width <= ems) ?? Shape("…");
 }

@@ -16,7 +16,8 @@ public class Picture(Func<Texture?> texture) : Widget
         if (texture() is not { } picture)
             return;
 
-        var (box, size) = (ContentBox, new SKSize(picture.Width, picture.Height));
+        var box = ContentBox;
+        var size = new SKSize(picture.Width, picture.Height);
         var place = Cover ? box.AspectFill(size) : box.AspectFit(size);
         painter.Texture(picture, place, Cover ? box : place, Radius);
         painter.Outline(Cover ? box : place, Edge, Radius);

@@ -10,7 +10,9 @@ public sealed class ProgressBar : Widget
     public ProgressBar(Func<float> share)
     {
         this.share = share;
-        (Height, Radius, Background) = (12, 6, Theme.Track);
+        Height = 12;
+        Radius = 6;
+        Background = Theme.Track;
     }
 
     public Bound<Color> Ink { get; init; } = Theme.Accent;

@@ -14,6 +14,10 @@ public static class IconPaths
         .DistinctBy(parts => parts[0].Replace("-", ""))
         .ToDictionary(parts => parts[0].Replace("-", ""), parts => parts[1], StringComparer.OrdinalIgnoreCase);
 
-    public static SKPath Of(Icon icon) =>
-        parsed.TryGetValue(icon, out var path) ? path : parsed[icon] = SKPath.ParseSvgPathData(outlines[icon.ToString()]);
+    public static SKPath Of(Icon icon)
+    {
+        if (!parsed.TryGetValue(icon, out var path))
+            parsed[icon] = path = SKPath.ParseSvgPathData(outlines[icon.ToString()]);
+        return path;
+    }
 }

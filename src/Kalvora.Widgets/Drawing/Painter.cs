@@ -55,7 +55,8 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
 
     public void Disc(SKPoint centre, float radius, Color color) => canvas.DrawCircle(centre, radius, Filling(color));
 
-    public void Ring(SKPoint centre, float radius, Color color, float width) => canvas.DrawCircle(centre, radius, Stroking(color, width));
+    public void Ring(SKPoint centre, float radius, Color color, float width) =>
+        canvas.DrawCircle(centre, radius, Stroking(color, width));
 
     public void Icon(Icon icon, SKRect box, Color color)
     {
@@ -69,7 +70,7 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
         Stroke(IconPaths.Of(icon), color, IconPaths.StrokeWidth);
     }
 
-    /// <summary>Stretches a picture over <paramref name="place"/>, showing what lies in the rounded <paramref name="window"/>.</summary>
+    /// <summary>Stretches a picture over a place, and shows what lies in the rounded <paramref name="window"/>.</summary>
     public void Texture(Texture texture, SKRect place, SKRect? window = null, float radius = 0)
     {
         var shown = window ?? place;
@@ -85,7 +86,8 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
 
     internal void Filtered(Texture texture, SKRect place, SKRect window, float radius)
     {
-        var matrix = SKMatrix.CreateScaleTranslation(place.Width / texture.Width, place.Height / texture.Height, place.Left, place.Top);
+        var matrix = SKMatrix.CreateScaleTranslation(
+            place.Width / texture.Width, place.Height / texture.Height, place.Left, place.Top);
         Fill(window, texture.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, matrix), radius);
     }
 
@@ -99,7 +101,8 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
 
     SKPaint Stroking(Color color, float width)
     {
-        (stroke.Color, stroke.StrokeWidth) = (color.WithAlpha(color.A * Opacity), width);
+        stroke.Color = color.WithAlpha(color.A * Opacity);
+        stroke.StrokeWidth = width;
         return stroke;
     }
 }

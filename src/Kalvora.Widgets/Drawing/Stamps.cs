@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Kalvora.Widgets;
 
-/// <summary>Small pictures, scaled and rounded once. Without a graphics card, filtering a list's flags is most of its cost.</summary>
+/// <summary>Small pictures, scaled and rounded once: without a graphics card, flags are most of a list's cost.</summary>
 static class Stamps
 {
     const int LargestSide = 128;
@@ -20,7 +20,9 @@ static class Stamps
         var pixels = matrix.MapRect(place);
         var size = new SKSizeI((int)MathF.Round(pixels.Width), (int)MathF.Round(pixels.Height));
         var isUpright = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
-        if (canvas.Context is not null || !isUpright || size is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide })
+        var isSmall = size is { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide };
+        var hasGraphicsCard = canvas.Context is not null;
+        if (hasGraphicsCard || !isUpright || !isSmall)
             return false;
 
         using var restore = new SKAutoCanvasRestore(canvas);

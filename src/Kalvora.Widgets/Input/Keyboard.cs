@@ -29,11 +29,17 @@ public sealed class Keyboard(Stage stage)
         if (stage.TopLayer is Panel { IsClosing: true })
             return;
 
-        var receivers = (Focused?.Lineage().SkipLast(1) ?? []).Append(stage.TopLayer);
         if (key.Key == Key.Tab)
+        {
             MoveFocus(key.Shift ? -1 : 1);
-        else if (!receivers.Any(widget => widget.OnKey(key)))
-            _ = stage.TopLayer.VisibleTree().Except(receivers).Any(widget => widget is not Control && widget.OnKey(key));
+            return;
+        }
+
+        foreach (var receiver in Receivers())
+        {
+            if (receiver.OnKey(key))
+                return;
+        }
     });
 
     public void Type(string text) => stage.Handle(() => Focused?.OnText(text));
@@ -60,7 +66,14 @@ public sealed class Keyboard(Stage stage)
             Focus(uncovered, byKeyboard: true);
     }
 
-    bool IsInTopLayer(Control control) => control.Lineage().Last() == stage.TopLayer;
+    /// <summary>Who is offered a key, in turn: the focus and what holds it, the top layer, and then its scroll views.</summary>
+    IEnumerable<Widget> Receivers()
+    {
+        var nearest = (Focused?.Lineage().SkipLast(1) ?? []).Append(stage.TopLayer);
+        return nearest.Union(stage.TopLayer.VisibleTree().Where(widget => widget is not Control));
+    }
+
+    bool IsInTopLayer(Control control) => control.Root() == stage.TopLayer;
 
     bool IsWithinReach(Control control) => IsInTopLayer(control) || (stage.TopLayer is Panel cover && cover.Exposes(control));
 

@@ -52,7 +52,14 @@ public sealed class Pointer(Stage stage)
     });
 
     /// <summary>Turns the wheel; positive notches scroll up and to the left.</summary>
-    public void Wheel(SKPoint notches) => stage.Handle(() => _ = Hovered?.Lineage().Any(widget => widget.OnWheel(notches)));
+    public void Wheel(SKPoint notches) => stage.Handle(() =>
+    {
+        foreach (var receiver in Hovered?.Lineage() ?? [])
+        {
+            if (receiver.OnWheel(notches))
+                return;
+        }
+    });
 
     internal void FindHovered()
     {
@@ -64,10 +71,10 @@ public sealed class Pointer(Stage stage)
         FrameLoop.Invalidate();
     }
 
-    /// <summary>The enabled widget that a press would reach: parts of a control that only show a tooltip count as the control.</summary>
+    /// <summary>The enabled widget that a press would reach. Any part of a control counts as the control.</summary>
     Widget? Target()
     {
-        var target = Hovered is null or ScrollBar or ScrollView ? Hovered : Hovered.Lineage().OfType<Control>().FirstOrDefault() ?? Hovered;
+        var target = Hovered is null or ScrollBar or ScrollView ? Hovered : Hovered.NearestControl() ?? Hovered;
         return target is { IsEnabled: true } ? target : null;
     }
 }

@@ -33,7 +33,8 @@ public abstract class Panel : View
             return;
 
         Show();
-        (tween = Animate())?.OnStart();
+        tween = Animate();
+        tween?.OnStart();
         OnOpened();
     }
 
@@ -60,7 +61,12 @@ public abstract class Panel : View
     /// <summary>Whether a control beneath the panel may still have the keyboard.</summary>
     public virtual bool Exposes(Control control) => false;
 
-    public override Widget? HitTest(SKPoint point) => Layer == Layer.Notice ? null : closing ? this : base.HitTest(point);
+    public override Widget? HitTest(SKPoint point)
+    {
+        if (Layer == Layer.Notice)
+            return null;
+        return closing ? this : base.HitTest(point);
+    }
 
     internal void Remove()
     {
@@ -68,7 +74,9 @@ public abstract class Panel : View
             return;
 
         tween?.Cancel();
-        (IsOpen, closing, tween) = (false, false, null);
+        IsOpen = false;
+        closing = false;
+        tween = null;
         Stage.Instance.Remove(this);
         FrameLoop.Invalidate();
         LogStream.Guard(OnClosed);

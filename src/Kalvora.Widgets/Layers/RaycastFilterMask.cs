@@ -23,7 +23,7 @@ public sealed class RaycastFilterMask : CutoutMask
 
     void OnReleased(SKPoint point)
     {
-        var isShown = IsVisible && this.Lineage().Last() is Panel { IsOpen: true };
+        var isShown = IsVisible && this.Root() is Panel { IsOpen: true };
         if (isShown && !disableAction && !IsRaycastLocationValid(point))
             Action?.Invoke();
     }

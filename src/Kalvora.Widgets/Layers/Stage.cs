@@ -33,8 +33,14 @@ public sealed class Stage : Singleton<Stage>
     public IReadOnlyList<Panel> Panels => panels;
 
     /// <summary>What can be seen, from the bottom: nothing lies under a panel that covers the whole canvas.</summary>
-    public IReadOnlyList<Widget> Layers =>
-        panels.FindLastIndex(panel => panel.HidesAllBeneath) is >= 0 and var cover ? [.. panels[cover..]] : [content, .. panels];
+    public IReadOnlyList<Widget> Layers
+    {
+        get
+        {
+            var cover = panels.FindLastIndex(panel => panel.HidesAllBeneath);
+            return cover >= 0 ? [.. panels[cover..]] : [content, .. panels];
+        }
+    }
 
     /// <summary>The layer that has the keyboard.</summary>
     public Widget TopLayer => panels.FindLast(panel => panel.Layer != Layer.Notice) ?? content;
@@ -79,7 +85,8 @@ public sealed class Stage : Singleton<Stage>
         }
     }
 
-    public Widget? HitTest(SKPoint point) => Layers.Reverse().Select(layer => layer.HitTest(point)).FirstOrDefault(hit => hit is not null);
+    public Widget? HitTest(SKPoint point) =>
+        Layers.Reverse().Select(layer => layer.HitTest(point)).FirstOrDefault(hit => hit is not null);
 
     internal void Add(Panel panel)
     {
@@ -92,7 +99,7 @@ public sealed class Stage : Singleton<Stage>
 
     internal void Remove(Panel panel) => panels.Remove(panel);
 
-    /// <summary>Runs an input handler on a tree that is up to date, so that nothing is pressed that has just been disabled.</summary>
+    /// <summary>Runs an input handler on an up-to-date tree, so that nothing is pressed that has just been disabled.</summary>
     internal void Handle(Action handler)
     {
         Update();
@@ -104,7 +111,7 @@ public sealed class Stage : Singleton<Stage>
 
     protected override void OnDestroy() => panels.ToList().ForEach(panel => panel.Remove());
 
-    /// <summary>A getter that throws does so for every picture, and reporting it asks for another picture: once is enough.</summary>
+    /// <summary>Reports each fault once: a getter that throws does so for every picture, and a report asks for another.</summary>
     void Guarded(Action work)
     {
         try

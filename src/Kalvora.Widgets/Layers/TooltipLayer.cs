@@ -29,7 +29,8 @@ sealed class TooltipLayer(Pointer pointer) : Panel
     protected override void Update()
     {
         base.Update();
-        var hovered = pointer.Pressed is null ? pointer.Hovered?.Lineage().FirstOrDefault(widget => widget.Tooltip.Value is not null) : null;
+        var restingOn = pointer.Pressed is null ? pointer.Hovered : null;
+        var hovered = restingOn?.Lineage().FirstOrDefault(widget => widget.Tooltip.Value is not null);
         if (hovered == subject)
             return;
 
@@ -43,7 +44,8 @@ sealed class TooltipLayer(Pointer pointer) : Panel
         if (Children is not [{ IsVisible: true } bubble] || subject is null)
             return;
 
-        var (size, near) = (bubble.Measure(box.Width), SKRect.Inflate(subject.Bounds, 0, Theme.SmallGap));
+        var size = bubble.Measure(box.Width);
+        var near = SKRect.Inflate(subject.Bounds, 0, Theme.SmallGap);
         var left = Math.Clamp(near.MidX - size.Width / 2, Theme.SmallGap, box.Right - Theme.SmallGap - size.Width);
         var top = near.Bottom + size.Height <= box.Bottom ? near.Bottom : near.Top - size.Height;
         bubble.Place(SKRect.Create(new SKPoint(left, top), size));

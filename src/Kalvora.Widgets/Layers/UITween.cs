@@ -61,6 +61,8 @@ public sealed class UITween(Widget target)
     /// <summary>The last opening or closing has finished.</summary>
     public bool Callable { get; private set; }
 
+    Pose Closed => new(Move ? GetAnchorPos(startingPosition) : SKPoint.Empty, Scale ? startingScale : 1, Fade ? startFade : 1);
+
     Pose Opened => new(SKPoint.Empty, Scale ? scale : 1, Fade ? fade : 1);
 
     public static SKPoint GetAnchorPos(StartingPlaces style) => style switch
@@ -77,8 +79,9 @@ public sealed class UITween(Widget target)
         if (startCall || closeCall)
             return;
 
-        (startCall, Callable) = (true, false);
-        target.Pose = original = new Pose(Move ? GetAnchorPos(startingPosition) : SKPoint.Empty, Scale ? startingScale : 1, Fade ? startFade : 1);
+        startCall = true;
+        Callable = false;
+        target.Pose = original = Closed;
         Play(Opened, moveTime, scaleTime, fadeTime, Loop ? Tween.Endless : 0);
     }
 
@@ -88,7 +91,8 @@ public sealed class UITween(Widget target)
             return;
 
         Cancel();
-        (closeCall, Callable) = (true, false);
+        closeCall = true;
+        Callable = false;
         Play(original, moveTimeOut ?? moveTime, scaleTimeOut ?? scaleTime, fadeTimeOut ?? fadeTime, pingPongs: 0);
     }
 

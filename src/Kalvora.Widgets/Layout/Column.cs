@@ -14,11 +14,13 @@ public class Column : Line
     protected override SKSize MeasureContent(float maxWidth)
     {
         CollectShown();
-        var (width, height) = (0f, Gaps);
+        var width = 0f;
+        var height = Gaps;
         foreach (var child in shown)
         {
             var wanted = child.Measure(maxWidth);
-            (width, height) = (Math.Max(width, wanted.Width), height + wanted.Height);
+            width = Math.Max(width, wanted.Width);
+            height += wanted.Height;
         }
 
         return new SKSize(width, height);

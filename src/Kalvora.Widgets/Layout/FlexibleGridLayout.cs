@@ -39,7 +39,7 @@ public class FlexibleGridLayout : Widget
     protected override SKSize MeasureContent(float maxWidth)
     {
         CountCells();
-        var width = !fitX ? cellSize.Width : float.IsFinite(maxWidth) ? Fit(maxWidth, columns, spacing.Width) : base.MeasureContent(maxWidth).Width;
+        var width = fitX ? FittedWidth(maxWidth) : cellSize.Width;
         var height = fitY ? base.MeasureContent(width).Height : cellSize.Height;
         return new SKSize(Span(width, columns, spacing.Width), Span(height, rows, spacing.Height));
     }
@@ -52,13 +52,19 @@ public class FlexibleGridLayout : Widget
         foreach (var (index, child) in Shown.Index())
         {
             var (row, column) = Math.DivRem(index, Math.Max(1, columns));
-            child.Place(SKRect.Create(box.Left + (width + spacing.Width) * column, box.Top + (height + spacing.Height) * row, width, height));
+            var left = box.Left + (width + spacing.Width) * column;
+            var top = box.Top + (height + spacing.Height) * row;
+            child.Place(SKRect.Create(left, top, width, height));
         }
     }
 
     static float Fit(float length, int cells, float gap) => Math.Max(0, length - gap * (cells - 1)) / Math.Max(1, cells);
 
     static float Span(float cell, int cells, float gap) => Math.Max(0, (cell + gap) * cells - gap);
+
+    /// <summary>A cell's share of the width; where there is no limit, that of the widest child.</summary>
+    float FittedWidth(float maxWidth) =>
+        float.IsFinite(maxWidth) ? Fit(maxWidth, columns, spacing.Width) : base.MeasureContent(maxWidth).Width;
 
     void CountCells()
     {
@@ -78,11 +84,4 @@ public class FlexibleGridLayout : Widget
         if (keepRatio)
             rows = columns = Math.Max(rows, columns);
     }
-}
-
-/// <summary>A grid of some equal columns that fills its width; every row is as high as the highest child.</summary>
-public sealed class Grid : FlexibleGridLayout
-{
-    public Grid(int columns, params IEnumerable<Widget> children)
-        : base(children) => (fitType, this.columns, fitX, fitY) = (FitType.FixedColumns, columns, true, true);
 }

@@ -54,7 +54,8 @@ public abstract class Line : Widget
     /// <summary>Gives each growing child, which so far has its least length, its share of what the others leave.</summary>
     private protected void ShareSpareRoom(float length)
     {
-        var (spare, weights) = (length - TotalLength, 0f);
+        var spare = length - TotalLength;
+        var weights = 0f;
         foreach (var child in shown)
             weights += child.Grow;
         for (var i = 0; i < shown.Count && spare > 0 && weights > 0; i++)

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kalvora.Widgets;
 
-/// <summary>Children from left to right, centred on the row's height. Short of room, those without a fixed width give way.</summary>
+/// <summary>Children from left to right, centred vertically. Short of room, those without a fixed width give way.</summary>
 public class Row : Line
 {
     public Row(params IEnumerable<Widget> children)
@@ -36,7 +36,10 @@ public class Row : Line
         CollectShown();
         var bounded = float.IsFinite(width);
         for (var i = 0; i < shown.Count; i++)
-            lengths[i] = bounded && shown[i].Grow > 0 ? shown[i].MinWidth + shown[i].Margin.Across : shown[i].Measure(Unbounded).Width;
+        {
+            var child = shown[i];
+            lengths[i] = bounded && child.Grow > 0 ? child.MinWidth + child.Margin.Across : child.Measure(Unbounded).Width;
+        }
 
         if (TotalLength > width)
             Squeeze(TotalLength - width);
@@ -48,7 +51,10 @@ public class Row : Line
     {
         var yielding = Enumerable.Range(0, shown.Count).Where(i => GivesWay(shown[i])).ToList();
         var slack = yielding.Sum(i => lengths[i] - shown[i].MinWidth);
-        foreach (var i in slack > 0 ? yielding : [])
+        if (slack <= 0)
+            return;
+
+        foreach (var i in yielding)
             lengths[i] -= (lengths[i] - shown[i].MinWidth) * Math.Min(1, excess / slack);
     }
 }

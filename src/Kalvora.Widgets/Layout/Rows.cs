@@ -24,7 +24,8 @@ public sealed class Rows<T>(Func<IReadOnlyList<T>> source, Func<T, int, Widget> 
     int LineCount => (items.Count + Columns - 1) / Columns;
 
     /// <summary>Where an item's row lies on the canvas, built or not. For lists with a <see cref="RowHeight"/>.</summary>
-    public SKRect BoundsOf(int index) => Cell(index, ContentBox.Top + index / Columns * (RowHeight!.Value + Gap), RowHeight.Value);
+    public SKRect BoundsOf(int index) =>
+        Cell(index, ContentBox.Top + index / Columns * (RowHeight!.Value + Gap), RowHeight.Value);
 
     protected override void Update()
     {
@@ -58,8 +59,10 @@ public sealed class Rows<T>(Func<IReadOnlyList<T>> source, Func<T, int, Widget> 
 
     void PlaceRowsInSight(SKRect box, float pitch)
     {
+        var clips = this.Lineage().Select(widget => widget.Clip).OfType<SKRect>();
+        var sight = clips.DefaultIfEmpty(box).Aggregate(SKRect.Intersect);
+
         // One line more at each end, so that the Tab key always finds a next row to scroll to.
-        var sight = this.Lineage().Select(widget => widget.Clip).OfType<SKRect>().DefaultIfEmpty(box).Aggregate(SKRect.Intersect);
         var first = Math.Clamp((int)MathF.Floor((sight.Top - box.Top) / pitch) - 1, 0, LineCount);
         var end = Math.Clamp((int)MathF.Ceiling((sight.Bottom - box.Top) / pitch) + 1, first, LineCount);
         Build(first * Columns, Math.Min(items.Count, end * Columns));

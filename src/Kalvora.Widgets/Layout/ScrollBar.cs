@@ -16,6 +16,9 @@ sealed class ScrollBar(bool vertical) : Widget
 
     public float Range { get; set; }
 
+    /// <summary>What the bar takes from the view: nothing while there is nothing to scroll.</summary>
+    public float Room => Range > 0 ? Gutter : 0;
+
     protected override bool CatchesPointer => Range > 0;
 
     float Length => vertical ? Bounds.Height : Bounds.Width;
@@ -40,7 +43,8 @@ sealed class ScrollBar(bool vertical) : Widget
         OnDrag(point);
     }
 
-    protected internal override void OnDrag(SKPoint point) => Position = (Along(point) - grip) / Math.Max(1, Length - ThumbLength) * Range;
+    protected internal override void OnDrag(SKPoint point) =>
+        Position = (Along(point) - grip) / Math.Max(1, Length - ThumbLength) * Range;
 
     protected override void PlaceChildren(SKRect box) => Position = Math.Clamp(Position, 0, Range);
 

@@ -7,6 +7,9 @@ public sealed class ScrollView : Widget
 {
     const float WheelStep = 120;
 
+    /// <summary>The share of the view's height that Page Up and Page Down scroll.</summary>
+    const float PageStep = 0.9f;
+
     /// <summary>Room for focus rings at the edge of the content.</summary>
     const float Fringe = 4;
 
@@ -33,7 +36,8 @@ public sealed class ScrollView : Widget
         get => new(acrossBar.Position, downBar.Position);
         set
         {
-            (acrossBar.Position, downBar.Position) = (value.X, value.Y);
+            acrossBar.Position = value.X;
+            downBar.Position = value.Y;
             FrameLoop.Invalidate();
         }
     }
@@ -69,11 +73,13 @@ public sealed class ScrollView : Widget
     protected internal override bool OnWheel(SKPoint notches)
     {
         var sideways = downBar.Range == 0 ? notches.X + notches.Y : notches.X;
-        return acrossBar.ScrollBy(-sideways * WheelStep) != 0 | downBar.ScrollBy(-notches.Y * WheelStep) != 0;
+        var across = acrossBar.ScrollBy(-sideways * WheelStep);
+        var down = downBar.ScrollBy(-notches.Y * WheelStep);
+        return across != 0 || down != 0;
     }
 
     protected internal override bool OnKey(KeyPress key) => key.Key is Key.PageUp or Key.PageDown
-        && downBar.ScrollBy(Bounds.Height * (key.Key == Key.PageUp ? -0.9f : 0.9f)) != 0;
+        && downBar.ScrollBy(Bounds.Height * (key.Key == Key.PageUp ? -PageStep : PageStep)) != 0;
 
     protected internal override void OnPointerDown(SKPoint point) => grip = point + Offset;
 
@@ -87,7 +93,8 @@ public sealed class ScrollView : Widget
 
     protected override void PlaceChildren(SKRect box)
     {
-        (acrossBar.Range, downBar.Range) = (0, 0);
+        acrossBar.Range = 0;
+        downBar.Range = 0;
         var size = SizeIn(box);
         if (Range != SKPoint.Empty)
             size = SizeIn(Window(box));
@@ -109,6 +116,6 @@ public sealed class ScrollView : Widget
         return new SKSize(window.Width + acrossBar.Range, window.Height + downBar.Range);
     }
 
-    SKRect Window(SKRect box) =>
-        new Insets(Right: downBar.Range > 0 ? ScrollBar.Gutter : 0, Bottom: acrossBar.Range > 0 ? ScrollBar.Gutter : 0).Shrink(box);
+    /// <summary>What the scroll bars leave of the box.</summary>
+    SKRect Window(SKRect box) => new Insets(Right: downBar.Room, Bottom: acrossBar.Room).Shrink(box);
 }

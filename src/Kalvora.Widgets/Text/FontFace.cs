@@ -26,7 +26,8 @@ sealed class FontFace
     /// <summary>Whether the font comes with the program, and so is there on every machine.</summary>
     public bool IsShipped { get; private init; }
 
-    public static FontFace FromFile(string path) => new(SKTypeface.FromFile(path), Blob.FromFile(path), index: 0) { IsShipped = true };
+    public static FontFace FromFile(string path) =>
+        new(SKTypeface.FromFile(path), Blob.FromFile(path), index: 0) { IsShipped = true };
 
     public static FontFace? FromSystem(SKTypeface typeface) =>
         typeface.OpenStream(out var index) is { } stream ? new FontFace(typeface, stream.ToHarfBuzzBlob(), index) : null;
@@ -65,6 +66,3 @@ sealed class FontFace
         return glyphs;
     }
 }
-
-/// <summary>Shaped glyphs from left to right, in ems, and the advance of each character they stand for.</summary>
-sealed record Glyphs(ushort[] Ids, SKPoint[] Places, float[] Advances);

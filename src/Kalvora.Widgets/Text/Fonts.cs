@@ -10,6 +10,9 @@ public static class Fonts
     const string Main = "Inter";
     const string Japanese = "NotoSansJP";
     const string Chinese = "NotoSansSC";
+    const string Korean = "NotoSansKR";
+    const int Danda = 0x964;
+    const int DoubleDanda = 0x965;
 
     static readonly string[] Alphabets = ["NotoSansArabic", "NotoSansDevanagari", "NotoSansBengali", "NotoSansThai"];
     static readonly Dictionary<(string Family, bool Bold), FontFace> shipped = [];
@@ -21,7 +24,8 @@ public static class Fonts
 
     /// <summary>Whether every machine can draw the character.</summary>
     public static bool IsShipped(Rune character) =>
-        IsInvisible(character) || For(character, bold: false, previous: null) is { IsShipped: true } face && face.Has(character.Value);
+        IsInvisible(character)
+        || (For(character, bold: false, previous: null) is { IsShipped: true } face && face.Has(character.Value));
 
     internal static FontFace For(Rune character, bool bold, FontFace? previous)
     {
@@ -32,10 +36,12 @@ public static class Fonts
             return main;
 
         // The dandas belong to two scripts, and take the font of the word they end.
-        if (character.Value is 0x964 or 0x965 && previous?.Has(character.Value) == true)
+        if (character.Value is Danda or DoubleDanda && previous?.Has(character.Value) == true)
             return previous;
 
-        string[] families = [.. Alphabets, .. PreferJapanese ? [Japanese, Chinese] : new[] { Chinese, Japanese }, "NotoSansKR"];
+        string[] families = PreferJapanese
+            ? [.. Alphabets, Japanese, Chinese, Korean]
+            : [.. Alphabets, Chinese, Japanese, Korean];
         return families.Select(family => Shipped(family, bold)).FirstOrDefault(face => face.Has(character.Value))
             ?? FromSystem(character.Value)
             ?? main;
@@ -62,7 +68,8 @@ public static class Fonts
         if (systemByCharacter.TryGetValue(codePoint, out var face))
             return face;
 
-        if (SKFontManager.Default.MatchCharacter(codePoint) is { } typeface && !systemByFamily.TryGetValue(typeface.FamilyName, out face))
+        var typeface = SKFontManager.Default.MatchCharacter(codePoint);
+        if (typeface is not null && !systemByFamily.TryGetValue(typeface.FamilyName, out face))
             face = systemByFamily[typeface.FamilyName] = FontFace.FromSystem(typeface);
         return systemByCharacter[codePoint] = face;
     }

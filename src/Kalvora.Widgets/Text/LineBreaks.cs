@@ -12,7 +12,8 @@ static class LineBreaks
     /// <summary>Whether a new line may begin with the character at <paramref name="index"/>, which is not the first.</summary>
     public static bool MayBreakBefore(string text, int index)
     {
-        var (before, after) = (text[index - 1], text[index]);
+        var before = text[index - 1];
+        var after = text[index];
         if (before == '\n')
             return true;
         if (after is ' ' or '\n' || NeverFirst.Contains(after) || NeverLast.Contains(before))

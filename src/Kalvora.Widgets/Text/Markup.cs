@@ -31,11 +31,13 @@ public static partial class Markup
 
         var text = new StringBuilder();
         var styles = new List<CharacterStyle>();
-        var (style, position) = (Plain, 0);
+        var style = Plain;
+        var position = 0;
         foreach (Match tag in Tag.Matches(source))
         {
             Take(upTo: tag.Index);
-            (style, position) = (Apply(tag, style), tag.Index + tag.Length);
+            style = Apply(tag, style);
+            position = tag.Index + tag.Length;
         }
 
         Take(upTo: source.Length);

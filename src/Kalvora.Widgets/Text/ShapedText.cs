@@ -11,6 +11,8 @@ sealed class ShapedText
     const int LongestWord = 32;
 
     static readonly Glyphs LineBreak = new([], [], [0]);
+
+    // When the recent texts fill their cache they become the older ones, and those not asked for again are dropped.
     static Dictionary<Key, ShapedText> recent = [];
     static Dictionary<Key, ShapedText> older = [];
 
@@ -42,7 +44,11 @@ sealed class ShapedText
             return shaped;
 
         if (recent.Count >= CacheSize)
-            (older, recent) = (recent, []);
+        {
+            older = recent;
+            recent = [];
+        }
+
         return recent[key] = older.GetValueOrDefault(key) ?? new ShapedText(key);
     }
 
@@ -72,8 +78,8 @@ sealed class ShapedText
             && faces[next] == faces[start] && styles[next] == styles[start] && levels[next] == levels[start]
             && (next - start < LongestWord || !char.IsAscii(text[next]));
 
-        bool FollowsLongWord(int index) => index >= LongestWord && !text.AsSpan(index - LongestWord, LongestWord + 1).ContainsAny(' ', '\n')
-            && char.IsAscii(text[index]);
+        bool FollowsLongWord(int index) => index >= LongestWord && char.IsAscii(text[index])
+            && !text.AsSpan(index - LongestWord, LongestWord + 1).ContainsAny(' ', '\n');
     }
 
     static bool IsBlank(char character) => character is ' ' or '\n';

@@ -20,13 +20,26 @@ sealed class TextEditor
     /// <summary>Every place where the caret may stand.</summary>
     public int[] Stops => [.. StringInfo.ParseCombiningCharacters(Text), Text.Length];
 
-    public void Reset(string text) => (Text, anchor, Caret) = (text, text.Length, text.Length);
+    public void Reset(string text)
+    {
+        Text = text;
+        anchor = text.Length;
+        Caret = text.Length;
+    }
 
-    public void SelectAll() => (anchor, Caret) = (0, Text.Length);
+    public void SelectAll()
+    {
+        anchor = 0;
+        Caret = Text.Length;
+    }
 
-    public void MoveTo(int index, bool select) => (Caret, anchor) = (index, select ? anchor : index);
+    public void MoveTo(int index, bool select)
+    {
+        Caret = index;
+        anchor = select ? anchor : index;
+    }
 
-    /// <summary>Moves one character or word back (-1) or on (1); without selecting, a selection only closes to that side.</summary>
+    /// <summary>Moves a character or word back (-1) or on (1). Unless selecting, a selection only closes to that side.</summary>
     public void Move(int direction, bool byWord, bool select)
     {
         if (!select && anchor != Caret)
@@ -57,7 +70,11 @@ sealed class TextEditor
 
     int NextStop(int direction, bool byWord)
     {
-        var stops = Stops.Where(stop => !byWord || stop == 0 || stop == Text.Length || (Text[stop - 1] == ' ' && Text[stop] != ' '));
-        return direction < 0 ? stops.LastOrDefault(stop => stop < Caret, 0) : stops.FirstOrDefault(stop => stop > Caret, Text.Length);
+        var stops = Stops.Where(stop => !byWord || IsWordStop(stop));
+        return direction < 0
+            ? stops.LastOrDefault(stop => stop < Caret, 0)
+            : stops.FirstOrDefault(stop => stop > Caret, Text.Length);
     }
+
+    bool IsWordStop(int stop) => stop == 0 || stop == Text.Length || (Text[stop - 1] == ' ' && Text[stop] != ' ');
 }

@@ -46,7 +46,11 @@ sealed class TextLayout
     public void Paint(Painter painter, SKPoint at, float alignment, Color ink)
     {
         if (blobs is null || alignment != blobsAlignment)
-            (blobs, blobsAlignment) = (BuildBlobs(alignment), alignment);
+        {
+            blobs = BuildBlobs(alignment);
+            blobsAlignment = alignment;
+        }
+
         foreach (var (blob, color) in blobs)
             painter.Glyphs(blob, at, color ?? ink);
     }
@@ -77,7 +81,8 @@ sealed class TextLayout
         foreach (var line in lines)
         {
             var lineSize = line.Scale * Size;
-            var pen = new SKPoint((Width - line.Width * Size) * alignment, top + lineSize * (LineHeight / 2 + BaselineBelowMiddle));
+            var baseline = top + lineSize * (LineHeight / 2 + BaselineBelowMiddle);
+            var pen = new SKPoint((Width - line.Width * Size) * alignment, baseline);
             foreach (var run in line.Runs)
             {
                 if (!run.IsBlank)

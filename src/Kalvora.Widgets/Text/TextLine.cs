@@ -28,7 +28,8 @@ sealed class TextLine
     public static List<TextLine> Break(TextRun[] runs, float width)
     {
         var lines = new List<TextLine>();
-        var (line, used) = (new List<TextRun>(), 0f);
+        var line = new List<TextRun>();
+        var used = 0f;
         for (var i = 0; i < runs.Length; i++)
         {
             if (runs[i].MayBeginLine && line.Count > 0 && used + WordWidth(runs, i) > width)
@@ -45,7 +46,8 @@ sealed class TextLine
         void EndLine()
         {
             lines.Add(new TextLine(line, trim: true));
-            (line, used) = ([], 0);
+            line = [];
+            used = 0;
         }
     }
 
@@ -60,7 +62,8 @@ sealed class TextLine
             {
                 var before = run.Glyphs.Advances.Take(offset).Sum();
                 var through = before + run.Glyphs.Advances[offset];
-                return run.IsRightToLeft ? (left + run.Width - before, left + run.Width - through) : (left + before, left + through);
+                var right = left + run.Width;
+                return run.IsRightToLeft ? (right - before, right - through) : (left + before, left + through);
             }
 
             left += run.Width;
@@ -69,11 +72,24 @@ sealed class TextLine
         return (left, left);
     }
 
+    /// <summary>The width up to where the next line may begin, without the blanks at its end.</summary>
     static float WordWidth(TextRun[] runs, int start)
     {
-        var (width, blanks) = (runs[start].Width, 0f);
+        var width = runs[start].Width;
+        var blanks = 0f;
         for (var i = start + 1; i < runs.Length && !runs[i].MayBeginLine; i++)
-            (width, blanks) = runs[i].IsBlank ? (width, blanks + runs[i].Width) : (width + blanks + runs[i].Width, 0);
+        {
+            if (runs[i].IsBlank)
+            {
+                blanks += runs[i].Width;
+            }
+            else
+            {
+                width += blanks + runs[i].Width;
+                blanks = 0;
+            }
+        }
+
         return width;
     }
 }

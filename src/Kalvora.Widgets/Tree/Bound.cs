@@ -6,7 +6,11 @@ public readonly struct Bound<T>
     readonly T constant;
     readonly Func<T>? getter;
 
-    public Bound(Func<T> getter) => (this.getter, constant) = (getter, default!);
+    public Bound(Func<T> getter)
+    {
+        this.getter = getter;
+        constant = default!;
+    }
 
     Bound(T constant) => this.constant = constant;
 

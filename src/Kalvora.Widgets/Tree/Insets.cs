@@ -11,7 +11,8 @@ public readonly record struct Insets(float Left = 0, float Top = 0, float Right 
 
     public static implicit operator Insets(float all) => new(all, all, all, all);
 
-    public static implicit operator Insets((float Across, float Down) pair) => new(pair.Across, pair.Down, pair.Across, pair.Down);
+    public static implicit operator Insets((float Across, float Down) pair) =>
+        new(pair.Across, pair.Down, pair.Across, pair.Down);
 
     public SKRect Shrink(SKRect box) =>
         SKRect.Create(box.Left + Left, box.Top + Top, Math.Max(0, box.Width - Across), Math.Max(0, box.Height - Down));

@@ -97,13 +97,16 @@ public abstract class Widget
     public void Place(SKRect slot, Align across = Align.Stretch, Align down = Align.Stretch)
     {
         var room = Margin.Shrink(slot);
-        (across, down) = (AlignX ?? across, AlignY ?? down);
-        var width = Width ?? LimitWidth(across == Align.Stretch ? room.Width : Math.Min(room.Width, Measure(slot.Width).Width - Margin.Across));
+        across = AlignX ?? across;
+        down = AlignY ?? down;
+        var width = Width ?? LimitWidth(across == Align.Stretch ? room.Width : Math.Min(room.Width, WidthIn(slot)));
         var height = Height ?? LimitHeight(down == Align.Stretch ? room.Height : Math.Min(room.Height, HeightAt(width)));
 
         // What would stretch but is held back by a maximum sits in the middle.
         var shareAcross = across == Align.Stretch && Width is null ? 0.5f : across.Share();
-        Bounds = SKRect.Create(room.Left + (room.Width - width) * shareAcross, room.Top + (room.Height - height) * down.Share(), width, height);
+        var left = room.Left + (room.Width - width) * shareAcross;
+        var top = room.Top + (room.Height - height) * down.Share();
+        Bounds = SKRect.Create(left, top, width, height);
         PlaceChildren(ContentBox);
     }
 
@@ -129,7 +132,8 @@ public abstract class Widget
             return;
 
         IsEnabled = (Parent?.IsEnabled ?? true) && (Enabled?.Invoke() ?? true);
-        (naturalSize, lastMeasure) = (null, null);
+        naturalSize = null;
+        lastMeasure = null;
         Update();
         foreach (var child in children)
             child.Refresh();
@@ -137,6 +141,7 @@ public abstract class Widget
 
     internal void Paint(Painter painter)
     {
+        // Focus rings and the like are drawn a little outside the bounds.
         const float Overhang = 16;
         if (!IsVisible || painter.Canvas.QuickReject(SKRect.Inflate(Bounds, Overhang, Overhang)))
             return;
@@ -233,6 +238,8 @@ public abstract class Widget
             (Width ?? LimitWidth(content.Width + Padding.Across)) + Margin.Across,
             (Height ?? LimitHeight(content.Height + Padding.Down)) + Margin.Down);
     }
+
+    float WidthIn(SKRect slot) => Measure(slot.Width).Width - Margin.Across;
 
     float HeightAt(float width) => Measure(width + Margin.Across).Height - Margin.Down;
 

@@ -12,6 +12,12 @@ public static class WidgetTree
             yield return current;
     }
 
+    /// <summary>The layer that the widget is in: the stage's content or a panel.</summary>
+    public static Widget Root(this Widget widget) => widget.Lineage().Last();
+
+    /// <summary>The control that the widget is, or is a part of.</summary>
+    public static Control? NearestControl(this Widget widget) => widget.Lineage().OfType<Control>().FirstOrDefault();
+
     /// <summary>The widget and everything in it that is not hidden, in painting order.</summary>
     public static IEnumerable<Widget> VisibleTree(this Widget widget)
     {

@@ -39,11 +39,7 @@ public sealed class Monkey(DriveOptions options)
                 return "The program hangs in the last line.";
         }
 
-        return play.Exception?.InnerException switch
-        {
-            DriveException failure => failure.Message,
-            var other => other?.ToString(),
-        };
+        return play.Exception?.InnerException is { } failure ? DriveException.Describe(failure) : null;
     }
 
     static void CheckData()
@@ -59,8 +55,10 @@ public sealed class Monkey(DriveOptions options)
     void Abuse(int actions)
     {
         using var driver = new Driver(options);
-        var (script, whims) = (new Script(driver, TextWriter.Null), new Whims(options.Seed));
-        var (panel, actionsOnPanel) = (Stage.Instance.TopLayer, 0);
+        var script = new Script(driver, TextWriter.Null);
+        var whims = new Whims(options.Seed);
+        var panel = Stage.Instance.TopLayer;
+        var actionsOnPanel = 0;
         void Do(string line)
         {
             lock (transcript)
@@ -72,11 +70,16 @@ public sealed class Monkey(DriveOptions options)
         for (; actionsDone < actions; actionsDone++)
         {
             for (var waited = 0; !Whims.CanAct(); waited++)
-                Do(waited < MostSecondsWithoutControl ? "wait 1" : throw new DriveException("Nothing can be pressed any more."));
+            {
+                if (waited == MostSecondsWithoutControl)
+                    throw new DriveException("Nothing can be pressed any more.");
+                Do("wait 1");
+            }
 
             Do(Host.QuitRequested ? "restart" : whims.Next());
             CheckData();
-            (panel, actionsOnPanel) = (Stage.Instance.TopLayer, Stage.Instance.TopLayer == panel ? actionsOnPanel + 1 : 0);
+            actionsOnPanel = Stage.Instance.TopLayer == panel ? actionsOnPanel + 1 : 0;
+            panel = Stage.Instance.TopLayer;
             if (actionsOnPanel > MostActionsOnOnePanel)
                 throw new DriveException($"There is no way out of {panel.GetType().Name}.");
         }

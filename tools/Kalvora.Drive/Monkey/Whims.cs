@@ -7,8 +7,8 @@ sealed class Whims(long seed)
 {
     static readonly string[] Words =
     [
-        "0", "1", "2", "3", "4", "7", "-1", "40", "99", "2147483648", "1e9", "NaN", "2,5", " ", "a", "an", "Real Kalvora", "FF8800",
-        "#%()<>|", "ID(1)", "<size=999%>x", "İı ß", "مصر 12", "日本😀", "../..", new string('W', 80),
+        "0", "1", "2", "3", "4", "7", "-1", "40", "99", "2147483648", "1e9", "NaN", "2,5", " ", "a", "an", "Real Kalvora",
+        "FF8800", "#%()<>|", "ID(1)", "<size=999%>x", "İı ß", "مصر 12", "日本😀", "../..", new string('W', 80),
     ];
 
     static readonly string[] Keys =
@@ -23,8 +23,12 @@ sealed class Whims(long seed)
     /// <summary>Whether there is any control that the pointer can reach.</summary>
     public static bool CanAct() => Controls().Any(control => Finder.ReachablePoint(control) is not null);
 
-    public string Next() =>
-        Stage.Instance.Keyboard.Focused is TextInput && random.Next(3) > 0 ? Typing() : IsHomesick() ? "key Escape" : Anything();
+    public string Next()
+    {
+        if (Stage.Instance.Keyboard.Focused is TextInput && random.Next(3) > 0)
+            return Typing();
+        return IsHomesick() ? "key Escape" : Anything();
+    }
 
     /// <summary>Pages lead to ever more pages; the deeper it is, the likelier the monkey turns back.</summary>
     bool IsHomesick() => random.Next(4) < Stage.Instance.Panels.Count(panel => panel.Layer == Layer.Normal) - 2;
@@ -42,15 +46,16 @@ sealed class Whims(long seed)
         _ => UseAControl(),
     };
 
-    static IEnumerable<Control> Controls() => Stage.Instance.Layers
-        .SelectMany(layer => layer.VisibleTree().OfType<Control>())
+    static IEnumerable<Control> Controls() => Finder.VisibleWidgets()
+        .OfType<Control>()
         .Where(control => control.IsEnabled && !control.VisibleBounds().IsEmpty);
 
     static string Place(SKPoint point) => $"{(int)point.X} {(int)point.Y}";
 
     /// <summary>The rows of one list, or the numbered controls of one kind, count as one.</summary>
     static string KindOf(Control control) =>
-        string.Concat(control.Name?.Where(char.IsLetter) ?? []) + string.Join('/', control.Lineage().Select(widget => widget.GetType().Name));
+        string.Concat(control.Name?.Where(char.IsLetter) ?? [])
+        + string.Join('/', control.Lineage().Select(widget => widget.GetType().Name));
 
     string Typing() => random.Next(4) switch
     {
@@ -61,7 +66,7 @@ sealed class Whims(long seed)
 
     string UseAControl()
     {
-        var kinds = Controls().GroupBy(KindOf).OrderBy(kind => random.NextDouble() * Math.Pow(1 + uses.GetValueOrDefault(kind.Key), 0.6));
+        var kinds = Controls().GroupBy(KindOf).OrderBy(kind => random.NextDouble() * Weariness(kind.Key));
         foreach (var kind in kinds)
         {
             var control = Pick([.. kind]);
@@ -69,11 +74,16 @@ sealed class Whims(long seed)
                 continue;
 
             uses[kind.Key] = uses.GetValueOrDefault(kind.Key) + 1;
-            return control is Pressable or Button or Dropdown or Toggle ? $"tap {Place(point)}" : $"drag {Place(point)} {Place(PointIn(control.Bounds))}";
+            return control is Pressable or Button or Dropdown or Toggle
+                ? $"tap {Place(point)}"
+                : $"drag {Place(point)} {Place(PointIn(control.Bounds))}";
         }
 
         return "wait 0.2";
     }
+
+    /// <summary>Grows more slowly than the uses, so that a well-worn control still gets a turn.</summary>
+    double Weariness(string kind) => Math.Pow(1 + uses.GetValueOrDefault(kind), 0.6);
 
     SKPoint PointIn(SKRect box) => new(box.Left + box.Width * random.NextSingle(), box.Top + box.Height * random.NextSingle());
 

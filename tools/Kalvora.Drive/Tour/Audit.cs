@@ -9,7 +9,9 @@ public static class Audit
 
     public static IEnumerable<string> Faults() => Stage.Instance.Layers.SelectMany(layer =>
     {
-        var inSight = layer.VisibleTree().Where(widget => widget is Label or Control && !widget.VisibleBounds().IsEmpty).ToList();
+        var inSight = layer.VisibleTree()
+            .Where(widget => widget is Label or Control && !widget.VisibleBounds().IsEmpty)
+            .ToList();
         return inSight.Select(FaultOf).OfType<string>().Concat(Overlaps([.. inSight.OfType<Control>()]));
     });
 
@@ -32,6 +34,9 @@ public static class Audit
         where shared.Width > Tolerance && shared.Height > Tolerance && !second.Lineage().Contains(first.Item)
         select $"{Describe(first.Item)} overlaps {Describe(second)}";
 
-    static string Describe(Widget widget) =>
-        $"\"{(widget as Label)?.Text ?? widget.Name ?? (widget as Control)?.Captions.FirstOrDefault() ?? widget.GetType().Name}\"";
+    static string Describe(Widget widget)
+    {
+        var words = (widget as Label)?.Text ?? widget.Name ?? (widget as Control)?.Captions.FirstOrDefault();
+        return $"\"{words ?? widget.GetType().Name}\"";
+    }
 }

@@ -35,7 +35,7 @@ public abstract class Leg
         }
         catch (Exception exception)
         {
-            faults.Add($"{Name}: {(exception is DriveException ? exception.Message : exception)}");
+            faults.Add($"{Name}: {DriveException.Describe(exception)}");
         }
 
         return faults;

@@ -11,11 +11,13 @@ public static class Tour
         .Select(type => (Leg)Activator.CreateInstance(type)!)
         .OrderBy(leg => leg.Name, StringComparer.Ordinal);
 
-    /// <summary>Walks all legs, or those whose name begins as given, and returns the faults. Without a folder nothing is written.</summary>
+    /// <summary>Walks the legs whose name begins as given, and returns the faults. Without a folder nothing is written.</summary>
     public static List<string> Take(DriveOptions options, string? folder, string? only = null)
     {
         var legs = Legs.Where(leg => leg.Name.StartsWith(only ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
-        return legs.Count > 0 ? [.. legs.SelectMany(leg => OnACopyOfTheData(options, copy => leg.Take(copy, folder)))] : [$"No leg {only}."];
+        if (legs.Count == 0)
+            return [$"No leg {only}."];
+        return [.. legs.SelectMany(leg => OnACopyOfTheData(options, copy => leg.Take(copy, folder)))];
     }
 
     /// <summary>The legs edit and delete, which the data that was named must not suffer.</summary>

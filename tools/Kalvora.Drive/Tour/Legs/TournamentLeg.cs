@@ -3,12 +3,13 @@ using Kalvora.Game.Tournaments;
 
 namespace Kalvora.Drive;
 
-/// <summary>The tournament view of each format before, during and after play, and the smallest and largest of each kind.</summary>
+/// <summary>The tournament view of each format before, during and after play, at its smallest and its largest.</summary>
 sealed class TournamentLeg : Leg
 {
     protected override void Walk()
     {
-        Action[] tournaments = [Groups, ThirtyTwoGroups, League, () => Elimination(teams: 2), () => Elimination(teams: 128), World];
+        Action[] tournaments =
+            [Groups, ThirtyTwoGroups, League, () => Elimination(teams: 2), () => Elimination(teams: 128), World];
         foreach (var play in tournaments)
         {
             play();
