@@ -57,6 +57,14 @@ public sealed class Texture(SKImage image)
     public Texture Resize(int width, int height) => Draw(width, height, canvas =>
         canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
 
+    /// <summary>A copy out of focus; <paramref name="spread"/> is in its pixels.</summary>
+    public Texture Blur(float spread) => Draw(Width, Height, canvas =>
+    {
+        using var blur = SKImageFilter.CreateBlur(spread, spread, SKShaderTileMode.Clamp, input: null, SKRect.Create(Width, Height));
+        using var paint = new SKPaint { ImageFilter = blur };
+        canvas.DrawImage(image, SKRect.Create(Width, Height), SKSamplingOptions.Default, paint);
+    });
+
     public byte[] EncodePng() => SourceIfItBegins(PngSignature) ?? Encode(SKEncodedImageFormat.Png, quality: 100);
 
     /// <summary>A picture that came from a JPEG file gives that file again, and so loses nothing more.</summary>

@@ -125,7 +125,7 @@ public abstract class Widget
         return Bounds.Contains(point) && (CatchesPointer || Tooltip.Value is not null) ? this : null;
     }
 
-    internal void Refresh()
+    public void Refresh()
     {
         IsVisible = Visible?.Invoke() ?? true;
         if (!IsVisible)

@@ -30,6 +30,10 @@ public sealed class PlayingTests : IDisposable
         driver.PlayToChampion();
         Assert.Contains(Tournament.RoundsField[^1].Ties[0].Winner.name, TextsIn("champion"));
         Assert.False(driver.Sees(Texts.Simulate));
+
+        driver.Click("#new-tournament");
+        driver.Click("#yes");
+        driver.Until("#create");
     }
 
     [Fact]
@@ -39,6 +43,7 @@ public sealed class PlayingTests : IDisposable
             .Run("click Templates\nclick League normal\nuntil Simulate\nclick Simulate\nuntil Next Season");
         Assert.Contains(Tournament.Groups[0].TeamAt(0).name, TextsIn("champion"));
         Assert.Contains("19", TextsIn("table-1"));
+        Assert.Equal(("League normal", ""), (Finder.Named<Title>("tournament-title").Text, Tournament.TournamentName));
 
         driver.Click(Texts.NextSeason);
         Assert.False(driver.Sees("#champion"));

@@ -128,6 +128,9 @@ public sealed class DrawTests : IDisposable
         screen.Close();
         Assert.True(screen.IsOpen && !Hub.CanSimulate);
 
+        game.Game.Host.RunUntil(() => screen.Entries.All(entry => entry.Team != byStrength[3]));
+        Assert.Equal("Tier 2", screen.Entries[0].Text);
+
         game.Game.Host.RunUntil(() => Hub.CanSimulate);
         Assert.False(screen.IsOpen);
         Assert.Equal(Ids(byStrength.Take(3)), new[] { Drawn[0], Drawn[4], Drawn[1] });

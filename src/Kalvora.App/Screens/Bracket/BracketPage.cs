@@ -30,17 +30,9 @@ sealed class BracketPage : Page
         var tree = new BracketTree(graph, room);
         var final = new SKPoint(0, (tree.Height!.Value - room.Height) / 2);
         return new Card(
-            new Row(graph.Columns.Select(RoundTitle)) { Gap = 0, Height = 40 },
+            tree.Titles(),
             new ScrollView(tree) { Name = "bracket-tree", Grow = 1, Offset = graph.HasFinalists ? final : SKPoint.Empty });
     }
-
-    static Label RoundTitle(TournamentGraph.Column column) => new(column.Round.Title)
-    {
-        Grow = 1,
-        Bold = true,
-        TextAlign = Align.Center,
-        Ink = column.Round.IsFinal ? Theme.Gold : Theme.Caption,
-    };
 
     Button StartButton(TournamentGraph.Column column, int index) => new(column.Round.Title, () => firstColumn = index)
     {

@@ -7,7 +7,9 @@ namespace Kalvora.App.Screens;
 /// <summary>The bracket's cards and the lines between them. It fills its room, or grows until every card can be read.</summary>
 sealed class BracketTree : Widget
 {
-    const float LeastPitch = 80;
+    public const float LeastPitch = 80;
+    public const float TitlesHeight = 40;
+
     const float CardGap = 14;
     const float FullCardHeight = 160;
     const float WidestCard = 520;
@@ -29,6 +31,9 @@ sealed class BracketTree : Widget
         SetChildren(new Row(graph.Columns.Select(Cards)) { Gap = 0 });
     }
 
+    /// <summary>The names of the rounds, to stand over the tree.</summary>
+    public Row Titles() => new(graph.Columns.Select(RoundTitle)) { Gap = 0, Height = TitlesHeight };
+
     protected override void PaintContent(Painter painter)
     {
         // The lines of decided ties go on top, since two ties share the last stretch.
@@ -41,6 +46,14 @@ sealed class BracketTree : Widget
             painter.Line(end with { X = bend }, end, ink, width: 3);
         }
     }
+
+    static Label RoundTitle(TournamentGraph.Column column) => new(column.Round.Title)
+    {
+        Grow = 1,
+        Bold = true,
+        TextAlign = Align.Center,
+        Ink = column.Round.IsFinal ? Theme.Gold : Theme.Caption,
+    };
 
     static Color LineInk(MatchEngine tie) => tie.IsDecided ? Theme.Accent : Theme.Track.Mix(Theme.Caption, 0.2f);
 

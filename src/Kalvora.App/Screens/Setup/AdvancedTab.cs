@@ -16,11 +16,7 @@ sealed class AdvancedTab : View
         (string, float)[] playoffs = [(Texts.Playoffs, 160), (Texts.PlayoffTeams, 220), (Texts.TwoLegs, 180)];
         var columns = new OptionColumns(
             [(Texts.NameLabel, 500), (Texts.ExtraTeams, 220), .. rows.Any(row => row.OffersPlayoffs) ? playoffs : []]);
-        var lines = new Rows<GroupOptions>(() => rows, (options, index) => columns.Line(Controls(options, $"table-{index + 1}")))
-        {
-            RowHeight = OptionColumns.RowHeight,
-        };
-        return new Column(columns.Captions(), new ScrollView(lines) { Grow = 1 }) { Gap = Theme.SmallGap };
+        return columns.Table(() => rows, (options, index) => columns.Line(Controls(options, $"table-{index + 1}")));
     }
 
     static Widget[] Controls(GroupOptions options, string name) =>

@@ -1,30 +1,23 @@
+using Kalvora.Game.Foundation;
 using Kalvora.Game.Tournaments;
 using SkiaSharp;
 
 namespace Kalvora.App.Screens;
 
-/// <summary>Small pictures of the league or the bracket that the settings would make.</summary>
+/// <summary>Small pictures of the tables or the bracket that the settings would make.</summary>
 static class FormatSketch
 {
-    const float WidestDivision = 338;
+    const int MostWideTables = 8;
 
     static TournamentCreation Tournament => TournamentCreation.Instance;
 
-    /// <summary>A block for each division with a bar for each team, green if it would go up and red if down.</summary>
-    public static void PaintDivisions(Painter painter, SKRect box)
-    {
-        var (divisions, teams) = (Tournament.GroupsAmount, Tournament.GroupTeams);
-        var moving = StageSizes.ForLeague(divisions, teams, Tournament.TargetStages).GroupQualificationSlots;
-        var width = Math.Min(WidestDivision, (box.Width + Theme.Gap) / divisions - Theme.Gap);
-        for (var division = 0; division < divisions; division++)
+    /// <summary>A block for each table with a bar for each team, in the colour of what its place would lead to.</summary>
+    public static Widget Tables() => new Switch<int>(() => Tournament.GroupsAmount, tables =>
+        new Row(Enumerable.Range(0, tables).Select(table => Table(table, isNarrow: tables > MostWideTables)))
         {
-            var block = SKRect.Create(box.Left + division * (width + Theme.Gap), box.Top, width, box.Height);
-            var (up, down) = (division > 0 ? moving : 0, division < divisions - 1 ? moving : 0);
-            painter.Fill(block, Theme.Row, Theme.RowRadius);
-            PaintBars(painter, SKRect.Inflate(block, -Theme.Gap, -Theme.Gap), teams, position =>
-                position < up ? Theme.Good : position >= teams - down ? Theme.Bad : Theme.Caption);
-        }
-    }
+            Gap = tables > MostWideTables ? 4 : Theme.Gap,
+            Cross = Align.Stretch,
+        });
 
     public static void PaintBracket(Painter painter, SKRect box)
     {
@@ -36,12 +29,37 @@ static class FormatSketch
         PaintBranch(painter, inside with { Right = trophy.Left - Theme.Gap }, rounds: Tournament.TargetStages + 1);
     }
 
+    static Column Table(int table, bool isNarrow) => new(
+        new Caption(() => isNarrow ? Utilities.LetterIndex(table) : Group.DefaultTitle(table, Tournament.Format))
+        {
+            TextAlign = isNarrow ? Align.Center : Align.Start,
+        },
+        new Drawing((painter, box) => PaintBars(painter, box, Tournament.GroupTeams, InksOf(table))) { Grow = 1 })
+    { Grow = 1, Gap = 4, Padding = (isNarrow ? 4 : 20, Theme.SmallGap), Radius = Theme.RowRadius, Background = Theme.Row };
+
+    static Func<int, Color> InksOf(int table) => Tournament.Format == TournamentFormat.League ? DivisionInks(table) : GroupInks();
+
+    static Func<int, Color> DivisionInks(int division)
+    {
+        var (divisions, teams) = (Tournament.GroupsAmount, Tournament.GroupTeams);
+        var moving = StageSizes.ForLeague(divisions, teams, Tournament.TargetStages).GroupQualificationSlots;
+        var (up, down) = (division > 0 ? moving : 0, division < divisions - 1 ? moving : 0);
+        return position => position < up ? Theme.Good : position >= teams - down ? Theme.Bad : Theme.Caption;
+    }
+
+    static Func<int, Color> GroupInks()
+    {
+        var sizes = StageSizes.ForGroups(Tournament.GroupsAmount, Tournament.GroupTeams, Tournament.TargetStages);
+        return position => position < sizes.GroupQualificationSlots ? Theme.Good
+            : position == sizes.GroupQualificationSlots && sizes.QualifiedIntRest > 0 ? Theme.Gold : Theme.Caption;
+    }
+
     static void PaintBars(Painter painter, SKRect box, int count, Func<int, Color> ink)
     {
         var pitch = Math.Min(32, box.Height / count);
         for (var bar = 0; bar < count; bar++)
         {
-            var place = SKRect.Create(box.Left, box.Top + bar * pitch, box.Width, pitch * 0.6f);
+            var place = SKRect.Create(box.Left, box.Top + (bar + 0.2f) * pitch, box.Width, pitch * 0.6f);
             painter.Fill(place, ink(bar).WithAlpha(0.55f), place.Height / 2);
         }
     }

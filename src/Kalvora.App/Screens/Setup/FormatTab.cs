@@ -13,8 +13,8 @@ sealed class FormatTab : View
         new Column(
             Sizes(),
             new Row(KnockoutSwitches(), PlayoffSwitches()) { Visible = () => Setup.ShowsKnockoutSwitches },
-            new Drawing(FormatSketch.PaintDivisions) { Grow = 1, Visible = () => Tournament.Format == TournamentFormat.League })
-        { Grow = 1, Gap = Theme.WideGap },
+            new Box(FormatSketch.Tables()) { Grow = 1, Visible = () => Setup.ShowsSizes })
+        { Grow = 1 },
         new Drawing(FormatSketch.PaintBracket) { Grow = 1, Visible = () => Tournament.Format == TournamentFormat.Elimination })
     { Cross = Align.Stretch, Gap = Theme.WideGap, Padding = new Insets(Top: Theme.SmallGap) };
 
@@ -43,5 +43,5 @@ sealed class FormatTab : View
     { Grow = 1, Visible = () => Setup.ShowsPlayoffSwitches };
 
     static Toggle SwitchRow(string name, string caption, Func<bool> isOn, Action<bool> changed) =>
-        new(caption, isOn, changed) { Name = name, Background = Theme.Row, Height = 88, Padding = (20, 0) };
+        new(caption, isOn, changed) { Name = name, Background = Theme.Row, Height = 68, Padding = (20, 0) };
 }

@@ -18,26 +18,26 @@ sealed class QualificationTab : View
         new Switch<string?>(() => Qualification.Notice, notice => notice is null ? Table() : new EmptyState(Icon.Info, notice));
 
     static Row FederationCell(Qualifier row) => new(
-        new Picture(() => row.Federation.logo) { Width = 44, Height = 44 },
+        new Picture(() => row.Federation.logo) { Width = 40, Height = 40 },
         new Column(
-            new Label(() => row.Federation.name) { Size = 24, Ellipsis = true },
+            new Label(() => row.Federation.name) { Size = 22, Ellipsis = true },
             new Caption(() => $"{Texts.Teams}: {row.AvailableTeams}")
             {
-                Size = 18,
+                Size = 17,
                 Ink = new(() => row.AvailableTeams < row.Plan.Size ? Theme.Bad : Theme.Caption),
             })
         { Grow = 1, Gap = 0 })
     { Gap = 12 };
 
     static Row SpotsCell(Qualifier row, string name) => new(
-        new IconButton(Icon.Minus, Texts.Remove, () => row.QualificationSpots(movingUp: false), size: 48)
+        new IconButton(Icon.Minus, Texts.Remove, () => row.QualificationSpots(movingUp: false), ControlHeight)
         {
             Name = $"{name}-fewer",
             Tone = Tone.Edit,
             Enabled = () => row.CanRemoveSpot,
         },
         new Label(() => row.Spots.ToString(CultureInfo.InvariantCulture)) { Grow = 1, Bold = true, TextAlign = Align.Center },
-        new IconButton(Icon.Plus, Texts.Add, () => row.QualificationSpots(movingUp: true), size: 48)
+        new IconButton(Icon.Plus, Texts.Add, () => row.QualificationSpots(movingUp: true), ControlHeight)
         {
             Name = $"{name}-more",
             Tone = Tone.Edit,
@@ -45,14 +45,7 @@ sealed class QualificationTab : View
         })
     { Gap = 4 };
 
-    Column Table() => new(
-        columns.Captions(),
-        new ScrollView(new Rows<Qualifier>(() => [.. Qualification.Qualifiers.Where(row => row.IsShown)], (row, _) => Line(row))
-        {
-            RowHeight = OptionColumns.RowHeight,
-        })
-        { Grow = 1 })
-    { Gap = Theme.SmallGap };
+    Column Table() => columns.Table<Qualifier>(() => [.. Qualification.Qualifiers.Where(row => row.IsShown)], (row, _) => Line(row));
 
     Strip Line(Qualifier row)
     {

@@ -1,4 +1,3 @@
-using Kalvora.App.Common;
 using Kalvora.Game.Editing;
 using Kalvora.Game.Tournaments;
 
@@ -16,12 +15,14 @@ sealed class SetupFooter : View
 
     static bool HasBackground => Tournament.TournamentBackground is not null;
 
-    static string? Warning => Hub.HasTournament || Tournament.Format != TournamentFormat.World ? null
+    static string? Warning => Hub.HasTournament ? null
+        : TournamentAdvanced.Instance.HasUnconfirmedChanges ? $"{Texts.Advanced}: {Texts.Confirm}"
+        : Tournament.Format != TournamentFormat.World ? null
         : TournamentQualification.Instance.WarnsOfTooFewTeams ? Texts.FederationTooSmall
         : Hub.CanCreate ? null : Texts.ConfirmSpotsFirst;
 
     protected override Widget Build() => new Row(
-        new Button(Texts.Reset, Icon.RotateCcw, AskToReset)
+        new Button(Texts.Reset, Icon.RotateCcw, Resets.AskToGiveUp)
         {
             Name = "reset-tournament",
             Tone = Tone.Delete,
@@ -32,10 +33,6 @@ sealed class SetupFooter : View
         MainButton("create", Texts.Create, Icon.Play, Tone.Create, Hub.CreateTournament, leadsToTournament: false),
         MainButton("go-to-tournament", Texts.Continue, Icon.ArrowRight, Tone.Navigate, GoToTournament, leadsToTournament: true))
     { Height = MainHeight };
-
-    static void AskToReset() => new AreYouSure(
-        $"{Texts.Reset}: {Hub.TournamentNameText}",
-        () => TournamentTeamLoading.Instance.ResetWholeTournament(manual: true)).PrepareAction();
 
     static void GoToTournament() => TournamentUIManager.GoToTournament.Raise();
 

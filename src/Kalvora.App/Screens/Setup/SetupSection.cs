@@ -19,7 +19,7 @@ sealed class SetupSection : Section
 
     // Built anew around every tournament, so that the setup starts again on its first tab.
     protected override Widget Content() =>
-        new Column(new Switch<bool>(() => Hub.HasTournament, _ => Inputs()) { Grow = 1 }, new SetupFooter()) { Gap = 20 };
+        new Column(new Switch<bool>(() => Hub.HasTournament, _ => Inputs()) { Grow = 1 }, new SetupFooter());
 
     static Button LoadButton(string name, string caption, Icon icon, LoadDialog.Shelf shelf) =>
         new(caption, icon, () => new LoadDialog(shelf).Open()) { Name = name, Enabled = () => Hub.CanLoad };
@@ -29,10 +29,10 @@ sealed class SetupSection : Section
         var options = new OptionsCard { Grow = 1 };
         return new Column(
             new Card(
-                new Field(Texts.Format, new Grid(columns: 4, TournamentFormats.All.Select(FormatTile))) { Name = "format" },
+                new Grid(columns: 4, TournamentFormats.All.Select(FormatTile)) { Name = "format" },
                 new Row(NameField(), new HostField(options.Reopen) { Grow = 5 })),
             options)
-        { Gap = 20, Enabled = () => !Hub.HasTournament };
+        { Enabled = () => !Hub.HasTournament };
 
         Tile FormatTile(TournamentFormat format) => new(TileFace(format), () => IsChosen(format), () =>
         {
@@ -41,7 +41,7 @@ sealed class SetupSection : Section
             Hub.Setup.FormatInput(format);
             options.Reopen();
         })
-        { Name = $"format-{format}".ToLowerInvariant(), Height = 132 };
+        { Name = $"format-{format}".ToLowerInvariant(), Height = 104, Padding = (Theme.Gap, 0) };
     }
 
     static bool IsChosen(TournamentFormat format) => TournamentCreation.Instance.Format == format;
@@ -49,10 +49,10 @@ sealed class SetupSection : Section
     static Column TileFace(TournamentFormat format)
     {
         var ink = new Bound<Color>(() => IsChosen(format) ? Theme.Text : Theme.Caption);
-        var icon = new IconView(FormatIcons.Of(format), 52) { Ink = ink };
+        var icon = new IconView(FormatIcons.Of(format), 44) { Ink = ink };
         return new Column(icon, new Label(format.Name()) { Bold = true, Ink = ink })
         {
-            Gap = Theme.SmallGap,
+            Gap = 4,
             Justify = Align.Center,
             Cross = Align.Center,
         };

@@ -13,35 +13,19 @@ sealed class ControlColumn : View
     static StageNavigation Navigation => Hub.Navigation;
 
     protected override Widget Build() => new Column(
-        new StageCard(),
+        new StageCard { Grow = 1 },
         new Card(new DiceControls(), new Divider(), new SlotControls()) { Padding = 20, Gap = 12 },
         new Card(new Field(Texts.GameSpeed, new SpeedSlider()) { Gap = 0 }) { Padding = (20, 16) },
-        new Spacer(),
         ResetButton(),
-        NextQualifierNote(),
         SimulateButton(),
-        NextStageButton());
+        NextStageButton(),
+        NewTournamentButton());
 
-    static Button ResetButton()
+    static Button ResetButton() => new(Texts.Reset, Icon.RotateCcw, Resets.AskToStartAgain)
     {
-        var reset = new AreYouSure(
-            $"{Texts.Reset}: {Texts.Results}", TournamentTeamLoading.Instance.ResetTournamentWhileRunning);
-        return new Button(Texts.Reset, Icon.RotateCcw, reset.PrepareAction)
-        {
-            Name = "reset-running",
-            Tone = Tone.Delete,
-            Enabled = () => Hub.CanResetRunning,
-        };
-    }
-
-    static Label NextQualifierNote() => new(() => $"{Texts.NextStage}: {Navigation.AfterQualifier}")
-    {
-        Size = 24,
-        Bold = true,
-        Ink = Theme.Gold,
-        TextAlign = Align.Center,
-        MaxHeight = 48,
-        Visible = () => Navigation.AfterQualifier is not null,
+        Name = "reset-running",
+        Tone = Tone.Delete,
+        Enabled = () => Hub.CanResetRunning,
     };
 
     static Button SimulateButton() => new(() => Hub.SimulateCaption, Icon.Play, Hub.Simulate)
@@ -51,7 +35,7 @@ sealed class ControlColumn : View
         Solid = true,
         Height = MainHeight,
         TextSize = Theme.HeadingSize,
-        Visible = () => !Navigation.NextStageIsAhead,
+        Visible = () => !Navigation.NextStageIsAhead && !Hub.IsOver,
         Enabled = () => Hub.CanSimulate,
     };
 
@@ -63,6 +47,15 @@ sealed class ControlColumn : View
         Height = MainHeight,
         TextSize = Theme.HeadingSize,
         Visible = () => Navigation.NextStageIsAhead,
+    };
+
+    /// <summary>Takes the place of Simulate after the final.</summary>
+    static Button NewTournamentButton() => new(Texts.CreateTournament, Icon.Trophy, Resets.AskToGiveUp)
+    {
+        Name = "new-tournament",
+        Solid = true,
+        Height = MainHeight,
+        Visible = () => Hub.IsOver,
     };
 
     static void GoOn() => Navigation.Navigate(IsMovingUp: true);

@@ -3,12 +3,13 @@ using SkiaSharp;
 
 namespace Kalvora.App.Screens;
 
-/// <summary>The name of the stage on show between the arrows that leave it, over a bar for each stage there is.</summary>
+/// <summary>The stage on show: its emblem, its name between the arrows that leave it, and a bar for each stage there is.</summary>
 sealed class StageCard : View
 {
     static StageNavigation Navigation => TournamentUIManager.Instance.Navigation;
 
     protected override Widget Build() => new Card(
+        new Drawing(PaintEmblem) { Grow = 1 },
         new Row(
             new IconButton(Icon.ChevronLeft, Texts.PreviousStage, () => Navigation.Navigate(IsMovingUp: false), size: 52)
             {
@@ -25,10 +26,43 @@ sealed class StageCard : View
                 Enabled = () => Navigation.CanGoUp,
             })
         { Gap = Theme.SmallGap, Height = 52 },
-        new Drawing(PaintSteps) { Height = 6, Visible = () => Navigation.Progress.Count > 1 })
+        new Drawing(PaintSteps) { Height = 6, Visible = () => Navigation.Progress.Count > 1 },
+        NextQualifierNote())
     { Padding = 20, Gap = 12 };
 
+    static Label NextQualifierNote() => new(() => $"{Texts.NextStage}: {Navigation.AfterQualifier}")
+    {
+        Size = 22,
+        Bold = true,
+        Ink = Theme.Gold,
+        TextAlign = Align.Center,
+        MaxHeight = 48,
+        Visible = () => Navigation.AfterQualifier is not null,
+    };
+
     static bool HasPages() => TournamentCreation.Instance.Format.HasRounds();
+
+    /// <summary>The logo of the federation that is qualifying, or else an icon for the kind of stage.</summary>
+    static void PaintEmblem(Painter painter, SKRect box)
+    {
+        const float Largest = 176;
+        var side = Math.Min(box.Height, Largest);
+        var place = SKRect.Create(box.MidX - side / 2, box.MidY - side / 2, side, side);
+        if (TournamentQualification.Instance.Running?.Federation.logo is { } logo)
+        {
+            painter.Texture(logo, place.AspectFit(new SKSize(logo.Width, logo.Height)));
+            return;
+        }
+
+        var (icon, ink) = Navigation.Round switch
+        {
+            null => (FormatIcons.Of(TournamentCreation.Instance.Format), Theme.Accent),
+            { IsFinal: true } => (Icon.Trophy, Theme.Gold),
+            _ => (Icon.Bracket, Theme.Accent),
+        };
+        painter.Disc(new SKPoint(place.MidX, place.MidY), side / 2, ink.WithAlpha(0.14f));
+        painter.Icon(icon, SKRect.Inflate(place, -side / 4, -side / 4), ink);
+    }
 
     static void PaintSteps(Painter painter, SKRect box)
     {

@@ -21,9 +21,14 @@ sealed class StageView : View
     protected override Widget Build() => new Column(
         new Switch<Podium?>(() => Podium, podium => new ChampionBanner(podium!.Value)) { Visible = () => Podium is not null },
         new Switch<(KnockoutRound? Round, Group?, bool IsBeingDrawn)>(() => Shown, shown =>
-            shown.Round is { } round ? Matches(round) : shown.IsBeingDrawn ? new DrawBoard() : TableStack.Scrolling())
+            shown.Round is { } round ? RoundPage(round) : shown.IsBeingDrawn ? new DrawBoard() : TableStack.Scrolling())
         { Grow = 1 })
     { Name = "stage-view", Gap = Theme.WideGap };
+
+    /// <summary>The last two rounds leave room, which the end of the bracket fills.</summary>
+    static Widget RoundPage(KnockoutRound round) => round.Ties.Count <= 2 && Tournament.RoundsField.Count > 1
+        ? new Column(Matches(round), new BracketEnd { Grow = 1 }) { Gap = Theme.WideGap }
+        : Matches(round);
 
     static Card Matches(KnockoutRound round)
     {

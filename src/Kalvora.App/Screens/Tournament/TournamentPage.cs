@@ -23,13 +23,16 @@ sealed class TournamentPage : Page
 
     static QualifiedTeamsList Qualified => TournamentQualification.Instance.QualifiedTeamsScreen;
 
+    /// <summary>Out of focus, since single lights and faces look like dirt in the gaps between the cards.</summary>
+    static Texture SoftStadium => field ??= BackupImages.backupBackground.Resize(width: 480, height: 270).Blur(spread: 24);
+
     static bool ShowsResults => Tournament.RoundsFieldGroupMatches.IsOpen && !Qualified.IsOpen;
 
     public void ShowLatestResults() => results.ScrollToBottom();
 
     protected override Widget Header() => new Title(() => Hub.TournamentNameText) { Name = "tournament-title", Ellipsis = true };
 
-    protected override Texture Backdrop() => Tournament.TournamentBackground ?? BackupImages.backupBackground;
+    protected override Texture Backdrop() => Tournament.TournamentBackground ?? SoftStadium;
 
     protected override IEnumerable<Widget> Actions() =>
     [

@@ -28,7 +28,7 @@ public readonly record struct StageSizes(int Stages, int RoundsTeamAmount, int G
     public static bool Fits(int stages, int teams) => stages is > 0 and <= MaxStages && 1 << stages < teams;
 
     /// <summary>A group stage before the wanted number of rounds, or before as many as fit.</summary>
-    static StageSizes ForGroups(int groups, int teamsPerGroup, int wantedStages)
+    public static StageSizes ForGroups(int groups, int teamsPerGroup, int wantedStages)
     {
         var teams = groups * teamsPerGroup;
         var stages = Fits(wantedStages, teams) ? wantedStages : Math.Min(int.Log2(teams - 1), MaxStages);

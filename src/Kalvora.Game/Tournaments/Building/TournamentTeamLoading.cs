@@ -55,6 +55,7 @@ public sealed class TournamentTeamLoading : Singleton<TournamentTeamLoading>
         End();
         Qualification.Restart();
         Cups.SendGuestsHome();
+        Hub.PresetName = null;
         if (manual)
             ResetSettings();
     }

@@ -40,6 +40,10 @@ public sealed class TournamentGraph
         return new TournamentGraph(TournamentCreation.Instance.RoundsField);
     }
 
+    /// <summary>The last rounds of that bracket, from the one with at most so many ties.</summary>
+    public static TournamentGraph EndOfTournament(int ties) =>
+        new([.. TournamentCreation.Instance.RoundsField.Where(round => round.Ties.Count <= ties)]);
+
     /// <summary>The part of the bracket that begins with one of its columns.</summary>
     public TournamentGraph From(int column) => new([.. Columns.Skip(column).Select(later => later.Round)]);
 

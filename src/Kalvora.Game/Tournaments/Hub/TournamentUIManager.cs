@@ -36,6 +36,9 @@ public sealed class TournamentUIManager : Singleton<TournamentUIManager>
 
     public bool CanResetRunning => IsBetweenPhases;
 
+    /// <summary>The final has been played, so that nothing is left to simulate.</summary>
+    public bool IsOver => IsBetweenPhases && Tournament.Format.HasRounds() && Simulation.SimulationPhase > Tournament.Stages;
+
     public bool CanOpenBracket => Tournament.RoundsField.Count > 0;
 
     public bool ShowsQualifiedTeamsButton => Tournament.Format == TournamentFormat.World;
@@ -43,7 +46,11 @@ public sealed class TournamentUIManager : Singleton<TournamentUIManager>
     public string SimulateCaption => IsSeasonOver ? Texts.NextSeason : Texts.Simulate;
 
     /// <summary>The heading of the tournament view.</summary>
-    public string TournamentNameText => IsSavingRatings ? Texts.SavingDynamicRatings : Tournament.Title;
+    public string TournamentNameText => IsSavingRatings ? Texts.SavingDynamicRatings
+        : Tournament.TournamentName is "" && PresetName is { } preset ? preset : Tournament.Title;
+
+    /// <summary>The template or cup that the tournament came from. It stands in for a name on screen, and is never stored.</summary>
+    internal string? PresetName { get; set; }
 
     static TournamentCreation Tournament => TournamentCreation.Instance;
 

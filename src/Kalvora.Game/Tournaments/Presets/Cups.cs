@@ -26,8 +26,8 @@ public static class Cups
 
     public static IReadOnlyList<Preset> All =>
     [
-        .. Table.Zip(FederationManager.FederationsInfo.Skip(1), (cup, federation) =>
-            new Preset($"{federation.name} {Texts.Cup}", TournamentFormat.Groups, cup.Groups, TeamsPerGroup)),
+        .. Table.Where(cup => cup.Federation < FederationManager.FederationsInfo.Count)
+            .Select(cup => new Preset(cup.Name, TournamentFormat.Groups, cup.Groups, TeamsPerGroup)),
     ];
 
     public static Federation FederationOf(int id) => FederationManager.FederationsInfo[Table[id].Federation];
@@ -48,6 +48,7 @@ public static class Cups
         if (cup.Federation == GuestsHost)
             BorrowGuests();
 
+        TournamentUIManager.Instance.PresetName = cup.Name;
         FederationFilter.Instance.ActivateOnly(cup.Federation);
         TournamentTeamLoading.Instance.CreateFromSettings();
     }
@@ -86,5 +87,8 @@ public static class Cups
 
     static bool IsGuest(Team team) => TournamentCreation.Instance.southAmericaCupClause && GuestIds.Contains(team.id);
 
-    sealed record Cup(int Federation, int Groups, int Stages, bool ThirdPlace);
+    sealed record Cup(int Federation, int Groups, int Stages, bool ThirdPlace)
+    {
+        public string Name => $"{FederationManager.FederationsInfo[Federation].name} {Texts.Cup}";
+    }
 }

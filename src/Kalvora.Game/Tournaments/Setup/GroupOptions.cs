@@ -28,6 +28,8 @@ public sealed class GroupOptions(int index, string name)
     public bool OffersPlayoffs => Tournament.Format == TournamentFormat.League && index > 0
         && Tournament.TargetStages != 1 && Promotions > 1 && Fitted(TournamentLimits.MinPlayoffTeams) > 0;
 
+    internal bool IsChanged => playOffs || extraTeams > 0 || customName != Group.DefaultTitle(index, Tournament.Format);
+
     static TournamentCreation Tournament => TournamentCreation.Instance;
 
     static int Promotions =>

@@ -44,7 +44,12 @@ public sealed class QualifiedTeamsList(TournamentQualification qualification)
         (IsOpen, IsLive) = (true, true);
     }
 
-    internal void Remove(Team drawn) => entries.RemoveAll(entry => entry.Team?.id == drawn.id);
+    /// <summary>The heading of a pot goes with its last team.</summary>
+    internal void Remove(Team drawn)
+    {
+        var left = entries.FindAll(entry => entry.Team?.id != drawn.id);
+        entries = [.. left.Where((entry, index) => (entry.Team ?? left.ElementAtOrDefault(index + 1)?.Team) is not null)];
+    }
 
     internal void Dismiss() => (IsOpen, IsLive) = (false, false);
 

@@ -15,6 +15,9 @@ public sealed class TournamentAdvanced : Singleton<TournamentAdvanced>
 
     public bool CanConfirm => IsAvailable && !comfirmed && Rows.Count > 0;
 
+    /// <summary>Something has been set that a tournament created now would ignore.</summary>
+    public bool HasUnconfirmedChanges => CanConfirm && !needsInitAdv && Rows.Any(row => row.IsChanged);
+
     /// <summary>The rows that a tournament created now would follow.</summary>
     public IEnumerable<GroupOptions> Applied => comfirmed && IsAvailable ? Rows.Take(Tournament.GroupsAmount) : [];
 
