@@ -1,4 +1,3 @@
-using Kalvora.Game.Foundation;
 using Kalvora.Game.Tournaments;
 using SkiaSharp;
 
@@ -30,7 +29,7 @@ static class FormatSketch
     }
 
     static Column Table(int table, bool isNarrow) => new(
-        new Caption(() => isNarrow ? Utilities.LetterIndex(table) : Group.DefaultTitle(table, Tournament.Format))
+        new Caption(() => isNarrow ? $"{table + 1}" : Group.DefaultTitle(table, Tournament.Format))
         {
             TextAlign = isNarrow ? Align.Center : Align.Start,
         },
