@@ -126,8 +126,8 @@ public sealed class PlayingTests : IDisposable
 
         driver.Click(Texts.Load);
         driver.Click("#save-0");
-        driver.Click(KnockoutRound.TitleFor(16));
-        Assert.True(driver.Sees(Texts.Simulate));
+        driver.Until(Texts.Simulate);
+        Assert.Equal(KnockoutRound.TitleFor(16), Finder.Named<Label>("stage-title").Text);
 
         driver.GiveUpTournament();
         driver.Click(Texts.Load);
