@@ -11,7 +11,8 @@ sealed class LeagueBenchmark : IBenchmark
     public IEnumerable<(string, double)> Run()
     {
         using var host = BenchGame.Start();
-        Templates.LoadTemplate(Templates.All.Index().First(entry => entry.Item.Name == Texts.TemplateLeaguesBigger).Index);
+        var templates = Templates.CreateTemplates();
+        Templates.LoadTemplate(templates.Index().First(entry => entry.Item.Name == Texts.TemplateLeaguesBigger).Index);
         yield return ("league_ms", Measure.Median(Seasons, () => TimeSeason(host)));
     }
 

@@ -33,10 +33,10 @@ public static class MinorTeamImport
     static Team Add(StoredRecord record, int id)
     {
         var (teams, players) = (new TeamSerializer(), new PlayerSerializer());
-        var team = teams.Deserialize(record);
+        var team = teams.Read(record);
         team.id = id;
         Loading.Instance.TeamLoader.Records.Append(teams.SerializeBlock(team));
-        var level = record.GetInt("LV");
+        var level = record.GetIntFromData("LV");
         for (var slot = 1; slot <= Squad.PlayersInTeams; slot++)
         {
             var player = Generation.Instance.GeneratePlayer(id, slot, level);

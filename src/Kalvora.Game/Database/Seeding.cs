@@ -56,12 +56,17 @@ static class Seeding
     static string CreateTeamsData(BuiltInData world)
     {
         var serializer = new TeamSerializer();
-        var teams = serializer.DeserializeAll(world.TeamDataBackUp, "DefaultTeamDATA");
+        var teams = serializer.ReadAll(world.TeamDataBackUp, "DefaultTeamDATA");
         return string.Concat(teams.Select(team => serializer.Serialize(team) + '\n'));
     }
 
     /// <summary>A file from before there were twenty languages has no Chinese names.</summary>
-    static bool HasFederationsInEveryLanguage() => File.Exists(FileLocator.GeneralDataPath)
-        && RecordEncoding.Decode(File.ReadAllBytes(FileLocator.GeneralDataPath)) is var text
-        && (text.Contains("<ZH>") || text.Contains("ZH("));
+    static bool HasFederationsInEveryLanguage()
+    {
+        if (!File.Exists(FileLocator.GeneralDataPath))
+            return false;
+
+        var text = RecordEncoding.Decode(File.ReadAllBytes(FileLocator.GeneralDataPath));
+        return text.Contains("<ZH>") || text.Contains("ZH(");
+    }
 }

@@ -12,8 +12,13 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
 
     public CreateAndEdit()
     {
-        (General, Squad, Coach, Stadiums, Kits) = (new(Draft), new(Draft), new(Draft), new(Draft), new(Draft));
-        (Player, Transfers) = (new(Draft, Squad), new(Draft, Squad));
+        General = new TeamEditor(Draft);
+        Squad = new SquadEditor(Draft);
+        Player = new PlayerEditor(Draft, Squad);
+        Transfers = new TransferEditor(Draft, Squad);
+        Coach = new CoachEditor(Draft);
+        Stadiums = new StadiumEditor(Draft);
+        Kits = new KitEditor(Draft);
         Upload = new ImageUpload(UsePicture);
     }
 

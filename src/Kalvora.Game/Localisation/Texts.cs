@@ -9,7 +9,7 @@ public static partial class Texts
     /// <summary>The help tip that gives the support contact, with the address from the settings in it.</summary>
     public static string TipSupportAt(string address) => TipSupport.Replace(StandInAddress, address);
 
-    /// <summary>The disclaimer about an outside site, with the domain from the settings in place of the table's stand-in.</summary>
+    /// <summary>The disclaimer about an outside site, with the domain from the settings in it.</summary>
     public static string DisclaimerAbout(string domain) => Disclaimer.Replace("example.com", domain);
 
     static string Phrase(int index) => PhrasesIn(Language.Column)[index];

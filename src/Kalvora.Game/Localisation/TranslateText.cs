@@ -1,6 +1,6 @@
 namespace Kalvora.Game.Localisation;
 
-/// <summary>A label's text, bound to text ids: the first is its normal text, the others are alternatives or further parts.</summary>
+/// <summary>A label bound to text ids: the first is its normal text, the others are alternatives or further parts.</summary>
 public sealed class TranslateText(params int[] ids)
 {
     public IReadOnlyList<int> TextID => ids;

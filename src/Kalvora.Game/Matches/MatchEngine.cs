@@ -81,7 +81,7 @@ public sealed class MatchEngine
     public bool IsDecided => whoWon != WhoWon.None && !IsBetweenLegs;
 
     /// <summary>Where team A plays the match, or the leg being played or last played.</summary>
-    public HomeAway Ground => !TwoLegs ? TeamAHomeAway : FirstLegPlayed && !IsBetweenLegs ? HomeAway.Away : HomeAway.Home;
+    public HomeAway Ground => TwoLegs ? GroundOfLeg : TeamAHomeAway;
 
     public bool NeedsWinner => nonDrawable && !TwoLegs;
 
@@ -105,6 +105,8 @@ public sealed class MatchEngine
 
     /// <summary>The clock text of a row that is not being simulated.</summary>
     internal string StoredTime { get; set; } = GameMinute.KickOff;
+
+    HomeAway GroundOfLeg => FirstLegPlayed && !IsBetweenLegs ? HomeAway.Away : HomeAway.Home;
 
     public bool IsWonBy(bool isTeamA) => IsDecided && whoWon == (isTeamA ? WhoWon.TeamA : WhoWon.TeamB);
 

@@ -119,7 +119,7 @@ public sealed class PlayingTests : IDisposable
     public void A_saved_cup_goes_on_from_its_stage_and_can_be_deleted()
     {
         driver.Click(Texts.Cups);
-        driver.Click(Cups.All[0].Name);
+        driver.Click(Cups.CreateCups()[0].Name);
         driver.Simulate();
         driver.Click(Texts.Save);
         driver.GiveUpTournament();

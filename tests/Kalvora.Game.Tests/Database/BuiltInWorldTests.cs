@@ -97,7 +97,7 @@ public sealed class BuiltInWorldTests : IDisposable
         var records = RecordScanner.Scan(Text(file), file).ToList();
         var tags = Language.Codes.Select(code => code.ToUpperInvariant());
         Assert.Equal(count, records.Count);
-        Assert.All(records, record => Assert.All(tags, tag => Assert.True(record.Has(tag) && record.GetString(tag) != "")));
+        Assert.All(records, record => Assert.All(tags, tag => Assert.True(record.Has(tag) && record.GetStringFromData(tag) != "")));
     }
 
     static IEnumerable<Player> SquadAndReserves(Team team) => team.players.Concat(team.reservs);
@@ -109,16 +109,16 @@ public sealed class BuiltInWorldTests : IDisposable
 
     static List<Team> ReadTeams()
     {
-        var teams = new TeamSerializer().DeserializeAll(Text("TeamsDATA")).ToDictionary(team => team.id);
-        foreach (var player in new PlayerSerializer().DeserializeAll(Text("PlayerDATA")))
+        var teams = new TeamSerializer().ReadAll(Text("TeamsDATA")).ToDictionary(team => team.id);
+        foreach (var player in new PlayerSerializer().ReadAll(Text("PlayerDATA")))
             teams[player.teamID].players.Add(player);
-        foreach (var player in new PlayerSerializer().DeserializeAll(Text("ReservsDATA")))
+        foreach (var player in new PlayerSerializer().ReadAll(Text("ReservsDATA")))
             teams[player.teamID].reservs.Add(player);
-        foreach (var coach in new CoachSerializer().DeserializeAll(Text("CoachDATA")))
+        foreach (var coach in new CoachSerializer().ReadAll(Text("CoachDATA")))
             teams[coach.id].coach = coach;
-        foreach (var kit in new KitSerializer().DeserializeAll(Text("KitsDATA")))
+        foreach (var kit in new KitSerializer().ReadAll(Text("KitsDATA")))
             teams[kit.teamId].kits.Add(kit);
-        foreach (var stadium in new StadiumSerializer().DeserializeAll(Text("StadiumsDATA")))
+        foreach (var stadium in new StadiumSerializer().ReadAll(Text("StadiumsDATA")))
             teams[stadium.teamID].stadiums.Add(stadium);
         return [.. teams.Values];
     }

@@ -45,7 +45,7 @@ public class ConversionTests
             [team, team.players[0], team.coach, team.stadiums[0], team.kits[0]], record => Assert.Equal(0, record.UniqueId));
         Assert.Equal(("Renamed", 102), (team.players[1].name, team.players[1].UniqueId));
         Assert.Equal(["Team 002", "A twin"],
-            new TeamSerializer().DeserializeAll(Loading.Instance.TeamLoader.Data).Skip(1).Select(t => t.name));
+            new TeamSerializer().ReadAll(Loading.Instance.TeamLoader.Data).Skip(1).Select(t => t.name));
         Assert.Equal(36, Loading.Instance.PlayerLoader.PossibleInstanceCount());
     }
 
@@ -58,7 +58,7 @@ public class ConversionTests
 
         Conversion.NoUpdateFormat();
 
-        Assert.Equal((false, true, false), (Conversion.IsOpen, TeamReset.IsBlocked, TeamReset.Instance.CanConfirm));
+        Assert.Equal((false, true, false), (Conversion.IsOpen, TeamReset.IsBlocked, TeamReset.Instance.ConfirmTest()));
     }
 
     [Fact]

@@ -94,11 +94,11 @@ public sealed class TeamResetTests : IDisposable
     public void It_takes_an_option_and_a_team_to_confirm_and_a_refresh_selects_everything_again()
     {
         Reset.ResetTeamSelectAllNone(false);
-        Assert.False(Reset.CanConfirm);
+        Assert.False(Reset.ConfirmTest());
         Reset.OnResetTeamSelected(game.Team(2));
-        Assert.True(Reset.CanConfirm);
+        Assert.True(Reset.ConfirmTest());
         Reset.ResetOptionSelectAllNone(false);
-        Assert.False(Reset.CanConfirm);
+        Assert.False(Reset.ConfirmTest());
 
         TeamLoading.Instance.OnTeamsUpdate();
 

@@ -43,7 +43,7 @@ public sealed class RecordFormatTests : IDisposable
             var serializer = new CoachSerializer();
             var coach = new Coach(RecordValues.Printable(Utilities.SafeInput(new string(typed))).Trim(), 1, 0, 30, 5);
             var text = $"{serializer.Serialize(coach)}\n{serializer.SerializeBlock(coach)}";
-            Assert.Equal([coach.name, coach.name], serializer.DeserializeAll(text).Select(read => read.name));
+            Assert.Equal([coach.name, coach.name], serializer.ReadAll(text).Select(read => read.name));
         });
 
     [Fact]
@@ -57,10 +57,10 @@ public sealed class RecordFormatTests : IDisposable
             string.Join('\n', block.Split('\n').Where(line => !tags.Any(tag => line.StartsWith($"<{tag}>"))));
         var (players, kits) = (new PlayerSerializer(), new KitSerializer());
 
-        var player = players.Deserialize(Without(players.SerializeBlock(players.Deserialize(PlayerLine)), "NT"));
-        var kit = kits.Deserialize(Without(kits.SerializeBlock(kits.Deserialize(KitLine)), "P2T", "P2C", "TII"));
-        var team = new TeamSerializer().Deserialize(
-            "#\n<ID> 5 </ID>\n<LV> 9 </LV>\n<CO> 2 </CO>\n<FO> 7 </FO>\n<NA> Congo (DR) </NA>\n%");
+        var player = players.ReadAll(Without(players.SerializeBlock(players.Deserialize(PlayerLine)), "NT")).Single();
+        var kit = kits.ReadAll(Without(kits.SerializeBlock(kits.Deserialize(KitLine)), "P2T", "P2C", "TII")).Single();
+        var team = new TeamSerializer().ReadAll(
+            "#\n<ID> 5 </ID>\n<LV> 9 </LV>\n<CO> 2 </CO>\n<FO> 7 </FO>\n<NA> Congo (DR) </NA>\n%").Single();
 
         Assert.Equal((5, 0, Color.White, false), (player.nation, kit.patternType2, kit.patternColour2, kit.textureIsImage));
         Assert.Equal("# ID(5) CO(2) FO(41212) NA(Congo DR) %", new TeamSerializer().Serialize(team));
@@ -79,10 +79,23 @@ public sealed class RecordFormatTests : IDisposable
     {
         var serializer = new PlayerSerializer();
 
-        var player = serializer.Deserialize(StoredRecord.Of(PlayerLine.Replace(good, bad), line: 7, "/File.txt"));
+        var player = serializer.Read(StoredRecord.Of(PlayerLine.Replace(good, bad), line: 7, "/File.txt"));
 
         Assert.Contains(read, serializer.Serialize(player));
         Assert.Equal(message, log.Logs.FirstOrDefault());
+    }
+
+    [Theory]
+    [InlineData("# id(5) Co( 2 ) fo(442) LV(9) en(North: land) UI(x) %", null)]
+    [InlineData("#\n<id> 5 </ID>\n<CO> 2 </CO>\n<FO> 442 </FO>\n<na> North land </na>\n%", null)]
+    [InlineData("# ID(5) CO(2) FO(442) NA(North land) ui(7) %", "Could not parse name 'ui' with value '7'")]
+    [InlineData("# ID(5) CO(2) FO(442) NA(North (land)) %", "Could not parse name '' with value ''")]
+    public void A_single_text_is_read_whatever_the_case_of_its_tags_and_unknown_ones_are_logged(string text, string? message)
+    {
+        var serializer = new TeamSerializer();
+
+        Assert.Equal("# ID(5) CO(2) FO(442) NA(North land) %", serializer.Serialize(serializer.Deserialize(text)));
+        Assert.Equal(message, log.Logs.SingleOrDefault()?.Split('\n')[0]);
     }
 
     [Fact]
@@ -106,7 +119,8 @@ public sealed class RecordFormatTests : IDisposable
     {
         Assert.Equal(line, serializer.Serialize(record));
         Assert.Equal(line, serializer.Serialize(serializer.Deserialize(line)));
-        var fromBlock = serializer.DeserializeAll(serializer.SerializeBlock(record)).Single();
+        Assert.Equal(line, serializer.Serialize(serializer.ReadAll(line).Single()));
+        var fromBlock = serializer.ReadAll(serializer.SerializeBlock(record)).Single();
         Assert.Equal(line.Replace(" UI(12)", ""), serializer.Serialize(fromBlock));
     }
 }

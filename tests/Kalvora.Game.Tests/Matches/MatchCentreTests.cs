@@ -78,7 +78,7 @@ public sealed class MatchCentreTests : MatchTest
     [InlineData(1, 4, 0.125)]
     [InlineData(3, 0, 1)]
     public void A_bar_is_shared_by_the_ratio_of_the_figures(float a, float b, double share) =>
-        Assert.Equal(share, Comparison.Share(a, b), precision: 5);
+        Assert.Equal(share, SideComparison.Share(a, b), precision: 5);
 
     [Theory]
     [InlineData(0, "FFFFFF")]

@@ -15,8 +15,8 @@ public sealed class PresetTests : IDisposable
     [Fact]
     public void Every_template_plays_to_a_champion_with_the_teams_that_its_row_promises()
     {
-        Assert.Equal(14, Templates.All.Count);
-        foreach (var (id, preset) in Templates.All.Index())
+        Assert.Equal(14, Templates.CreateTemplates().Count);
+        foreach (var (id, preset) in Templates.CreateTemplates().Index())
         {
             game.Reset();
             Templates.LoadTemplate(id);
@@ -30,8 +30,8 @@ public sealed class PresetTests : IDisposable
     [Fact]
     public void Every_cup_plays_to_a_champion_within_its_federation_and_sends_its_guests_home()
     {
-        Assert.Equal(6, Cups.All.Count);
-        foreach (var (id, preset) in Cups.All.Index())
+        Assert.Equal(6, Cups.CreateCups().Count);
+        foreach (var (id, preset) in Cups.CreateCups().Index())
         {
             Cups.LoadCup(id);
             var podium = game.PlayToEnd();

@@ -10,7 +10,7 @@ sealed class ComparisonBars(MatchEngine match) : View
     const float BarHeight = 14;
     const float Seam = 2;
 
-    protected override Widget Build() => new Card(Comparison.All.Select(Line)) { Padding = (36, Theme.Gap), Gap = 0 };
+    protected override Widget Build() => new Card(SideComparison.All.Select(Line)) { Padding = (36, Theme.Gap), Gap = 0 };
 
     static void PaintPart(Painter painter, SKRect part, Color colour)
     {
@@ -18,7 +18,7 @@ sealed class ComparisonBars(MatchEngine match) : View
             painter.Fill(part, KitContrast.Legible(colour), BarHeight / 2);
     }
 
-    Column Line(Comparison comparison) => new(
+    Column Line(SideComparison comparison) => new(
         new Row(
             Figure(comparison, isTeamA: true),
             new Caption(comparison.Title) { Grow = 1, Size = 22, TextAlign = Align.Center },
@@ -26,7 +26,7 @@ sealed class ComparisonBars(MatchEngine match) : View
         new Drawing((painter, bar) => PaintBar(painter, bar, comparison.Share(match))) { Height = BarHeight })
     { Grow = 1, Gap = Theme.SmallGap, Justify = Align.Center };
 
-    Label Figure(Comparison comparison, bool isTeamA) => new(() => comparison.Label(match, isTeamA))
+    Label Figure(SideComparison comparison, bool isTeamA) => new(() => comparison.Label(match, isTeamA))
     {
         Width = 88,
         Size = 28,

@@ -32,12 +32,13 @@ sealed class LoadDialog(LoadDialog.Shelf first) : Dialog
     protected override Widget Content()
     {
         var tabs = new TabSystem(
-            new Tab(Texts.Templates, Presets(Templates.All, Templates.LoadTemplate, columns: 2))
+            new Tab(Texts.Templates, Presets(Templates.CreateTemplates(), Templates.LoadTemplate, columns: 2))
             {
                 Name = "tab-templates",
                 Icon = Icon.LayoutTemplate,
             },
-            new Tab(Texts.Cups, Presets(Cups.All, Cups.LoadCup, columns: 1, LogoOfCup)) { Name = "tab-cups", Icon = Icon.Award },
+            new Tab(Texts.Cups, Presets(Cups.CreateCups(), Cups.LoadCup, columns: 1, LogoOfCup))
+            { Name = "tab-cups", Icon = Icon.Award },
             new Tab(Texts.Saved, SavedTournaments()) { Name = "tab-saves", Icon = Icon.Save });
         tabs.SelectTab((int)first);
         return new Column(tabs.Bar, tabs.Pages);

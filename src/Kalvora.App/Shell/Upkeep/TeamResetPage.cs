@@ -26,7 +26,7 @@ sealed class TeamResetPage : Page
             Tone = Tone.Delete,
             Solid = true,
             MinWidth = 240,
-            Enabled = () => reset.CanConfirm,
+            Enabled = () => reset.ConfirmTest(),
         },
     ];
 

@@ -6,6 +6,8 @@ namespace Kalvora.Game.Database;
 /// <summary>Makes up players, kits, coaches, stadiums. With <c>AddToData</c> they also join their loader's text.</summary>
 public sealed class Generation(BuiltInData world) : Singleton<Generation>
 {
+    const int KitMakers = 5;
+
     public IReadOnlyList<string> EnglishRandomNames => world.RandomNames;
 
     public string GetRandomName() => Rng.Pick(EnglishRandomNames);
@@ -31,13 +33,23 @@ public sealed class Generation(BuiltInData world) : Singleton<Generation>
     /// <summary>Kits 0 and 1 take their colours from the flag, kits 2 and 3 from a fixed set.</summary>
     public Kit GenerateKit(int ID, Texture teamImage, int type, bool AddToData = false)
     {
-        const int KitMakers = 5, TrimmedEdge = (int)EdgeDesign.CrewNeckAndCuffs;
         var (main, accent) = type <= 1 ? KitColours.FromFlag(teamImage, type) : KitColours.AtRandom(type);
-        var white = Color.White;
-        var kitMaker = (int)(Math.Abs(ID + 2L) % KitMakers);
-        var kit = new Kit(
-            ID, type, main, 0, white, 0, white, 0, white, 0, white,
-            0, accent, kitMaker, accent, TrimmedEdge, accent, 0, white, false);
+        var kit = new Kit
+        {
+            teamId = ID,
+            id = type,
+            mainColour = main,
+            patternColour = Color.White,
+            patternColour2 = Color.White,
+            sleeveColour = Color.White,
+            shoulderColour = Color.White,
+            sideColour = Color.White,
+            sponsorColour = accent,
+            kitMakerType = (int)(Math.Abs(ID + 2L) % KitMakers),
+            kitMakerColour = accent,
+            edgeType = (int)EdgeDesign.CrewNeckAndCuffs,
+            edgeColour = accent,
+        };
         if (AddToData)
             Loading.Instance.KitLoader.Append(kit);
         return kit;

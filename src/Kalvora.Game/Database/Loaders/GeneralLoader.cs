@@ -10,7 +10,7 @@ public sealed class GeneralLoader(string path) : Loader(path, Loading.LoadType.G
     {
         foreach (var record in Scan(FederationSerializer.CanRead, FederationSerializer.KeyTag))
         {
-            var federation = FederationSerializer.Deserialize(record);
+            var federation = FederationSerializer.Read(record);
             federation.logo = ImageHelper.TryLoadTexture(Federation.ImagePathOf(federation.id), out var logo) ? logo : null;
             OnInstanceLoaded(federation);
         }

@@ -23,7 +23,7 @@ public sealed class TeamLoader(string path) : Loader(path, Loading.LoadType.Team
     protected override IEnumerable<Wait> LoadRecords(List<Team> teams)
     {
         HashSet<int> ids = [];
-        foreach (var team in Scan(IsTeam).Select(serializer.Deserialize))
+        foreach (var team in Scan(IsTeam).Select(serializer.Read))
         {
             if (!ids.Add(team.id))
                 repeats.Add(team);

@@ -26,7 +26,7 @@ public abstract class TeamPartLoader<T>(string path, Loading.LoadType type, int 
         var owners = teams.DistinctBy(team => team.id).ToDictionary(team => team.id);
         foreach (var record in Scan(record => serializer.CanRead(record) && owners.ContainsKey(record.Key!.Value.Team)))
         {
-            var (part, key) = (serializer.Deserialize(record), record.Key!.Value);
+            var (part, key) = (serializer.Read(record), record.Key!.Value);
             Attach(owners[key.Team], part, key);
             OnInstanceLoaded(part);
         }

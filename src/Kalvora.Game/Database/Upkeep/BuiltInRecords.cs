@@ -12,7 +12,7 @@ sealed class BuiltInRecords<T> where T : Resource, new()
     public BuiltInRecords(ResourceSerializer<T> serializer, string text, string label)
     {
         this.serializer = serializer;
-        All = [.. serializer.DeserializeAll(text, label)];
+        All = [.. serializer.ReadAll(text, label)];
         byTeam = All.ToLookup(record => serializer.KeyOf(record).Team);
         byUniqueId = All.Where(record => record.UniqueId != 0).ToLookup(record => record.UniqueId);
     }

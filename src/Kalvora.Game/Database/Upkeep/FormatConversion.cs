@@ -72,7 +72,9 @@ public sealed class FormatConversion : Singleton<FormatConversion>
     IEnumerable<Wait> FormatingData()
     {
         State = Stage.Converting;
-        var (builtIn, rewrite, teams) = (new BuiltInTeams(Loading.Instance.World), new TeamRewrite(), TeamRewrite.TeamsInOrder());
+        var builtIn = new BuiltInTeams(Loading.Instance.World);
+        var rewrite = new TeamRewrite();
+        var teams = TeamRewrite.TeamsInOrder();
         foreach (var (index, team) in teams.Index())
         {
             RecogniseBuiltInRecords(team, builtIn);

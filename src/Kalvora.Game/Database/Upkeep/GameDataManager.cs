@@ -6,8 +6,6 @@ namespace Kalvora.Game.Database;
 /// <summary>Wipes the user's data, and keeps the save slots. A refusal of the disk is shown and changes nothing.</summary>
 public sealed class GameDataManager : Singleton<GameDataManager>
 {
-    const string TeamsFile = "/TeamsDATA.txt";
-
     /// <summary>The preferences that a game reset forgets.</summary>
     static readonly string[] ResetKeys =
     [
@@ -23,9 +21,6 @@ public sealed class GameDataManager : Singleton<GameDataManager>
 
     /// <summary>In the order of their numbers.</summary>
     public IReadOnlyList<SaveSlot> Slots { get; private set; } = [];
-
-    /// <summary>The one slot of earlier versions.</summary>
-    static string OlderSlot => Host.DataFolder + "/Backup";
 
     /// <summary>Deletes the game data and the settings, but no save slot.</summary>
     public bool ResetGame(bool restart)
@@ -53,8 +48,9 @@ public sealed class GameDataManager : Singleton<GameDataManager>
     public void SaveBackup(SaveSlot? slot)
     {
         Close();
-        var number = NextFreeNumber(GameData.GetInt(Identifers.BackupsMade, 0));
-        if (!Disk.TryOrTell(() => SafeFolder.ReplaceWithCopy(slot?.Folder ?? FolderOf(number), FileLocator.GameDataPath)))
+        var number = SlotFolders.NextFreeNumber(GameData.GetInt(Identifers.BackupsMade, 0));
+        var folder = slot?.Folder ?? SlotFolders.PathOf(number);
+        if (!Disk.TryOrTell(() => SafeFolder.ReplaceWithCopy(folder, FileLocator.GameDataPath)))
             return;
 
         if (slot is null)
@@ -65,7 +61,7 @@ public sealed class GameDataManager : Singleton<GameDataManager>
     public void LoadBackup(SaveSlot slot)
     {
         Close();
-        if (!File.Exists(slot.Folder + TeamsFile))
+        if (!SlotFolders.HoldsTeams(slot.Folder))
         {
             DebugCustom.Notify(Texts.NoSaveFound);
         }
@@ -82,22 +78,9 @@ public sealed class GameDataManager : Singleton<GameDataManager>
         InitSaves(saving);
     }
 
-    static string FolderOf(int number) => FormattableString.Invariant($"{FileLocator.BackupsPath}/Save{number}");
-
-    static int NextFreeNumber(int from) => Enumerable.InfiniteSequence(from, 1).First(number => !Path.Exists(FolderOf(number)));
-
-    static List<SaveSlot> ReadSlots()
-    {
-        Directory.CreateDirectory(FileLocator.BackupsPath);
-        if (File.Exists(OlderSlot + TeamsFile))
-            SafeFile.Move(OlderSlot, FolderOf(NextFreeNumber(0)));
-        var folders = SafeFolder.List(FileLocator.BackupsPath).Order(StringComparer.Ordinal).OrderBy(folder => folder.Length);
-        return [.. folders.Select(folder => new SaveSlot(folder, Directory.GetCreationTime(folder)))];
-    }
-
     void InitSaves(bool forSaving)
     {
         saving = forSaving;
-        IsOpen = Disk.TryOrTell(() => Slots = ReadSlots());
+        IsOpen = Disk.TryOrTell(() => Slots = SlotFolders.Read());
     }
 }

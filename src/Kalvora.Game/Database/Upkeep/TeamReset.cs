@@ -11,8 +11,6 @@ public sealed class TeamReset : Singleton<TeamReset>
     public static bool IsBlocked =>
         FormatConversion.Instance.State is not (FormatConversion.Stage.Closed or FormatConversion.Stage.Notice);
 
-    public bool CanConfirm => !IsRunning && !IsBlocked && optionToggles.Count > 0 && Teams.Exists(team => team.selected);
-
     public bool IsRunning { get; private set; }
 
     /// <summary>From 0 to 1.</summary>
@@ -20,11 +18,18 @@ public sealed class TeamReset : Singleton<TeamReset>
 
     static List<Team> Teams => TeamLoading.Instance.Teams;
 
+    /// <summary>Whether the reset can be confirmed.</summary>
+    public bool ConfirmTest() => !IsRunning && !IsBlocked && optionToggles.Count > 0 && Teams.Exists(team => team.selected);
+
     public bool IsOn(ResetOption option) => optionToggles.Contains(option);
 
     public void OnResetTeamSelected(Team team) => team.selected = !team.selected;
 
-    public void OnOptionToggle(ResetOption option) => optionToggles.SymmetricExceptWith([option]);
+    public void OnOptionToggle(ResetOption option)
+    {
+        if (!optionToggles.Remove(option))
+            optionToggles.Add(option);
+    }
 
     public void ResetTeamSelectAllNone(bool selected) => Teams.ForEach(team => team.selected = selected);
 
@@ -38,7 +43,7 @@ public sealed class TeamReset : Singleton<TeamReset>
     /// <summary>Resets and reloads; when the disk refuses, the choice stands as it was.</summary>
     public void ConfirmReset()
     {
-        if (CanConfirm)
+        if (ConfirmTest())
             StartRoutine(ResetTeams());
     }
 
@@ -51,7 +56,8 @@ public sealed class TeamReset : Singleton<TeamReset>
     IEnumerable<Wait> ResetTeams()
     {
         IsRunning = true;
-        var (rewrite, teams) = (new TeamRewrite(), TeamRewrite.TeamsInOrder());
+        var rewrite = new TeamRewrite();
+        var teams = TeamRewrite.TeamsInOrder();
         var rules = new ResetRules([.. optionToggles], new BuiltInTeams(Loading.Instance.World), rewrite);
         foreach (var (index, team) in teams.Index())
         {

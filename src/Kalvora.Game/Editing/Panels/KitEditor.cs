@@ -30,19 +30,7 @@ public sealed class KitEditor(TeamDraft draft)
         _ => Shown.mainColour,
     };
 
-    public void SetColour(Color color) => draft.Change(() => _ = currentLayer switch
-    {
-        KitLayer.Pattern => Shown.patternColour = color,
-        KitLayer.Sleeves => Shown.sleeveColour = color,
-        KitLayer.Shoulders => Shown.shoulderColour = color,
-        KitLayer.Sides => Shown.sideColour = color,
-        KitLayer.Edges => Shown.edgeColour = color,
-        KitLayer.Sponsor => Shown.sponsorColour = color,
-        KitLayer.KitMaker => Shown.kitMakerColour = color,
-        KitLayer.Pattern2 => Shown.patternColour2 = color,
-        _ => Shown.mainColour = color,
-    });
-
+    public void SetColour(Color color) => draft.Change(() => Paint(currentLayer, color));
     public void SetPattern(int index) => draft.Change(() => Shown.patternType = index);
 
     public void SetPattern2(int index) => draft.Change(() => Shown.patternType2 = index);
@@ -65,4 +53,17 @@ public sealed class KitEditor(TeamDraft draft)
 
     public void RandomKit() => draft.Change(() => draft.Team.kits[currentKit] =
         Generation.Instance.GenerateKit(draft.Team.id, draft.Team.image, currentKit).WithoutPicture());
+
+    Color Paint(KitLayer layer, Color color) => layer switch
+    {
+        KitLayer.Pattern => Shown.patternColour = color,
+        KitLayer.Sleeves => Shown.sleeveColour = color,
+        KitLayer.Shoulders => Shown.shoulderColour = color,
+        KitLayer.Sides => Shown.sideColour = color,
+        KitLayer.Edges => Shown.edgeColour = color,
+        KitLayer.Sponsor => Shown.sponsorColour = color,
+        KitLayer.KitMaker => Shown.kitMakerColour = color,
+        KitLayer.Pattern2 => Shown.patternColour2 = color,
+        _ => Shown.mainColour = color,
+    };
 }

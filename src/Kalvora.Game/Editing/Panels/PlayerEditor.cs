@@ -1,5 +1,4 @@
 using Kalvora.Game.Foundation;
-using Kalvora.Game.Tournaments.Statistics;
 
 namespace Kalvora.Game.Editing;
 

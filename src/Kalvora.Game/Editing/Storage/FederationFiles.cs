@@ -28,7 +28,7 @@ static class FederationFiles
     }
 
     /// <summary>A federation that has not been renamed keeps its names in the other languages.</summary>
-    static string Rewritten(StoredRecord old, int index, string name) => FederationSerializer.Deserialize(old).name == name
+    static string Rewritten(StoredRecord old, int index, string name) => FederationSerializer.Read(old).name == name
         ? FederationSerializer.Serialize(index, tag => old.TryGet(tag, out var translated) ? translated.ToString() : name)
         : FederationSerializer.Serialize(index, name);
 

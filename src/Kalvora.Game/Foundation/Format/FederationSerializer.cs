@@ -15,10 +15,11 @@ public static class FederationSerializer
         && (record.Layout != RecordLayout.OpenBlock || record.Has(RecordValues.LanguageTags[^1]));
 
     /// <summary>The federation under its name in the current language, without its logo.</summary>
-    public static Federation Deserialize(StoredRecord record)
+    public static Federation Read(StoredRecord record)
     {
         var tag = RecordValues.LanguageTag;
-        return new Federation(record.IsBlock && !record.Has(tag) ? "" : record.GetString(tag), record.GetInt(KeyTag), logo: null);
+        var name = record.IsBlock && !record.Has(tag) ? "" : record.GetStringFromData(tag);
+        return new Federation(name, record.GetIntFromData(KeyTag), logo: null);
     }
 
     static string LanguageLines(Func<string, string> nameUnder) => string.Concat(RecordValues.LanguageTags

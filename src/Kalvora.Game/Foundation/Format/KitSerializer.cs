@@ -23,7 +23,7 @@ public sealed class KitSerializer() : ResourceSerializer<Kit>(
     Number("SIT", kit => kit.sideType, (kit, value) => kit.sideType = value),
     Colour("SIC", kit => kit.sideColour, (kit, value) => kit.sideColour = value),
     new("TII", kit => kit.textureIsImage.ToString(),
-        (kit, record) => kit.textureIsImage = record.Has("TII") && record.GetBool("TII"))
+        (kit, record) => kit.textureIsImage = record.Has("TII") && record.GetBoolFromData("TII"))
     {
         WhenNotInBlock = kit => kit.textureIsImage = false,
     },

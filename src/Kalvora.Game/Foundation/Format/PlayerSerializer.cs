@@ -21,6 +21,8 @@ public sealed class PlayerSerializer() : ResourceSerializer<Player>(
 
     protected override void SetKey(Player record, RecordKey key) => (record.teamID, record.id) = (key.Team, key.Slot ?? 0);
 
+    protected override bool DeserializeLegacyProperty(Player record, string tag, string value) => tag == "LV";
+
     static RecordField<Player> Attribute(string tag, int index) => Number(
         tag, player => player.attributes[index], (player, value) => player.attributes[index] = value,
         max: Squad.MaxPlayerAttribute);

@@ -33,9 +33,15 @@ public static class RecordEncoding
             if (status == OperationStatus.Done)
                 return length == bytes.Length ? bytes : bytes[..length];
 
-            bytes[length++] = text[read] - EscapeBase is >= 0x80 and <= 0xFF and var escaped ? (byte)escaped : (byte)'?';
+            bytes[length++] = ByteOf(loneSurrogate: text[read]);
             text = text[(read + 1)..];
         }
+    }
+
+    static byte ByteOf(char loneSurrogate)
+    {
+        var escaped = loneSurrogate - EscapeBase;
+        return escaped is >= 0x80 and <= 0xFF ? (byte)escaped : (byte)'?';
     }
 
     static string DecodeDamaged(ReadOnlySpan<byte> bytes)

@@ -4,6 +4,8 @@ namespace Kalvora.Game.Foundation;
 /// <param name="fields">The fields after the ID, in the order in which they are written.</param>
 public abstract class ResourceSerializer<T>(RecordField<T>[] fields) where T : Resource, new()
 {
+    protected const string NameTag = "NA";
+
     const string UniqueIdTag = "UI";
 
     /// <summary>Whether a record's ID must hold its own id beside its team's.</summary>
@@ -29,9 +31,23 @@ public abstract class ResourceSerializer<T>(RecordField<T>[] fields) where T : R
         record.Key is { } key && (key.Slot is not null || !NeedsSlot)
         && (record.Layout != RecordLayout.OpenBlock || IsWhole(record));
 
-    public T Deserialize(string input) => Deserialize(StoredRecord.Of(input));
+    /// <summary>Takes the items that a text has, whatever the case of their tags, and logs those that are no field.</summary>
+    public T Deserialize(string input)
+    {
+        var deserializedObject = new T();
+        foreach (var (name, value) in RecordItems.InputParse(input))
+        {
+            if (name == UniqueIdTag)
+                deserializedObject.UniqueId = InvariantText.ToInt(value) ?? deserializedObject.UniqueId;
+            else if (!DeserializeProperty(deserializedObject, name.ToUpperInvariant(), value))
+                LogStream.Write(LogType.Error, $"Could not parse name '{name}' with value '{value}'");
+        }
 
-    public T Deserialize(StoredRecord record)
+        return deserializedObject;
+    }
+
+    /// <summary>Looks up every field in a file's record by its exact tag, and logs those that are missing.</summary>
+    public T Read(StoredRecord record)
     {
         var result = new T();
         SetKey(result, record.Key ?? default);
@@ -43,25 +59,39 @@ public abstract class ResourceSerializer<T>(RecordField<T>[] fields) where T : R
                 field.Read(result, record);
         }
 
-        result.UniqueId = record.Has(UniqueIdTag) ? record.GetInt(UniqueIdTag) : 0;
+        result.UniqueId = record.Has(UniqueIdTag) ? record.GetIntFromData(UniqueIdTag) : 0;
         return result;
     }
 
     /// <summary>Every record of a text that can be read.</summary>
-    public IEnumerable<T> DeserializeAll(string text, string file = "") =>
-        RecordScanner.Scan(text, file).Where(CanRead).Select(Deserialize);
+    public IEnumerable<T> ReadAll(string text, string file = "") =>
+        RecordScanner.Scan(text, file).Where(CanRead).Select(Read);
 
     protected static RecordField<T> Number(
         string tag, Func<T, int> get, Action<T, int> set, int min = 0, int max = int.MaxValue) =>
-        new(tag, item => InvariantText.Of(get(item)), (item, record) => set(item, record.GetInt(tag, min, max)));
+        new(tag, item => InvariantText.Of(get(item)), (item, record) => set(item, record.GetIntFromData(tag, min, max)));
 
     protected static RecordField<T> Name(Func<T, string> get, Action<T, string> set) =>
-        new("NA", item => RecordValues.Storable(get(item)), (item, record) => set(item, record.GetString("NA")));
+        new(NameTag, item => RecordValues.Storable(get(item)), (item, record) => set(item, record.GetStringFromData(NameTag)));
 
     protected static RecordField<T> Colour(string tag, Func<T, Color> get, Action<T, Color> set) =>
-        new(tag, item => ColorHelper.ToString256(get(item)), (item, record) => set(item, record.GetColor(tag)));
+        new(tag, item => ColorHelper.ToString256(get(item)), (item, record) => set(item, record.GetColorFromData(tag)));
 
     protected abstract void SetKey(T record, RecordKey key);
+
+    /// <summary>Takes an item that only earlier versions wrote, and tells whether it was one.</summary>
+    protected virtual bool DeserializeLegacyProperty(T record, string tag, string value) => false;
+
+    bool DeserializeProperty(T record, string tag, string value)
+    {
+        if (tag == RecordKey.Tag)
+            SetKey(record, RecordKey.Parse(value) ?? KeyOf(record));
+        else if (Array.Find(fields, field => field.Tag == tag) is { } field)
+            field.Read(record, StoredRecord.Of(RecordValues.FieldLine(tag, tag == NameTag ? Utilities.SafeInput(value) : value)));
+        else
+            return DeserializeLegacyProperty(record, tag, value);
+        return true;
+    }
 
     bool IsWhole(StoredRecord record) => record.Has(fields.Last(field => field.WhenNotInBlock is null).Tag);
 

@@ -47,7 +47,7 @@ public readonly record struct StoredRecord(string Source, Range Range, RecordLay
         return false;
     }
 
-    public string GetString(string tag)
+    public string GetStringFromData(string tag)
     {
         if (!Require(tag, out var value))
             return MissingText;
@@ -57,7 +57,7 @@ public readonly record struct StoredRecord(string Source, Range Range, RecordLay
     }
 
     /// <summary>A number, brought within the bounds; one that cannot be read counts as 0.</summary>
-    public int GetInt(string tag, int min = int.MinValue, int max = int.MaxValue)
+    public int GetIntFromData(string tag, int min = int.MinValue, int max = int.MaxValue)
     {
         var number = 0;
         var isSound = !Require(tag, out var value) || int.TryParse(value, CultureInfo.InvariantCulture, out number);
@@ -66,7 +66,7 @@ public readonly record struct StoredRecord(string Source, Range Range, RecordLay
         return Math.Clamp(number, min, max);
     }
 
-    public bool GetBool(string tag)
+    public bool GetBoolFromData(string tag)
     {
         var flag = false;
         if (Require(tag, out var value) && !bool.TryParse(value, out flag))
@@ -74,7 +74,7 @@ public readonly record struct StoredRecord(string Source, Range Range, RecordLay
         return flag;
     }
 
-    public Color GetColor(string tag) => Require(tag, out var value) ? ColorHelper.ToColor(value) : Color.White;
+    public Color GetColorFromData(string tag) => Require(tag, out var value) ? ColorHelper.ToColor(value) : Color.White;
 
     /// <summary>Logs what is wrong with a value, and where it stands.</summary>
     public void Report(int textId, string tag, LogType level = LogType.Log)

@@ -15,9 +15,15 @@ public static class ListHelper
     public static void Swap<T>(this IList<T> list, int indexA, int indexB) =>
         (list[indexA], list[indexB]) = (list[indexB], list[indexA]);
 
+    /// <summary>Not a number for an empty list.</summary>
+    public static float Average(IReadOnlyList<int> list) => (float)list.Sum() / list.Count;
+
     /// <summary>Where the largest value first stands; 0 when none is above 0.</summary>
-    public static int HigestIndex(this IReadOnlyList<int> list) =>
-        list.Highest() is > 0 and var highest ? list.TakeWhile(value => value != highest).Count() : 0;
+    public static int HigestIndex(this IReadOnlyList<int> list)
+    {
+        var highest = list.Highest();
+        return highest > 0 ? list.TakeWhile(value => value != highest).Count() : 0;
+    }
 
     /// <summary>The largest value, but at least 0.</summary>
     public static int Highest(this IEnumerable<int> values) => values.Append(0).Max();

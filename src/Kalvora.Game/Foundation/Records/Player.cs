@@ -25,7 +25,7 @@ public sealed class Player : Person
         (nation, positionInList, face) = (player.nation, player.positionInList, player.face);
     }
 
-    /// <summary>A copy that shares only the statistics. The flag merely selects this form.</summary>
+    /// <summary>A copy that shares only the statistics, whatever the second argument is.</summary>
     public Player(Player player, bool newTeam) : this(player) => attributes = [.. attributes];
 
     Player(int[] attributes, PlayerStats stats)

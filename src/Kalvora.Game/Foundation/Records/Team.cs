@@ -23,7 +23,7 @@ public sealed class Team : TextureResource
         team.name, team.id, team.federation, null, team.formation, team.players, team.stats, team.coach,
         team.stadiums, team.reservs, team.kits) => flag = team.flag;
 
-    /// <summary>A copy that shares only the statistics, the team's and its players'. The flag merely selects this form.</summary>
+    /// <summary>A copy that shares only the team's and its players' statistics, whatever the second argument is.</summary>
     public Team(Team team, bool newTeam) : this(team)
     {
         players = players.ConvertAll(player => new Player(player, newTeam));
@@ -35,7 +35,7 @@ public sealed class Team : TextureResource
 
     public string name { get; set; }
 
-    /// <summary>Marked to be kept when the teams are reset.</summary>
+    /// <summary>Chosen to take part in the next reset of teams.</summary>
     public bool selected { get; set; }
 
     public int id { get; set; }

@@ -7,7 +7,7 @@ public static class TeamPositions
 {
     public static Position GetPlayerPosition(this Team team, int playerIndex) => playerIndex < Squad.PlayersOnField
         ? team.GetFormation().PlayerPositionNames[Math.Max(0, playerIndex)]
-        : FormationManager.RestPositions[Math.Min(FormationManager.RestPositions.Length - 1, playerIndex - Squad.PlayersOnField)];
+        : FormationManager.restPositions[Math.Min(FormationManager.restPositions.Length - 1, playerIndex - Squad.PlayersOnField)];
 
     public static Position GetPlayerPosition(this Team team, Player player) =>
         team.GetPlayerPosition(team.players.IndexOf(player));
@@ -49,13 +49,19 @@ public static class TeamPositions
         for (var candidate = GK; candidate <= ST; candidate++)
         {
             var fit = PositionFit.Of(player, candidate, teamLevel);
-            if (fit > bestFit || (fit == bestFit && best.ToString()[0] != current.ToString()[0]))
+            if (fit > bestFit || (fit == bestFit && SideOf(best) != SideOf(current)))
                 (best, bestFit) = (candidate, fit);
         }
 
         return best;
     }
 
-    public static Position GetBestPosition(this Team team, Player player) => team.GetBestPosition(
-        team.reservs.IndexOf(player) is >= 0 and var reserve ? Squad.PlayersInTeams + reserve : team.players.IndexOf(player));
+    public static Position GetBestPosition(this Team team, Player player)
+    {
+        var reserve = team.reservs.IndexOf(player);
+        return team.GetBestPosition(reserve >= 0 ? Squad.PlayersInTeams + reserve : team.players.IndexOf(player));
+    }
+
+    /// <summary>The name of a position on a flank begins with L or R.</summary>
+    static char SideOf(Position position) => position.ToString()[0];
 }

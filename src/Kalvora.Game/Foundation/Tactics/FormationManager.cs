@@ -11,36 +11,44 @@ public static class FormationManager
     static readonly Place Keeper = (GK, 0, -200);
     static readonly Place[] BackFour = [Keeper, (RB, 250, -100), (CB, 85, -110), (CB, -85, -110), (LB, -250, -100)];
     static readonly Place[] BackThree = [Keeper, (CB, 165, -100), (CB, 0, -100), (CB, -165, -100)];
+    static readonly Place[] DeepBackThree = [Keeper, (CB, 165, -110), (CB, 0, -110), (CB, -165, -110)];
     static readonly Place[] FrontThree = [(RW, 165, 140), (ST, 0, 150), (LW, -165, 140)];
     static readonly Place[] FrontTwo = [(ST, 85, 150), (ST, -85, 150)];
 
-    static readonly Plan[] formations =
-    [
-        new(0, 433, 1, [.. BackFour, (CM, 165, 25), (CM, 0, 25), (CM, -165, 25), .. FrontThree]),
-        new(1, 442, 1, [.. BackFour, (RM, 250, 25), (CM, 85, 10), (CM, -85, 10), (LM, -250, 25), .. FrontTwo]),
-        new(2, 352, 1.05f,
-            [.. BackThree, (RM, 260, 25), (CDM, 125, 0), (CDM, -125, 0), (LM, -260, 25), (CAM, 0, 65), .. FrontTwo]),
-        new(3, 523, 0.95f,
-        [
-            Keeper, (CB, 165, -110), (CB, 0, -110), (CB, -165, -110),
-            (RWB, 260, 0), (CM, 85, 30), (CM, -85, 30), (LWB, -260, 0), .. FrontThree,
-        ]),
-        new(4, 451, 1,
-            [.. BackFour, (RM, 260, 25), (CDM, 125, -15), (CDM, -125, -15), (LM, -260, 25), (CAM, 0, 50), (ST, 0, 150)]),
-        new(5, 424, 1.2f, [.. BackFour, (RW, 250, 90), (CM, 85, 25), (CM, -85, 25), (LW, -250, 90), .. FrontTwo]),
-        new(6, 532, 0.9f,
-            [.. BackThree, (RWB, 260, 0), (CM, 125, 50), (CDM, 0, -5), (CM, -125, 50), (LWB, -260, 0), .. FrontTwo]),
-        new(7, 41212, 1.05f,
-            [.. BackFour, (RM, 230, 25), (CDM, 0, -25), (LM, -230, 25), (CAM, 0, 65), (ST, 85, 155), (ST, -85, 155)]),
-    ];
+    public static readonly IFormation Formation433 = new Plan(id: 0, 433, multiplier: 1,
+        [.. BackFour, (CM, 165, 25), (CM, 0, 25), (CM, -165, 25), .. FrontThree]);
+
+    public static readonly IFormation Formation442 = new Plan(id: 1, 442, multiplier: 1,
+        [.. BackFour, (RM, 250, 25), (CM, 85, 10), (CM, -85, 10), (LM, -250, 25), .. FrontTwo]);
+
+    public static readonly IFormation Formation352 = new Plan(id: 2, 352, multiplier: 1.05f,
+        [.. BackThree, (RM, 260, 25), (CDM, 125, 0), (CDM, -125, 0), (LM, -260, 25), (CAM, 0, 65), .. FrontTwo]);
+
+    public static readonly IFormation Formation523 = new Plan(id: 3, 523, multiplier: 0.95f,
+        [.. DeepBackThree, (RWB, 260, 0), (CM, 85, 30), (CM, -85, 30), (LWB, -260, 0), .. FrontThree]);
+
+    public static readonly IFormation Formation451 = new Plan(id: 4, 451, multiplier: 1,
+        [.. BackFour, (RM, 260, 25), (CDM, 125, -15), (CDM, -125, -15), (LM, -260, 25), (CAM, 0, 50), (ST, 0, 150)]);
+
+    public static readonly IFormation Formation424 = new Plan(id: 5, 424, multiplier: 1.2f,
+        [.. BackFour, (RW, 250, 90), (CM, 85, 25), (CM, -85, 25), (LW, -250, 90), .. FrontTwo]);
+
+    public static readonly IFormation Formation532 = new Plan(id: 6, 532, multiplier: 0.9f,
+        [.. BackThree, (RWB, 260, 0), (CM, 125, 50), (CDM, 0, -5), (CM, -125, 50), (LWB, -260, 0), .. FrontTwo]);
+
+    public static readonly IFormation Formation41212 = new Plan(id: 7, 41212, multiplier: 1.05f,
+        [.. BackFour, (RM, 230, 25), (CDM, 0, -25), (LM, -230, 25), (CAM, 0, 65), (ST, 85, 155), (ST, -85, 155)]);
+
+    static readonly IFormation[] formations =
+        [Formation433, Formation442, Formation352, Formation523, Formation451, Formation424, Formation532, Formation41212];
 
     public static IReadOnlyList<IFormation> Formations => formations;
 
     /// <summary>The formation of a team that names none of the eight.</summary>
-    public static IFormation Default => formations[0];
+    public static IFormation Default => Formation433;
 
     /// <summary>The places behind the line-up: the seven on the bench, then that of every reserve.</summary>
-    public static ImmutableArray<Position> RestPositions { get; } = [GK, DEF, DEF, MID, MID, ATK, ATK, ANY];
+    public static ImmutableArray<Position> restPositions { get; } = [GK, DEF, DEF, MID, MID, ATK, ATK, ANY];
 
     /// <summary>The formation with that number or id.</summary>
     public static IFormation? GetFormation(int input)

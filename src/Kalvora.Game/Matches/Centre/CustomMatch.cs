@@ -72,7 +72,7 @@ public sealed class CustomMatch : Singleton<CustomMatch>
         FollowRegistry(isTeamA: false);
     }
 
-    /// <summary>Takes a fresh copy of a side's team; for a side without one, of the strongest of today that is free.</summary>
+    /// <summary>Takes a fresh copy of a side's team. A side without one gets the strongest free team, retro ones last.</summary>
     void FollowRegistry(bool isTeamA)
     {
         var (own, opponent) = (Row.team[isTeamA].id, Row.team[!isTeamA].id);

@@ -56,7 +56,7 @@ static class Incidents
             return;
 
         MatchRecord.YellowCard(player);
-        if (player.PlayerGetEvents(MatchEvents.YellowCard) == 2)
+        if (player.PlayerHasEvents(MatchEvents.YellowCard, count: 2))
             MatchRecord.RedCard(player);
         if (ConcedesPenalty(player))
             Penalties.PenaltyStrike(side.Opponent);

@@ -8,9 +8,9 @@ static class MatchMinute
 {
     static SimulationVariables Tuning => SimulationVariables.Instance;
 
-    public static void MinuteCalculation(MatchPlay play, GameMinute minute)
+    public static void MinuteCalculation(MatchPlay play, GameMinute fullGameTime)
     {
-        play.Minute = minute;
+        play.Minute = fullGameTime;
         CreditMinute(play.Sides.A);
         CreditMinute(play.Sides.B);
         for (var i = 0; i < Tuning.CalculationsPerMinute; i++)
@@ -100,8 +100,8 @@ static class MatchMinute
         var swing = side.teamChance / side.teamChanceStart;
         if (swing != 1 && float.IsFinite(swing))
             (side.finalPassAccuracy, side.teamChanceStart) = (side.finalPassAccuracy * swing, side.teamChance);
-        else if (Rng.Range(-2, 3) is var drift and > -2 and < 2)
-            side.finalPassAccuracy += drift;
+        else
+            side.finalPassAccuracy += Drift(Rng.Range(-2, 3));
 
         var step = (100 - side.finalPassAccuracy) / (side.Play.gameTimeNumber + 1);
         side.passAccuracy = Odds.Limit(MoveTowards(side.passAccuracy, side.finalPassAccuracy, step), 0, 100);
@@ -115,8 +115,9 @@ static class MatchMinute
         var (a, b) = (play.Sides.A.passAccuracy, play.Sides.B.passAccuracy);
         var shift = (a == b ? 1 : a / b) / 10;
         var share = a > b ? play.Possesion + shift : play.Possesion - shift;
-        if (Rng.Range(-2, 2) is var drift and > -2)
-            share += drift;
-        play.Possesion = Odds.Limit(share, 0, 100);
+        play.Possesion = Odds.Limit(share + Drift(Rng.Range(-2, 2)), 0, 100);
     }
+
+    /// <summary>A figure drifts by one point at most; a larger draw leaves it as it is.</summary>
+    static int Drift(int draw) => Math.Abs(draw) == 1 ? draw : 0;
 }

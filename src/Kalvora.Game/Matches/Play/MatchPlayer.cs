@@ -42,6 +42,8 @@ public sealed class MatchPlayer(Player player, MatchSide side)
     public int PlayerGetEvents(MatchEvents kind, bool getFirstplayer = true) =>
         side.CountFacts(kind, player.number, getFirstplayer);
 
+    public bool PlayerHasEvents(MatchEvents kind, int count) => PlayerGetEvents(kind) == count;
+
     /// <summary>Own goals are filed under the side they count for.</summary>
     public int OwnGoals => side.Opponent.CountFacts(MatchEvents.OwnGoal, player.number, asFirstPlayer: true);
 }

@@ -9,7 +9,11 @@ static class MatchPreparation
     const float DuplicateNoticeSeconds = 60;
 
     /// <summary>Gives a slot without a team the registry's first, and tells whether two full squads stand ready.</summary>
-    public static bool FillEmptySlots(MatchEngine match) => Fill(match.Cards.A) & Fill(match.Cards.B);
+    public static bool FillEmptySlots(MatchEngine match)
+    {
+        var (isReadyA, isReadyB) = match.Cards.Select(Fill);
+        return isReadyA && isReadyB;
+    }
 
     public static MatchPlay Prepare(MatchEngine match)
     {

@@ -16,7 +16,7 @@ static class MatchRecord
             assister[Basic.Assist]++;
         Shot(scorer, onTarget: true);
         Score(scorer.Side);
-        File(scorer.Side, kind, scorer, assister);
+        AddFact(scorer.Side, kind, scorer, assister);
     }
 
     public static void OwnGoal(MatchPlayer culprit, MatchPlayer? attacker)
@@ -28,11 +28,11 @@ static class MatchRecord
         }
 
         Score(culprit.Side.Opponent);
-        File(culprit.Side.Opponent, MatchEvents.OwnGoal, culprit, attacker);
+        AddFact(culprit.Side.Opponent, MatchEvents.OwnGoal, culprit, attacker);
     }
 
     public static void DisallowedGoal(MatchPlayer scorer, MatchPlayer? assister) =>
-        File(scorer.Side, MatchEvents.VARDisallowed, scorer, assister);
+        AddFact(scorer.Side, MatchEvents.VARDisallowed, scorer, assister);
 
     public static void ShotWithoutGoal(MatchPlayer shooter, bool onTarget)
     {
@@ -44,37 +44,37 @@ static class MatchRecord
     public static void MissedPenalty(MatchPlayer taker)
     {
         ShotWithoutGoal(taker, onTarget: !Odds.OneIn(5));
-        File(taker.Side, MatchEvents.PenMissed, taker);
+        AddFact(taker.Side, MatchEvents.PenMissed, taker);
     }
 
     public static void YellowCard(MatchPlayer player)
     {
         player[Basic.YellowCard]++;
         player.Side.ApplyImpact(Tuning.YellowCardImpactSelf, Tuning.YellowCardImpactOpponent);
-        File(player.Side, MatchEvents.YellowCard, player);
-        Sound(player.Side, Sounds.Whistle);
+        AddFact(player.Side, MatchEvents.YellowCard, player);
+        PlaySound(player.Side, Sounds.Whistle);
     }
 
     public static void RedCard(MatchPlayer player)
     {
         player[Basic.RedCard]++;
         player.Side.ApplyImpact(Tuning.RedCardImpactSelf, Tuning.RedCardImpactOpponent);
-        File(player.Side, MatchEvents.RedCard, player);
-        Sound(player.Side, Sounds.Whistle);
+        AddFact(player.Side, MatchEvents.RedCard, player);
+        PlaySound(player.Side, Sounds.Whistle);
     }
 
     public static void Injury(MatchPlayer player)
     {
         player[Basic.Injury]++;
         player.Side.ApplyImpact(Tuning.InjuryImpactSelf, Tuning.InjuryImpactOpponent);
-        File(player.Side, MatchEvents.Injury, player);
+        AddFact(player.Side, MatchEvents.Injury, player);
     }
 
     public static void Substitution(MatchPlayer off, MatchPlayer on)
     {
         off.Side.Lineup.Substitute(off, on);
         off.Side.subsUsed++;
-        File(off.Side, MatchEvents.Sub, on, off);
+        AddFact(off.Side, MatchEvents.Sub, on, off);
     }
 
     public static void ShootoutKick(MatchPlayer kicker, bool scored)
@@ -83,14 +83,14 @@ static class MatchRecord
         if (scored)
             play.Match.penalties = play.Match.penalties.PlusOne(kicker.Side.IsTeamA);
         var round = InvariantText.Of(play.penaltiesIndex);
-        File(kicker.Side, scored ? MatchEvents.PenScored : MatchEvents.PenMissed, kicker, time: round);
+        AddFact(kicker.Side, scored ? MatchEvents.PenScored : MatchEvents.PenMissed, kicker, time: round);
     }
 
     public static void PlayerOfTheMatch(MatchPlayer player)
     {
         player[Basic.POTM]++;
-        File(player.Side, MatchEvents.POTM, player, time: NameOf(MatchEvents.POTM));
-        Sound(player.Side, Sounds.EndGame);
+        AddFact(player.Side, MatchEvents.POTM, player, time: NameOf(MatchEvents.POTM));
+        PlaySound(player.Side, Sounds.EndGame);
     }
 
     static void Shot(MatchPlayer shooter, bool onTarget)
@@ -108,13 +108,14 @@ static class MatchRecord
     {
         side.Play.Match.score = side.Play.Match.score.PlusOne(side.IsTeamA);
         side.Opponent.Lineup.Keeper[Conceded]++;
-        Sound(side, Sounds.Goal);
+        PlaySound(side, Sounds.Goal);
     }
 
-    static void File(MatchSide side, MatchEvents kind, MatchPlayer first, MatchPlayer? second = null, string? time = null) =>
+    static void AddFact(
+        MatchSide side, MatchEvents kind, MatchPlayer first, MatchPlayer? second = null, string? time = null) =>
         side.Add(new MatchFacts((int)kind, time ?? side.Play.gametime, NameOf(kind), first.Player, second?.Player));
 
-    static void Sound(MatchSide side, string name)
+    static void PlaySound(MatchSide side, string name)
     {
         if (side.Play.Match.isLive)
             AudioManager.Current?.Play(name);

@@ -11,10 +11,10 @@ static class Substitutions
             return;
 
         var off = FirstInjured(side) ?? side.Pick(Role.Tired);
-        if (off.IsSentOff || !ValidateSub(off) || side.Lineup.GetPossibleSubIndex(off.Slot) is not { } benchSlot)
+        if (off.IsSentOff || !ValidateSub(off) || side.Lineup.GetPossibleSubIndex(off.Slot) is not { } currentSubIndex)
             return;
 
-        var on = side.Lineup[benchSlot];
+        var on = side.Lineup[currentSubIndex];
         if (off.Player.level > 0)
             side.teamChance *= ((float)on.Player.level / off.Player.level + 10) / 11;
         MatchRecord.Substitution(off, on);
@@ -28,7 +28,7 @@ static class Substitutions
     {
         foreach (var player in side.Lineup.OnField)
         {
-            if (player.PlayerGetEvents(MatchEvents.Injury) == 1)
+            if (player.PlayerHasEvents(MatchEvents.Injury, count: 1))
                 return player;
         }
 
@@ -37,5 +37,5 @@ static class Substitutions
 
     /// <summary>A substitute is taken off again only when he is injured.</summary>
     static bool ValidateSub(MatchPlayer player) =>
-        player.PlayerGetEvents(MatchEvents.Sub) == 0 || player.PlayerGetEvents(MatchEvents.Injury) > 0;
+        player.PlayerHasEvents(MatchEvents.Sub, count: 0) || player.PlayerGetEvents(MatchEvents.Injury) > 0;
 }

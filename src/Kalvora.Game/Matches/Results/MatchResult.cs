@@ -34,9 +34,12 @@ static class MatchResult
 
     public static void GetGroupStatsUpdate(MatchEngine match, Sides<int> goals, WhoWon result)
     {
-        Count(match.team.A.stats, goals.A, goals.B, result == WhoWon.Draw ? Draws : result == WhoWon.TeamA ? Wins : Loses);
-        Count(match.team.B.stats, goals.B, goals.A, result == WhoWon.Draw ? Draws : result == WhoWon.TeamB ? Wins : Loses);
+        Count(match.team.A.stats, goals.A, goals.B, OutcomeFor(WhoWon.TeamA, result));
+        Count(match.team.B.stats, goals.B, goals.A, OutcomeFor(WhoWon.TeamB, result));
     }
+
+    static TeamStats.GroupStats OutcomeFor(WhoWon side, WhoWon result) =>
+        result == WhoWon.Draw ? Draws : result == side ? Wins : Loses;
 
     static void Count(TeamStats stats, int scored, int conceded, TeamStats.GroupStats outcome)
     {

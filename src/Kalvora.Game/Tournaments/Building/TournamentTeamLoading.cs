@@ -15,6 +15,8 @@ public sealed class TournamentTeamLoading : Singleton<TournamentTeamLoading>
 
     static TournamentUIManager Hub => TournamentUIManager.Instance;
 
+    static Dice OpeningDice => Tournament.Format == TournamentFormat.League ? Dice.GoldenStrong : Dice.Golden;
+
     /// <summary>Lets a team that the editor has saved take the place of its former self, whose figures it shares.</summary>
     public void TeamEditedUpdate(int id)
     {
@@ -95,7 +97,7 @@ public sealed class TournamentTeamLoading : Singleton<TournamentTeamLoading>
             foreach (var wait in new PotDraw(Tournament.Groups, Qualification).Run())
                 yield return wait;
         }
-        else if (!(Tournament.Format == TournamentFormat.League ? Dice.GoldenStrong : Dice.Golden).RollWholeTournament())
+        else if (!OpeningDice.RollWholeTournament())
         {
             GiveUp();
             yield break;

@@ -52,9 +52,14 @@ public sealed class TournamentGraph
         new(tie.team.A.id, tie.team.B.id, (int)(tie.IsDecided ? tie.whoWon : WhoWon.None));
 
     /// <summary>A side's goals over both legs, with its penalties after a shoot-out; nothing before the kick-off.</summary>
-    public static string GoalsOf(MatchEngine tie, bool isTeamA) => !tie.IsRunning && !tie.MatchFinished ? ""
-        : tie.ShowsPenalties ? $"{tie.Aggregate[isTeamA]} ({tie.penalties[isTeamA]})"
-        : $"{tie.Aggregate[isTeamA]}";
+    public static string GoalsOf(MatchEngine tie, bool isTeamA)
+    {
+        if (!tie.IsRunning && !tie.MatchFinished)
+            return "";
+
+        var goals = tie.Aggregate[isTeamA];
+        return tie.ShowsPenalties ? $"{goals} ({tie.penalties[isTeamA]})" : $"{goals}";
+    }
 
     float CardScaleOf(KnockoutRound round)
     {

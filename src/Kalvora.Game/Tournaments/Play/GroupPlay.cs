@@ -48,9 +48,9 @@ sealed class GroupPlay(Group group, TournamentCreation tournament, PressGate gat
             gate.AutoSimBool = false;
     }
 
-    List<MatchEngine> ListRestOfMeeting() => [.. group.Schedule.Skip(group.currentScheduleIndex).Select(List)];
+    List<MatchEngine> ListRestOfMeeting() => [.. group.Schedule.Skip(group.currentScheduleIndex).Select(ListFixture)];
 
-    MatchEngine List(Group.RoundRobin fixture)
+    MatchEngine ListFixture(Group.RoundRobin fixture)
     {
         if (fixture.CurrentRound != lastRound)
             matchday++;

@@ -16,7 +16,7 @@ sealed class PromotionPlayoffs(Group division, int firstPosition, ResultsList re
         var pairs = Seeds.DrawPairs(Enumerable.Range(firstPosition, division.playoffTeams).Select(division.TeamAt));
         while (pairs.Count > 0)
         {
-            ties = [.. pairs.Select((pair, index) => List(pair, index + 1, isFinal: pairs.Count == 1))];
+            ties = [.. pairs.Select((pair, index) => ListTie(pair, index + 1, isFinal: pairs.Count == 1))];
             results.ShowLatest();
             foreach (var wait in gate.PlayOff(ties, isPlayoff: false))
                 yield return wait;
@@ -24,11 +24,14 @@ sealed class PromotionPlayoffs(Group division, int firstPosition, ResultsList re
         }
     }
 
-    MatchEngine List((Team A, Team B) pair, int number, bool isFinal) => isFinal
+    MatchEngine ListTie((Team A, Team B) pair, int number, bool isFinal) => isFinal
         ? results.CreateGroupMatch(pair.A, pair.B, twoLegs: false, Texts.PlayoffFinal)
         : results.CreateGroupMatch(pair.A, pair.B, division.playoffTwolegs, $"{Texts.PlayoffMatch} {number}");
 
     /// <summary>The winners meet in the reverse order of their ties.</summary>
-    List<(Team A, Team B)> PairWinners() =>
-        [.. ties.Select(tie => tie.Winner).Reverse().Chunk(2).Where(pair => pair.Length == 2).Select(pair => (pair[0], pair[1]))];
+    List<(Team A, Team B)> PairWinners()
+    {
+        var winners = ties.Select(tie => tie.Winner).Reverse();
+        return [.. winners.Chunk(2).Where(pair => pair.Length == 2).Select(pair => (pair[0], pair[1]))];
+    }
 }

@@ -39,7 +39,7 @@ sealed class QualifierRun(TournamentCreation tournament, TournamentQualification
             yield break;
 
         var caption = $"{partner.Federation.name} vs {qualifier.Federation.name} {Texts.Playoffs}";
-        var tie = List(RepresentativeOf(partner), RepresentativeOf(qualifier), twoLegs: true, caption);
+        var tie = ListTie(RepresentativeOf(partner), RepresentativeOf(qualifier), twoLegs: true, caption);
         foreach (var wait in gate.PlayOff([tie], isPlayoff: true))
             yield return wait;
         qualification.Qualify([tie.Winner]);
@@ -52,7 +52,7 @@ sealed class QualifierRun(TournamentCreation tournament, TournamentQualification
         if (candidates.Count == 1)
             yield break;
 
-        var tie = List(candidates[0], candidates[1], qualifier.Plan.PlayoffsTwoLegs, Texts.InterConfederationPlayoffs);
+        var tie = ListTie(candidates[0], candidates[1], qualifier.Plan.PlayoffsTwoLegs, Texts.InterConfederationPlayoffs);
         foreach (var wait in gate.PlayOff([tie], isPlayoff: true))
             yield return wait;
         qualifier.RepresentativeId = tie.Winner.id;
@@ -74,7 +74,7 @@ sealed class QualifierRun(TournamentCreation tournament, TournamentQualification
 
     static Team RepresentativeOf(Qualifier federation) => TeamLoading.Instance.Teams.GetTeamFromId(federation.RepresentativeId);
 
-    MatchEngine List(Team teamA, Team teamB, bool twoLegs, string caption)
+    MatchEngine ListTie(Team teamA, Team teamB, bool twoLegs, string caption)
     {
         var tie = results.CreateGroupMatch(teamA, teamB, twoLegs, caption);
         results.ShowLatest();

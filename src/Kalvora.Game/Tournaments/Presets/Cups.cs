@@ -24,7 +24,7 @@ public static class Cups
         new(Federation: 6, Groups: 2, Stages: 2, ThirdPlace: false),
     ];
 
-    public static IReadOnlyList<Preset> All =>
+    public static IReadOnlyList<Preset> CreateCups() =>
     [
         .. Table.Where(cup => cup.Federation < FederationManager.FederationsInfo.Count)
             .Select(cup => new Preset(cup.Name, TournamentFormat.Groups, cup.Groups, TeamsPerGroup)),
@@ -34,7 +34,7 @@ public static class Cups
 
     static IEnumerable<Team> Guests => TeamLoading.Instance.Teams.Where(IsGuest);
 
-    /// <summary>Creates cup <paramref name="id"/> of <see cref="All"/>, with only its federation switched on.</summary>
+    /// <summary>Creates a cup, by its place in the list, with only its federation switched on.</summary>
     public static void LoadCup(int id)
     {
         if (!TournamentUIManager.Instance.CanLoad)

@@ -29,10 +29,10 @@ public static class Templates
         new(TextId.TemplateWorldBigger, World, 8, 8, (24, 10, 5), (10, 11, 4), (10, 10, 5), (10, 9, 4), (7, 10, 1), (3, 4, 3)),
     ];
 
-    public static IReadOnlyList<Preset> All =>
+    public static IReadOnlyList<Preset> CreateTemplates() =>
         [.. Table.Select(row => new Preset(Language.GetText(row.NameId), row.Format, row.Groups, row.Teams))];
 
-    /// <summary>Creates template <paramref name="id"/> of <see cref="All"/>. The settings that it does not name stay.</summary>
+    /// <summary>Creates the tournament of a template, by its place in the list. Settings that it does not name stay.</summary>
     public static void LoadTemplate(int id)
     {
         if (!TournamentUIManager.Instance.CanLoad)

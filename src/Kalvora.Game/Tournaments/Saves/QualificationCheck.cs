@@ -7,7 +7,7 @@ namespace Kalvora.Game.Tournaments.Saves;
 /// <summary>Makes sure that the qualifiers of a saved world tournament fill its final, and have got as far as it says.</summary>
 sealed class QualificationCheck(SavedTournament saved)
 {
-    readonly List<Federation> federations = [.. saved.Qualification.SkipLast(1)];
+    readonly List<Places> federations = [.. saved.Qualification.SkipLast(1)];
 
     public void Verify()
     {
@@ -19,8 +19,8 @@ sealed class QualificationCheck(SavedTournament saved)
 
         var running = federations[saved.CurrentFederation];
         Require(running.Spots > 0 && running.WholeSpots == saved.TargetRoundsTeamAmount, "running qualifier");
-        Require(running.Plan is var (groups, teams, matches, _, _)
-            && (groups, teams, matches) == (saved.GroupsAmount, saved.GroupTeams, saved.Matches), "running qualifier");
+        var (groups, teams, matches, _, _) = running.Plan;
+        Require((groups, teams, matches) == (saved.GroupsAmount, saved.GroupTeams, saved.Matches), "running qualifier");
 
         var done = federations.Take(saved.CurrentFederation + saved.SimulationPhase).Index().ToList();
         Require(done.All(entry => entry.Item.Partner < entry.Index || entry.Item.Representative != 0), "representatives");
@@ -28,17 +28,17 @@ sealed class QualificationCheck(SavedTournament saved)
         Require(AreTeams(saved.Hosts.Concat(saved.QualifiedTeams)), "qualified teams");
     }
 
-    static int PlacesSettledBy((int Index, Federation Item) entry) =>
-        entry.Item.WholeSpots + (entry.Item.Partner != Federation.NoPartner && entry.Item.Partner < entry.Index ? 1 : 0);
+    static int PlacesSettledBy((int Index, Places Item) entry) =>
+        entry.Item.WholeSpots + (entry.Item.Partner != Places.NoPartner && entry.Item.Partner < entry.Index ? 1 : 0);
 
-    bool IsSound((int Index, Federation Item) entry)
+    bool IsSound((int Index, Places Item) entry)
     {
         var (index, federation) = entry;
-        if (federation is { Spots: 0, Partner: Federation.NoPartner })
+        if (federation is { Spots: 0, Partner: Places.NoPartner })
             return true;
 
         var sharedPart = federation.Spots - federation.WholeSpots;
-        var isPairedSoundly = federation.Partner == Federation.NoPartner
+        var isPairedSoundly = federation.Partner == Places.NoPartner
             ? sharedPart == 0
             : sharedPart == 0.5f && federation.Partner != index
                 && federation.Partner < federations.Count && federations[federation.Partner].Partner == index;

@@ -12,7 +12,7 @@ sealed class RoundsCheck(SavedTournament saved)
     public void Verify(int rounds)
     {
         Require(saved.Rounds.Count == rounds, "rounds");
-        Require(saved.CurrentMatch == 0 || currentRound >= 0 && currentRound < rounds, "next match");
+        Require(saved.CurrentMatch == 0 || (currentRound >= 0 && currentRound < rounds), "next match");
         foreach (var (round, ties) in saved.Rounds.Index())
             CheckRound(round, ties, roundsAfter: rounds - 1 - round);
     }
@@ -25,13 +25,17 @@ sealed class RoundsCheck(SavedTournament saved)
         _ => match.WhoWon == (int)WhoWon.None ? 0 : 1,
     };
 
-    static bool IsAt(Match match, int legsPlayed, int legs) =>
-        LegsPlayed(match) == legsPlayed && (!match.MatchFinished || match.TwoLegs == (legs == 2)) && (WhoWon)match.WhoWon switch
+    static bool IsAt(Match match, int legsPlayed, int legs)
+    {
+        var hasRightLegs = !match.MatchFinished || match.TwoLegs == (legs == 2);
+        var hasPossibleResult = (WhoWon)match.WhoWon switch
         {
             WhoWon.None => legsPlayed < legs,
             WhoWon.Draw => legsPlayed > 0 && legsPlayed < legs,
             _ => legsPlayed > 0,
         };
+        return LegsPlayed(match) == legsPlayed && hasRightLegs && hasPossibleResult;
+    }
 
     void CheckRound(int round, IReadOnlyList<SavedTournament.Tie> ties, int roundsAfter)
     {
@@ -46,7 +50,7 @@ sealed class RoundsCheck(SavedTournament saved)
         {
             var legsPlayed = Math.Clamp(played - index * legs, 0, legs);
             var mayBeSkipped = hasThirdPlace && index == 0;
-            Require(IsAt(tie.Result, legsPlayed, legs) || mayBeSkipped && IsAt(tie.Result, 0, legs), "result");
+            Require(IsAt(tie.Result, legsPlayed, legs) || (mayBeSkipped && IsAt(tie.Result, 0, legs)), "result");
         }
     }
 }

@@ -53,12 +53,13 @@ sealed class SaveCheck(SavedTournament saved)
     void CheckSizes()
     {
         var plan = new StagePlan(saved.GroupsAmount, saved.GroupTeams, saved.Matches);
-        Require(saved.Stages <= StageSizes.MaxStages && saved.Matches is >= 1 and <= MaxMeetings && saved.Format switch
+        var fitsFormat = saved.Format switch
         {
             TournamentFormat.Elimination => plan.Groups == 0 && plan.Teams == 0 && saved.TargetStages <= MaxRounds,
             TournamentFormat.World => IsPossible(plan, leastGroups: 1),
             _ => IsPossible(plan, MinTables(saved.Format), MaxTables(saved.Format)),
-        }, "sizes");
+        };
+        Require(fitsFormat && saved.Stages <= StageSizes.MaxStages && saved.Matches is >= 1 and <= MaxMeetings, "sizes");
         Require(saved.Advanced.All(IsPossible), "advanced options");
     }
 
@@ -73,12 +74,13 @@ sealed class SaveCheck(SavedTournament saved)
 
     void CheckResume()
     {
-        Require(saved.StartIndex is null || saved.StartIndex < saved.GroupsAmount && saved.SimulationPhase == 0, "start index");
+        Require(saved.StartIndex is null || (saved.StartIndex < saved.GroupsAmount && saved.SimulationPhase == 0), "start index");
         if (saved.Resume is not { } resume)
             return;
 
-        Require(saved.StartIndex is { } table && IsRoundRobin(resume.Schedule, saved.Tables[table].Count), "schedule");
-        Require(resume.Meeting < saved.Matches && resume.Fixture < resume.Schedule.Count, "place in the schedule");
+        var (meeting, fixture, schedule) = resume;
+        Require(saved.StartIndex is { } table && IsRoundRobin(schedule, saved.Tables[table].Count), "schedule");
+        Require(meeting < saved.Matches && fixture < schedule.Count, "place in the schedule");
     }
 
     static bool IsRoundRobin(IReadOnlyList<Group.RoundRobin> schedule, int rows)

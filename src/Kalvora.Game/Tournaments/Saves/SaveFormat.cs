@@ -51,8 +51,8 @@ sealed class SaveFormat(ISaveLines lines)
         CurrentFederation = lines.Count("CurrentFederation", saved.CurrentFederation),
         targetQualifiedWorldInt = lines.Count("targetQualifiedWorldInt", saved.targetQualifiedWorldInt),
         targetStageWorldInt = lines.Count("targetStageWorldInt", saved.targetStageWorldInt),
-        Advanced = lines.List(saved.Advanced, v => $"AdvancedExtraTeams[{v}]", Pass),
-        Qualification = lines.List(saved.Qualification, v => $"QualifiedInts[{v}]", Pass),
+        Advanced = lines.List(saved.Advanced, index => $"AdvancedExtraTeams[{index}]", Pass),
+        Qualification = lines.List(saved.Qualification, index => $"QualifiedInts[{index}]", Pass),
         StartIndex = Optional("StartIndex", saved.StartIndex),
         Resume = lines.Has("StartIndexMatch", saved.Resume is not null) ? Pass(saved.Resume ?? default) : null,
         Tables = lines.List(saved.Tables, g => $"G[{g}]T[0]", (g, rows) =>
@@ -67,28 +67,28 @@ sealed class SaveFormat(ISaveLines lines)
 
     int? Optional(string key, int? value) => lines.Has(key, value is not null) ? lines.Count(key, value ?? 0) : null;
 
-    Options Pass(int v, Options options) => new(
-        lines.Count($"AdvancedExtraTeams[{v}]", options.ExtraTeams),
-        lines.Text($"AdvancedCustomNames[{v}]", options.CustomName),
-        lines.Bool($"AdvancedPlayOffs[{v}]", options.PlayOffs),
-        lines.Bool($"AdvancedPlayOffsTwoLegs[{v}]", options.PlayOffsTwoLegs),
-        lines.Count($"AdvancedPlayOffsTeams[{v}]", options.PlayOffTeams));
+    Options Pass(int index, Options options) => new(
+        lines.Count($"AdvancedExtraTeams[{index}]", options.ExtraTeams),
+        lines.Text($"AdvancedCustomNames[{index}]", options.CustomName),
+        lines.Bool($"AdvancedPlayOffs[{index}]", options.PlayOffs),
+        lines.Bool($"AdvancedPlayOffsTwoLegs[{index}]", options.PlayOffsTwoLegs),
+        lines.Count($"AdvancedPlayOffsTeams[{index}]", options.PlayOffTeams));
 
-    Federation Pass(int v, Federation federation) => new(
-        lines.Float($"QualifiedInts[{v}]", federation.Spots),
+    Places Pass(int index, Places federation) => new(
+        lines.Float($"QualifiedInts[{index}]", federation.Spots),
         new StagePlan(
-            lines.Count($"GroupsQualifiedInts[{v}]", federation.Plan.Groups),
-            lines.Count($"TeamsQualifiedInts[{v}]", federation.Plan.Teams),
-            lines.Count($"MatchesQualifiedInts[{v}]", federation.Plan.Matches),
-            lines.Bool($"PlayoffsQualifiedBools[{v}]", federation.Plan.Playoffs),
-            lines.Bool($"PlayoffsTwolegsQualifiedBools[{v}]", federation.Plan.PlayoffsTwoLegs)),
-        lines.Int($"InterConfederationQualifiedInt[{v}]", federation.Partner, least: Federation.NoPartner),
-        lines.Id($"InterConfederationQualifiedTeamInt[{v}]", federation.Representative));
+            lines.Count($"GroupsQualifiedInts[{index}]", federation.Plan.Groups),
+            lines.Count($"TeamsQualifiedInts[{index}]", federation.Plan.Teams),
+            lines.Count($"MatchesQualifiedInts[{index}]", federation.Plan.Matches),
+            lines.Bool($"PlayoffsQualifiedBools[{index}]", federation.Plan.Playoffs),
+            lines.Bool($"PlayoffsTwolegsQualifiedBools[{index}]", federation.Plan.PlayoffsTwoLegs)),
+        lines.Int($"InterConfederationQualifiedInt[{index}]", federation.Partner, least: Places.NoPartner),
+        lines.Id($"InterConfederationQualifiedTeamInt[{index}]", federation.Representative));
 
     MidGroup Pass(MidGroup resume) => new(
-        lines.Count("StartIndexMatch", resume.Meeting),
-        lines.Count("StartIndexSchedule", resume.Fixture),
-        lines.List(resume.Schedule, k => $"Schedule_CT[{k}]", (k, fixture) => new Group.RoundRobin(
+        lines.Count("StartIndexMatch", resume.startIndexMatch),
+        lines.Count("StartIndexSchedule", resume.startIndexInSchedule),
+        lines.List(resume.startIndexSchedule, k => $"Schedule_CT[{k}]", (k, fixture) => new Group.RoundRobin(
             lines.Count($"Schedule_CT[{k}]", fixture.CurrentTeam),
             lines.Count($"Schedule_OT[{k}]", fixture.OpponentTeam),
             lines.Count($"Schedule_CR[{k}]", fixture.CurrentRound))));

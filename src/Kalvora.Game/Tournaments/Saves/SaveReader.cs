@@ -1,3 +1,5 @@
+using Kalvora.Game.Foundation;
+
 namespace Kalvora.Game.Tournaments.Saves;
 
 /// <summary>Hands out the values of a save in order. Any line but the expected one is damage.</summary>
@@ -11,6 +13,8 @@ sealed class SaveReader(IEnumerable<string> allLines) : ISaveLines
     /// <summary>The value of a line that reads key(value); none for any other line.</summary>
     public static string? GetStringFromData(string line, string key) =>
         line.StartsWith(key + '(', StringComparison.Ordinal) && line.EndsWith(')') ? line[(key.Length + 1)..^1] : null;
+
+    public static int? GetIntFromData(string line, string key) => InvariantText.ToInt(GetStringFromData(line, key));
 
     public string Text(string key, string? value) =>
         GetStringFromData(lines.TryDequeue(out var line) ? line : "", key) ?? throw SaveLinesExtensions.Damage(key);

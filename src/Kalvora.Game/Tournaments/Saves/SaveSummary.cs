@@ -14,7 +14,8 @@ public sealed record SaveSummary(int Id, string Name, TournamentFormat? Format, 
         var head = ReadHead(path);
         string? Text(string key) =>
             head.Select(line => SaveReader.GetStringFromData(line, key)).OfType<string>().FirstOrDefault();
-        int? Number(string key) => InvariantText.ToInt(Text(key));
+        int? Number(string key) =>
+            head.Select(line => SaveReader.GetIntFromData(line, key)).FirstOrDefault(number => number is not null);
 
         return new SaveSummary(
             id,

@@ -27,7 +27,7 @@ sealed record SavedTournament
     public IReadOnlyList<Options> Advanced { get; init; } = [];
 
     /// <summary>An entry for each federation, and a last one for the final tournament.</summary>
-    public IReadOnlyList<Federation> Qualification { get; init; } = [];
+    public IReadOnlyList<Places> Qualification { get; init; } = [];
 
     /// <summary>The first unfinished table; none when all are finished.</summary>
     public int? StartIndex { get; init; }
@@ -57,14 +57,17 @@ sealed record SavedTournament
     public readonly record struct Options(
         int ExtraTeams, string CustomName, bool PlayOffs, bool PlayOffsTwoLegs, int PlayOffTeams);
 
-    public readonly record struct Federation(float Spots, StagePlan Plan, int Partner, int Representative)
+    /// <summary>A federation's places in the final, and how it plays for them.</summary>
+    public readonly record struct Places(float Spots, StagePlan Plan, int Partner, int Representative)
     {
         public const int NoPartner = -1;
 
         public int WholeSpots => (int)Spots;
     }
 
-    public readonly record struct MidGroup(int Meeting, int Fixture, IReadOnlyList<Group.RoundRobin> Schedule);
+    /// <summary>The meeting, the fixture and the schedule at which a table goes on.</summary>
+    public readonly record struct MidGroup(
+        int startIndexMatch, int startIndexInSchedule, IReadOnlyList<Group.RoundRobin> startIndexSchedule);
 
     public readonly record struct Row(int Team, TableFigures Figures, Extras Extras);
 

@@ -2,7 +2,6 @@ using Kalvora.Game.Foundation;
 using Kalvora.Game.Matches;
 using static Kalvora.Game.Foundation.TeamStats;
 using static Kalvora.Game.Tournaments.Saves.SavedTournament;
-using Federation = Kalvora.Game.Tournaments.Saves.SavedTournament.Federation;
 
 namespace Kalvora.Game.Tournaments.Saves;
 
@@ -14,7 +13,7 @@ static class Snapshot
         var (tournament, simulation) = (TournamentCreation.Instance, TournamentSimulation.Instance);
         var qualification = TournamentQualification.Instance;
         var unfinished = tournament.Groups.FirstOrDefault(group => !group.GroupFinished);
-        var final = new Federation(0, qualification.Final, Federation.NoPartner, 0);
+        var final = new Places(0, qualification.Final, Places.NoPartner, 0);
         return new SavedTournament
         {
             TournamentName = tournament.TournamentName,
@@ -52,8 +51,8 @@ static class Snapshot
     static Options Of(GroupOptions options) =>
         new(options.extraTeams, options.customName, options.playOffs, options.playOffsTwoLegs, options.playOffTeams);
 
-    static Federation Of(Qualifier qualifier) =>
-        new(qualifier.Spots, qualifier.Plan, qualifier.Partner?.Index ?? Federation.NoPartner, qualifier.RepresentativeId);
+    static Places Of(Qualifier qualifier) =>
+        new(qualifier.Spots, qualifier.Plan, qualifier.Partner?.Index ?? Places.NoPartner, qualifier.RepresentativeId);
 
     static Row Of(TableRow row) => new(row.teamData.id, row.Figures, Of(row.teamData.stats));
 

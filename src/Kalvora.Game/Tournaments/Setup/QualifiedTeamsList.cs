@@ -27,7 +27,11 @@ public sealed class QualifiedTeamsList(TournamentQualification qualification)
         IsOpen = true;
     }
 
-    public void Close() => IsOpen &= IsLive;
+    public void Close()
+    {
+        if (!IsLive)
+            IsOpen = false;
+    }
 
     internal void ShowDraw(int potSize)
     {

@@ -28,7 +28,7 @@ public sealed class TeamOfTheTournament
             Place(candidate, SlotsOpenTo(candidate).Concat(BenchFrom(FirstSubstitute)));
     }
 
-    public static IFormation Formation => FormationManager.GetFormation(433)!;
+    public static IFormation Formation => FormationManager.Formation433;
 
     /// <summary>The line-up in the order of the formation's places, then the bench; null where nobody qualifies.</summary>
     public IReadOnlyList<SquadMember?> Slots => players;
@@ -59,7 +59,8 @@ public sealed class TeamOfTheTournament
     void Place(SquadMember candidate, IEnumerable<int> slots)
     {
         var rating = candidate.Player.stats.AverageRating;
-        if (slots.FirstOrDefault(slot => rating > ratings[slot], -1) is >= 0 and var beaten)
+        var beaten = slots.FirstOrDefault(slot => rating > ratings[slot], defaultValue: -1);
+        if (beaten >= 0)
             ReplaceTOTMPlayer(beaten, candidate);
     }
 

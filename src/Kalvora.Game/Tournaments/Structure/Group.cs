@@ -72,12 +72,12 @@ public sealed class Group(int number, string title)
         ranking = [.. rows.OrderBy(row => row.Figures, Comparer<TableFigures>.Create(SortByPoints)).Reverse()];
     }
 
-    internal TableRow AddTeamInGroup(Zone zone)
+    internal TableRow AddTeamInGroup(Zone positionValue)
     {
         var row = new TableRow();
         rows.Add(row);
         ranking.Add(row);
-        zones.Add(zone);
+        zones.Add(positionValue);
         return row;
     }
 

@@ -1,6 +1,5 @@
 using Kalvora.App.Common;
 using Kalvora.Game.Foundation;
-using Kalvora.Game.Tournaments.Statistics;
 
 namespace Kalvora.App.Screens;
 

@@ -1,5 +1,5 @@
 using Kalvora.App.Common;
-using Kalvora.Game.Tournaments.Statistics;
+using Kalvora.Game.Foundation;
 
 namespace Kalvora.App.Screens;
 

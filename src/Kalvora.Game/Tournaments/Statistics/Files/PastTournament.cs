@@ -26,7 +26,7 @@ public sealed record PastTournament(string Name, TournamentFormat Format, Podium
         if (nameLength < 0)
             return null;
 
-        var line = new RecordLine(text.AsSpan(nameLength));
+        var line = new AllTimeLine(text.AsSpan(nameLength));
         var podium = new Podium(line.Number("FIRST"), line.Number("SECOND"), line.Number("THIRD"));
         var tournament = new PastTournament(text[..nameLength], (TournamentFormat)line.Number("FORMAT"), podium)
         {

@@ -30,7 +30,7 @@ public sealed record PlayerTotals(
 
     internal static PlayerTotals? Parse(string text)
     {
-        var line = new RecordLine(text);
+        var line = new AllTimeLine(text);
         var totals = new PlayerTotals(
             line.Number("ID"), line.SquadIndex("PID"),
             line.Number("G"), line.Number("A"), line.Number("Y"), line.Number("R"), line.Number("C"), line.Number("M"));

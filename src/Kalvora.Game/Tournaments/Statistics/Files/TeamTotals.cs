@@ -16,7 +16,7 @@ public sealed record TeamTotals(int id, int goals = 0, int conceded = 0, int mat
 
     internal static TeamTotals? Parse(string text)
     {
-        var line = new RecordLine(text);
+        var line = new AllTimeLine(text);
         var totals = new TeamTotals(
             line.Number("ID"), line.Number("G"), line.Number("C"), line.Number("M"), line.Number("W"), line.Number("L"));
         return line.IsMalformed || totals.id == 0 ? null : totals;

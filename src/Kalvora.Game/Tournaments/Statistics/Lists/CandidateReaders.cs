@@ -2,7 +2,7 @@ using Kalvora.Game.Foundation;
 
 namespace Kalvora.Game.Tournaments.Statistics;
 
-/// <summary>Collects the candidates of a statistic, from the all-time files or from the teams of the running tournament.</summary>
+/// <summary>Collects the candidates of a statistic, from the all-time files or the running tournament.</summary>
 static class CandidateReaders
 {
     extension(AllTimeRecords records)

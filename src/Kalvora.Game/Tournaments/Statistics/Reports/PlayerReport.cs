@@ -16,6 +16,10 @@ public sealed class PlayerReport(SquadMember member, AllTimeRecords records)
     public Kit Kit => member.Team.kits[IsGoalkeeper ? GoalkeeperKit : HomeKit];
 
     /// <summary>An attribute on the chosen rating scale, with its own value in brackets if that is another scale.</summary>
-    public static string AttributeText(int attribute) => SimulationVariables.Instance.RatingSystem is var scale
-        && scale == Squad.MaxPlayerAttribute ? $"{attribute}" : $"{UtilitiesKv.RatingConversion(attribute, scale)} ({attribute})";
+    public static string AttributeText(int attribute)
+    {
+        var scale = SimulationVariables.Instance.RatingSystem;
+        var rating = UtilitiesKv.RatingConversion(attribute, scale);
+        return scale == Squad.MaxPlayerAttribute ? $"{attribute}" : $"{rating} ({attribute})";
+    }
 }

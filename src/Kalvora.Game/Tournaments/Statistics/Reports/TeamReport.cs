@@ -20,9 +20,9 @@ public sealed class TeamReport(Team team, AllTimeRecords records)
     public IReadOnlyList<PlayerTotals> PlayerTotals { get; } =
         [.. team.players.Select((_, index) => records.GetStatsFromPlayerStats(team.id, index))];
 
-    public float AverageAge => team.players.Sum(player => player.age) / (float)Squad.PlayersInTeams;
+    public float AverageAge => ListHelper.Average(team.players.ConvertAll(player => player.age));
 
-    public float AverageHeight => team.players.Sum(player => player.height) / (float)Squad.PlayersInTeams;
+    public float AverageHeight => ListHelper.Average(team.players.ConvertAll(player => player.height));
 
     public long LineupValue => ValueOf(team.players.Take(Squad.PlayersOnField));
 

@@ -4,7 +4,7 @@ using Kalvora.Game.Foundation;
 namespace Kalvora.Game.Tournaments.Statistics;
 
 /// <summary>Reads the <c>TAG(value)</c> items of a line of the all-time files, and notes whether any was unreadable.</summary>
-ref struct RecordLine(ReadOnlySpan<char> text)
+ref struct AllTimeLine(ReadOnlySpan<char> text)
 {
     const string Absent = "0";
 
@@ -35,11 +35,14 @@ ref struct RecordLine(ReadOnlySpan<char> text)
     /// <summary>What stands in the brackets behind a tag; nothing if they are never closed, "0" without the tag.</summary>
     readonly ReadOnlySpan<char> getValStats(string tag)
     {
-        for (var rest = text; rest.IndexOf('(') is >= 0 and var open; rest = rest[(open + 1)..])
+        var rest = text;
+        while (rest.IndexOf('(') is >= 0 and var open)
         {
-            var word = rest[(rest[..open].LastIndexOfAny(' ', ')') + 1)..open];
-            if (word.SequenceEqual(tag))
-                return rest[open..].IndexOf(')') is > 0 and var close ? rest[(open + 1)..(open + close)] : [];
+            var wordStart = rest[..open].LastIndexOfAny(' ', ')') + 1;
+            var isWanted = rest[wordStart..open].SequenceEqual(tag);
+            rest = rest[(open + 1)..];
+            if (isWanted)
+                return rest[..Math.Max(0, rest.IndexOf(')'))];
         }
 
         return Absent;
