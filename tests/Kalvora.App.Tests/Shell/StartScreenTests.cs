@@ -77,7 +77,7 @@ public class StartScreenTests
     {
         var answer = new TaskCompletionSource<WebResponse>();
         using var driver = PastTheGates(answer.Task);
-        driver.Wait(StartMenu.LegalVersionSeconds + 1);
+        driver.Wait(LegalVersionCheck.TimeoutSeconds + 1);
         answer.SetResult(new WebResponse(WebResult.Success, "6"));
         driver.Wait(1);
 

@@ -14,10 +14,10 @@ public sealed class HistoryPage : Page
     protected override Widget Content()
     {
         var history = new History(new AllTimeRecords());
-        var totals = PlayerTotals.Counters.Select(counter => new FigureTile(counter.AsFigure(), history.Total(counter)));
+        var totals = playerStat.Counters.Select(counter => new FigureTile(counter.AsFigure(), history.Total(counter)));
         var rows = new Rows<PastTournament>(() => history.Tournaments, (past, _) => TournamentRow(past)) { RowHeight = 84 };
         return new Column(
-            new Card(new TileGrid(PlayerTotals.Counters.Count, totals)),
+            new Card(new TileGrid(playerStat.Counters.Count, totals)),
             new Card(history.Tournaments.Count > 0
                 ? new ScrollView(rows) { Grow = 1 }
                 : new EmptyState(Icon.Trophy, Texts.NoTournamentsYet) { Grow = 1 })

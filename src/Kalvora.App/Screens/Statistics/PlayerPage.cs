@@ -79,7 +79,7 @@ public sealed class PlayerPage(SquadMember member) : Page
 
     Card Figures(PlayerReport report) => new(
         new Caption($"{Texts.Currently} ({Texts.AllTime})"),
-        new TileGrid(PlayerTotals.Counters.Count, PlayerTotals.Counters.Select(counter =>
+        new TileGrid(playerStat.Counters.Count, playerStat.Counters.Select(counter =>
             new FigureTile(
                 FigureLook.Of(counter.AsFigure()), FigureTile.WithTotal(Player.stats[counter], report.Totals[counter])))))
     { Gap = 12 };

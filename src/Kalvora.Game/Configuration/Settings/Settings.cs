@@ -11,8 +11,6 @@ public sealed class Settings : Singleton<Settings>
     public const float FastestSpeed = 0.01f, SlowestSpeed = 1;
 
     const float DefaultSpeed = 0.5f;
-    const int DefaultResults = 50;
-    const int DefaultRatingSystem = 40;
 
     /// <summary>The limits of each <see cref="SettingsValue"/>.</summary>
     static readonly float[] Minima = [1, 10], Maxima = [1000, 99];
@@ -26,8 +24,8 @@ public sealed class Settings : Singleton<Settings>
     public static bool IsOn(SettingsToggles settingID) => GameData.GetBool(KeyOf(settingID), IsOnByDefault(settingID));
 
     public static int ValueOf(SettingsValue settingID) => settingID == SettingsValue.MaxResults
-        ? GameData.GetInt(Identifers.MaxResults, DefaultResults)
-        : GameData.GetInt(Identifers.RatingSystem, DefaultRatingSystem);
+        ? GameData.GetInt(Identifers.MaxResults, SimulationVariables.DefaultMaxResults)
+        : GameData.GetInt(Identifers.RatingSystem, SimulationVariables.DefaultRatingSystem);
 
     /// <summary>Stores a switch. The stop between groups is never on without automatic play.</summary>
     public static void ToggleSetting(SettingsToggles settingID, bool isOn)
@@ -53,7 +51,7 @@ public sealed class Settings : Singleton<Settings>
         if (settingID == SettingsValue.MaxResults)
             GameData.SetInt(Identifers.MaxResults, (int)number);
         else
-            GameData.SetInt(Identifers.RatingSystem, RatingSystems.FirstOrDefault(scale => scale == number, DefaultRatingSystem));
+            GameData.SetInt(Identifers.RatingSystem, RatingSystemOrDefault(number));
         ApplyValues();
     }
 
@@ -82,6 +80,9 @@ public sealed class Settings : Singleton<Settings>
 
     static bool IsOnByDefault(SettingsToggles settingID) =>
         settingID is SettingsToggles.Automatic or SettingsToggles.InstantGroup or SettingsToggles.OverwriteSaves;
+
+    static int RatingSystemOrDefault(float number) =>
+        RatingSystems.FirstOrDefault(scale => scale == number, SimulationVariables.DefaultRatingSystem);
 
     static string KeyOf(SettingsToggles settingID) => Switch(settingID).Key;
 

@@ -41,7 +41,15 @@ public static class BugReport
     /// <summary>As many whole characters from the text's end as fit into <paramref name="room"/> once they are escaped.</summary>
     static string EscapedEnd(string text, int room)
     {
-        var escaped = text.EnumerateRunes().Reverse().Select(character => MyEscapeURL(character.ToString()));
-        return string.Concat(escaped.TakeWhile(character => (room -= character.Length) >= 0).Reverse());
+        var kept = new Stack<string>();
+        foreach (var escaped in text.EnumerateRunes().Reverse().Select(character => MyEscapeURL(character.ToString())))
+        {
+            room -= escaped.Length;
+            if (room < 0)
+                break;
+            kept.Push(escaped);
+        }
+
+        return string.Concat(kept);
     }
 }

@@ -37,8 +37,8 @@ public static class TeamExtensions
         return team.coach.level + sum / Math.Max(1, lineUp.Length);
     }
 
-    public static int GetAverageValueAttribute(this Team team, PlayerAttribute attribute) =>
-        Sum(team.LineUp(), attribute) / Squad.PlayersOnField;
+    public static int GetAverageValueAttribute(this Team team, PlayerAttribute attributeID) =>
+        Sum(team.LineUp(), attributeID) / Squad.PlayersOnField;
 
     /// <summary>The ten outfield players' sum, shared among all eleven.</summary>
     public static int GetAverageValueAttributeExceptGK(this Team team, PlayerAttribute attribute) =>

@@ -32,7 +32,7 @@ sealed class Shootout(MatchPlay play)
 
     /// <summary>The best shots first and the goalkeeper last, without those sent off.</summary>
     static Queue<MatchPlayer> KickingOrder(MatchSide side) => new(side.Lineup.OnField[1..].ToArray()
-        .OrderBy(player => player[PlayerAttribute.Shooting])
+        .OrderBy(player => player.Player, Comparer<Player>.Create(PlayerExtensions.SortByAttribute(PlayerAttribute.Shooting)))
         .Reverse()
         .Append(side.Lineup.Keeper)
         .Where(player => !player.IsSentOff));

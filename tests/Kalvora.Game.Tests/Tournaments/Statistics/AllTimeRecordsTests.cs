@@ -67,6 +67,6 @@ public sealed class AllTimeRecordsTests : StatisticsTest
 
         Assert.Equal((50, "Cup 60", "Cup 11"),
             (history.Tournaments.Count, history.Tournaments[0].Name, history.Tournaments[^1].Name));
-        Assert.Equal([11, 2, 3, 4, 5, 6], PlayerTotals.Counters.Select(history.Total));
+        Assert.Equal([11, 2, 3, 4, 5, 6], playerStat.Counters.Select(history.Total));
     }
 }

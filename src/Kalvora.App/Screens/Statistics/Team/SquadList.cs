@@ -32,13 +32,13 @@ sealed class SquadList(Team team, TeamReport report) : View
     static IEnumerable<Widget> ColumnHeads() =>
     [
         new Caption(Texts.Rating) { Width = CellWidth, TextAlign = Align.Center },
-        .. PlayerTotals.Counters.Select(counter => FigureLook.Of(counter.AsFigure()))
+        .. playerStat.Counters.Select(counter => FigureLook.Of(counter.AsFigure()))
             .Select(look => new Box(look.Symbol(30)) { Width = CellWidth, Tooltip = look.Name }),
     ];
 
     Pressable PlayerRow(SquadMember member)
     {
-        var (player, totals) = (member.Player, report.PlayerTotals[member.Index]);
+        var (player, totals) = (member.Player, report.SquadTotals[member.Index]);
         var rating = player.stats.AverageRating;
         var row = new Strip(
         [
@@ -52,7 +52,7 @@ sealed class SquadList(Team team, TeamReport report) : View
             new Face(() => player, 48),
             new Label($"{player.name} {player.number}#") { Grow = 1, Ellipsis = true, Margin = (Theme.SmallGap, 0) },
             Cell(RatingScale.Text(rating), rating > 0 ? RatingScale.Colour(rating) : Theme.Caption, bold: true),
-            .. PlayerTotals.Counters.Select(counter => Cell(
+            .. playerStat.Counters.Select(counter => Cell(
                 FigureTile.WithTotal(player.stats[counter], totals[counter]),
                 player.stats[counter] > 0 ? Theme.Text : Theme.Caption)),
         ])

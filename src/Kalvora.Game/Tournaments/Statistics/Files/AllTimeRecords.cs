@@ -11,15 +11,15 @@ public sealed class AllTimeRecords
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<PastTournament> Tournaments => field ??= Read(FileLocator.LastTournamentsPath, PastTournament.Parse);
 
-    public IReadOnlyList<TeamTotals> Teams => field ??= Read(FileLocator.TeamStatsPath, TeamTotals.Parse);
+    public IReadOnlyList<teamStat> Teams => field ??= Read(FileLocator.TeamStatsPath, teamStat.Parse);
 
-    public IReadOnlyList<PlayerTotals> Players => field ??= Read(FileLocator.PlayerStatsPath, PlayerTotals.Parse);
+    public IReadOnlyList<playerStat> Players => field ??= Read(FileLocator.PlayerStatsPath, playerStat.Parse);
 
-    public TeamTotals TotalsOf(int teamId) => Teams.LastOrDefault(totals => totals.id == teamId) ?? new TeamTotals(teamId);
+    public teamStat TotalsOf(int teamId) => Teams.LastOrDefault(totals => totals.id == teamId) ?? new teamStat(teamId);
 
-    public PlayerTotals GetStatsFromPlayerStats(int teamId, int playerIndex) =>
+    public playerStat GetStatsFromPlayerStats(int teamId, int playerIndex) =>
         Players.LastOrDefault(totals => totals.id == teamId && totals.playerid == playerIndex)
-        ?? new PlayerTotals(teamId, playerIndex);
+        ?? new playerStat(teamId, playerIndex);
 
     List<T> Read<T>(string path, Func<string, T?> parse) where T : class
     {

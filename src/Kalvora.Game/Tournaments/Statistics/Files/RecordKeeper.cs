@@ -14,8 +14,8 @@ public sealed class RecordKeeper : Component
     {
         var records = new AllTimeRecords();
         var inRegistryOrder = teams.OrderBy(team => TeamLoading.Instance.Teams.GetTeamIndexFromId(team.id)).ToList();
-        var tstats = inRegistryOrder.Select(TeamTotals.Of).Where(totals => !totals.IsEmpty).Concat(records.Teams);
-        var pstats = inRegistryOrder.SelectMany(PlayerTotals.Of).Where(totals => !totals.IsEmpty).Concat(records.Players);
+        var tstats = inRegistryOrder.Select(teamStat.Of).Where(totals => !totals.IsEmpty).Concat(records.Teams);
+        var pstats = inRegistryOrder.SelectMany(playerStat.Of).Where(totals => !totals.IsEmpty).Concat(records.Players);
 
         using var files = new FileBatch();
         files.WriteText(FileLocator.LastTournamentsPath, LogWith(Summary(name, format, podium, teams)));
@@ -30,11 +30,11 @@ public sealed class RecordKeeper : Component
         () => Enter(TournamentScope.Whole.Title, TournamentCreation.Instance.Format, podium, TournamentScope.Whole.Teams),
         refusal => DebugCustom.Log($"{Texts.Records}: {refusal.Message}", LogType.Error));
 
-    static string TeamLines(IEnumerable<TeamTotals> totals) => string.Join('\n', totals
+    static string TeamLines(IEnumerable<teamStat> totals) => string.Join('\n', totals
         .GroupBy(team => team.id)
         .Select(ofOneTeam => ofOneTeam.Aggregate((sum, more) => sum.Plus(more)).ToLine()));
 
-    static string PlayerLines(IEnumerable<PlayerTotals> totals) => string.Join('\n', totals
+    static string PlayerLines(IEnumerable<playerStat> totals) => string.Join('\n', totals
         .GroupBy(player => (player.id, player.playerid))
         .Select(ofOnePlayer => ofOnePlayer.Aggregate((sum, more) => sum.Plus(more)).ToLine()));
 

@@ -14,7 +14,7 @@ static class CandidateReaders
         public IEnumerable<Stat> CountPlaces(Func<Podium, int> place) =>
             records.Tournaments.CountBy(past => place(past.Podium)).Select(count => Stat.OfTeam(count.Key, count.Value));
 
-        public IEnumerable<Stat> GetValueFromTeamStats(Func<TeamTotals, int> value) =>
+        public IEnumerable<Stat> GetValueFromTeamStats(Func<teamStat, int> value) =>
             records.Teams.Select(team => Stat.OfTeam(team.id, value(team)));
 
         public IEnumerable<Stat> GetValueFromPlayerStats(PlayerStats.BasicStats counter) => FiguresOf(records.Players, counter);
@@ -26,9 +26,9 @@ static class CandidateReaders
             teams.Select(team => Stat.OfTeam(team.id, team.stats[counter]));
 
         public IEnumerable<Stat> GetValueFromPlayerTournamentStats(PlayerStats.BasicStats counter) =>
-            FiguresOf(teams.SelectMany(PlayerTotals.Of), counter);
+            FiguresOf(teams.SelectMany(playerStat.Of), counter);
     }
 
-    static IEnumerable<Stat> FiguresOf(IEnumerable<PlayerTotals> players, PlayerStats.BasicStats counter) =>
+    static IEnumerable<Stat> FiguresOf(IEnumerable<playerStat> players, PlayerStats.BasicStats counter) =>
         players.Select(player => new Stat(player.id, player.playerid, player[counter]));
 }

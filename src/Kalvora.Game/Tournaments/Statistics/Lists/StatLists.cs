@@ -61,7 +61,7 @@ public static class StatLists
     static Record Places(Figure figure, Func<Podium, int> team) =>
         new(figure, Period.AllTime, IsTeam: true, records => records.CountPlaces(team));
 
-    static Record Total(Figure figure, Func<TeamTotals, int> value) =>
+    static Record Total(Figure figure, Func<teamStat, int> value) =>
         new(figure, Period.AllTime, IsTeam: true, records => records.GetValueFromTeamStats(value));
 
     static Record Total(Basic counter) =>

@@ -9,7 +9,7 @@ public sealed class PlayerReport(SquadMember member, AllTimeRecords records)
     const int HomeKit = 0;
     const int GoalkeeperKit = 3;
 
-    public PlayerTotals Totals { get; } = records.GetStatsFromPlayerStats(member.Team.id, member.Index);
+    public playerStat Totals { get; } = records.GetStatsFromPlayerStats(member.Team.id, member.Index);
 
     public bool IsGoalkeeper => member.Position == Position.GK;
 

@@ -14,10 +14,10 @@ public sealed class TeamReport(Team team, AllTimeRecords records)
 
     public int ThirdPlaces { get; } = records.Tournaments.Count(past => past.Podium.Third == team.id);
 
-    public TeamTotals Totals { get; } = records.TotalsOf(team.id);
+    public teamStat Totals { get; } = records.TotalsOf(team.id);
 
     /// <summary>The all-time totals of each place in the squad.</summary>
-    public IReadOnlyList<PlayerTotals> PlayerTotals { get; } =
+    public IReadOnlyList<playerStat> SquadTotals { get; } =
         [.. team.players.Select((_, index) => records.GetStatsFromPlayerStats(team.id, index))];
 
     public float AverageAge => ListHelper.Average(team.players.ConvertAll(player => player.age));
@@ -34,8 +34,8 @@ public sealed class TeamReport(Team team, AllTimeRecords records)
     /// <summary>The player with the highest all-time total; the first of the squad while nobody has any.</summary>
     public Stat BestPlayer(Basic counter)
     {
-        var index = PlayerTotals.Select(totals => totals[counter]).ToList().HigestIndex();
-        return new Stat(team.id, index, PlayerTotals[index][counter]);
+        var index = SquadTotals.Select(totals => totals[counter]).ToList().HigestIndex();
+        return new Stat(team.id, index, SquadTotals[index][counter]);
     }
 
     static long ValueOf(IEnumerable<Player> players) => players.Sum(player => (long)player.getValue());
