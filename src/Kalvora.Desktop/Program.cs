@@ -4,8 +4,8 @@ using Kalvora.Desktop;
 using var window = Window.Open();
 if (window is null)
 {
-    Console.Error.WriteLine("Kalvora cannot open a window: it needs a display with OpenGL 3.3.");
-    return 1;
+    Console.Error.WriteLine(StartFailure.Message);
+    return StartFailure.ExitCode;
 }
 
 LogStream.Faulted += Console.Error.WriteLine;

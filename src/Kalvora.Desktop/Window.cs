@@ -28,15 +28,11 @@ sealed class Window : IDisposable
 
     public int MaxTextureSize => graphics.MaxTextureSize;
 
-    /// <summary>None where there is no display to open it on.</summary>
+    /// <summary>None where Skia cannot draw on it.</summary>
     public static Window? Open()
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            return null;
-
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(Flags());
-        Raylib.InitWindow(Usual.Width, Usual.Height, "Kalvora");
+        StartFailure.Guard(() => Raylib.InitWindow(Usual.Width, Usual.Height, "Kalvora"));
         if (!Raylib.IsWindowReady() || GRContext.CreateGl() is not { } graphics)
             return null;
 

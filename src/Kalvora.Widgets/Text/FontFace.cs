@@ -14,9 +14,9 @@ sealed class FontFace
     readonly SKFont drawing;
     readonly float unitsPerEm;
 
-    FontFace(SKTypeface typeface, Blob blob, int index)
+    FontFace(SKTypeface typeface, SKStreamAsset file, int index)
     {
-        using var face = new Face(blob, index);
+        using var face = new Face(file.ToHarfBuzzBlob(), index);
         unitsPerEm = face.UnitsPerEm;
         shaper = new Font(face);
         shaper.SetFunctionsOpenType();
@@ -26,11 +26,15 @@ sealed class FontFace
     /// <summary>Whether the font comes with the program, and so is there on every machine.</summary>
     public bool IsShipped { get; private init; }
 
-    public static FontFace FromFile(string path) =>
-        new(SKTypeface.FromFile(path), Blob.FromFile(path), index: 0) { IsShipped = true };
+    /// <summary>Skia opens the file for the shaper too, which on Windows cannot itself open a path in another script.</summary>
+    public static FontFace FromFile(string path)
+    {
+        var typeface = SKTypeface.FromFile(path);
+        return new FontFace(typeface, typeface.OpenStream(out var index), index) { IsShipped = true };
+    }
 
     public static FontFace? FromSystem(SKTypeface typeface) =>
-        typeface.OpenStream(out var index) is { } stream ? new FontFace(typeface, stream.ToHarfBuzzBlob(), index) : null;
+        typeface.OpenStream(out var index) is { } stream ? new FontFace(typeface, stream, index) : null;
 
     public bool Has(int codePoint) => shaper.TryGetNominalGlyph(codePoint, out _);
 
