@@ -1,9 +1,12 @@
 using System.Diagnostics;
 using System.Globalization;
+using Kalvora.Drive;
+using Kalvora.Game.Database;
+using Kalvora.Game.Foundation;
 
 namespace Kalvora.Bench;
 
-/// <summary>Times a load in a new process, where nothing has been compiled or cached yet, as a player meets it.</summary>
+/// <summary>Times a load as a player meets it: in a new process, from the start screen, with the screens laid out.</summary>
 static class ColdStart
 {
     public const string Switch = "--cold-start";
@@ -17,7 +20,12 @@ static class ColdStart
 
     public static void RunHere(string dataFolder)
     {
-        using var host = new HeadlessHost(dataFolder);
-        Console.Write(Measure.Milliseconds(() => BenchGame.Load(host)).ToString(CultureInfo.InvariantCulture));
+        using var driver = new Driver(new DriveOptions { Data = dataFolder });
+        var milliseconds = Measure.Milliseconds(() =>
+        {
+            SceneLoader.LoadSingleScene(SceneLoader.Scenes.Creative);
+            driver.Host.RunUntil(() => Loading.IsLoadingFinished);
+        });
+        Console.Write(milliseconds.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -7,6 +7,7 @@ namespace Kalvora.Bench;
 sealed class LeagueBenchmark : IBenchmark
 {
     const int Seasons = 9;
+    const int MatchesInSeason = 1305;
 
     public IEnumerable<(string, double)> Run()
     {
@@ -19,12 +20,19 @@ sealed class LeagueBenchmark : IBenchmark
     static double TimeSeason(HeadlessHost host)
     {
         var hub = TournamentUIManager.Instance;
+        Measure.Require(MatchesPlayed() == 0, "a season from its start");
         var milliseconds = Measure.Milliseconds(() =>
         {
             hub.Simulate();
             host.RunUntil(() => TournamentSimulation.Instance.Podium is not null);
         });
+        Measure.Require(MatchesPlayed() == MatchesInSeason, "a whole season");
+
+        // The next press starts the next season.
         hub.Simulate();
         return milliseconds;
     }
+
+    static int MatchesPlayed() =>
+        TournamentCreation.Instance.Groups.SelectMany(table => table.Teams).Sum(row => row.Figures.Matches) / 2;
 }

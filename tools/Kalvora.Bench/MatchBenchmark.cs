@@ -14,6 +14,7 @@ sealed class MatchBenchmark : IBenchmark
         using var host = BenchGame.Start();
         yield return ("match_us", Measure.Median(Runs, () => Measure.Milliseconds(() => Play(host))) * 1000 / Matches);
 
+        // Allocation does not depend on what else the machine does, so one run tells.
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Play(host);
         yield return ("match_bytes", (GC.GetAllocatedBytesForCurrentThread() - allocated) / Matches);
@@ -29,6 +30,7 @@ sealed class MatchBenchmark : IBenchmark
             row.Cards.B.LoadTeam(Rng.Pick(teams), statRemoval: false);
             row.StartMatch();
             host.Step();
+            Measure.Require(row.MatchFinished, "a whole match");
         }
     }
 }

@@ -27,26 +27,26 @@ sealed class PageBenchmark : IBenchmark
         Stage.Instance.Paint(surface.Canvas);
 
         var team = TournamentScope.Whole.Teams[0];
-        Func<Widget>[] screens =
+        Func<Panel>[] screens =
         [
-            () => new RecordsSection(), () => new RankingsSection(), () => new HistoryPage(), () => new StatisticsPage(),
+            () => new SectionPanel(new RecordsSection()), () => new SectionPanel(new RankingsSection()),
+            () => new HistoryPage(), () => new StatisticsPage(),
             () => new TeamOfTheTournamentPage(), () => new TeamPage(team), () => new TeamStatisticsPage(team),
             () => new FormationDialog(team), () => new PlayerPage(new SquadMember(team, 9)),
         ];
         yield return ("page_first_ms", screens.Max(Time));
         yield return ("page_ms", screens.Max(screen => Measure.Median(Openings, () => Time(screen))));
 
-        double Time(Func<Widget> screen)
+        // Some screens read their files when they are made, so making one is timed too.
+        double Time(Func<Panel> screen)
         {
-            var made = screen();
-            var panel = made as Panel ?? new SectionPanel((Section)made);
             var milliseconds = Measure.Milliseconds(() =>
             {
-                panel.OpenAtOnce();
+                screen().OpenAtOnce();
                 Stage.Instance.Update();
                 Stage.Instance.Paint(surface.Canvas);
             });
-            panel.Close();
+            Stage.Instance.CloseAll();
             driver.Settle();
             return milliseconds;
         }

@@ -11,7 +11,8 @@ sealed class StartScalingBenchmark : IBenchmark
 
     public IEnumerable<(string, double)> Run()
     {
-        var (many, builtIn) = (TimeLoads(prepare: MultiplyTeams), TimeLoads(prepare: null));
+        var many = TimeLoads(prepare: MultiplyTeams);
+        var builtIn = TimeLoads(prepare: null);
         yield return ("start_10x_teams_ratio", many.Cold / builtIn.Cold);
         yield return ("reload_10x_teams_ratio", many.Warm / builtIn.Warm);
     }
@@ -39,7 +40,8 @@ sealed class StartScalingBenchmark : IBenchmark
 
     static void MultiplyTeams()
     {
-        var (teams, loaders) = (TeamLoading.Instance.Teams, Loading.Instance.TeamLoaders);
+        var teams = TeamLoading.Instance.Teams;
+        var loaders = Loading.Instance.TeamLoaders;
         var nextId = teams.GetHighestId() + 1;
         foreach (var team in Enumerable.Repeat(teams, Factor - 1).SelectMany(all => all))
         {

@@ -21,6 +21,8 @@ sealed class TeamSaveBenchmark : IBenchmark
         editor.Coach.RandomCoach();
         editor.Stadiums.RandomStadium();
         editor.Kits.SetPattern(editor.Kits.Shown.patternType == 0 ? 1 : 0);
-        return Measure.Milliseconds(editor.EditTeam);
+        var milliseconds = Measure.Milliseconds(editor.EditTeam);
+        Measure.Require(editor.Draft.State == CustomizationState.Saved, "a save that succeeds");
+        return milliseconds;
     }
 }

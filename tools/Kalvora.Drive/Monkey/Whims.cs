@@ -40,7 +40,7 @@ sealed class Whims(long seed)
         < 30 => $"wait {Pick([2, 5, 60])}",
         < 130 => $"wait {Pick(["0.05", "0.2", "0.2"])}",
         < 200 => $"key {Pick(Keys)}",
-        < 240 => $"wheel {Place(PointIn(Stage.Area))} {Pick([-20, -2, 3, 20])}",
+        < 240 => $"wheel {Place(PointIn(Stage.Area))} {Pick(["-20", "-2", "3", "20"])}",
         < 255 => $"tap {Place(PointIn(Stage.Area))}",
         < 270 => $"drag {Place(PointIn(Stage.Area))} {Place(PointIn(Stage.Area))}",
         _ => UseAControl(),
@@ -50,7 +50,7 @@ sealed class Whims(long seed)
         .OfType<Control>()
         .Where(control => control.IsEnabled && !control.VisibleBounds().IsEmpty);
 
-    static string Place(SKPoint point) => $"{(int)point.X} {(int)point.Y}";
+    static string Place(SKPoint point) => FormattableString.Invariant($"{(int)point.X} {(int)point.Y}");
 
     /// <summary>The rows of one list, or the numbered controls of one kind, count as one.</summary>
     static string KindOf(Control control) =>
