@@ -5,8 +5,8 @@ namespace Kalvora.App.Tests;
 
 public class LayeringTests
 {
-    static readonly string Sources =
-        typeof(LayeringTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "Sources").Value!;
+    static readonly string Sources = typeof(LayeringTests).Assembly
+        .GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "Sources").Value!;
 
     [Theory]
     [InlineData("Game", "Localisation Foundation Nations Database Matches Tournaments Editing Configuration")]

@@ -30,6 +30,8 @@ public class PlatformTests
     [InlineData("404 Not Found", WebResult.ProtocolError, "HTTP 404 Not Found")]
     public async Task The_web_client_tells_an_answer_from_an_error_status(string status, WebResult result, string text)
     {
+        // A proxy of the machine's would get the request instead.
+        HttpClient.DefaultProxy = new System.Net.WebProxy();
         using var listener = new TcpListener(System.Net.IPAddress.Loopback, port: 0);
         listener.Start();
         var request = new WebClient().Get($"http://{listener.LocalEndpoint}/", CancellationToken.None);
@@ -50,8 +52,11 @@ public class PlatformTests
     public void The_battery_is_the_computers_own_and_not_that_of_its_mouse()
     {
         using var host = new HeadlessHost();
-        void Supply(string name, params (string Fact, string Value)[] facts) =>
-            Array.ForEach(facts, entry => SafeFile.WriteText(Path.Combine(Host.DataFolder, name, entry.Fact), entry.Value + "\n"));
+        static void Supply(string name, params (string Fact, string Value)[] facts)
+        {
+            foreach (var (fact, value) in facts)
+                SafeFile.WriteText(Path.Combine(Host.DataFolder, name, fact), value + "\n");
+        }
 
         Supply("AC", ("type", "Mains"));
         Supply("AMouse", ("type", "Battery"), ("scope", "Device"), ("capacity", "10"));

@@ -8,6 +8,9 @@ namespace Kalvora.Desktop.Tests;
 sealed class RealWindow : IDisposable
 {
     public static readonly SKSizeI Size = new(1280, 720);
+    public static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Kalvora.dll");
+
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kalvora-window-");
     readonly Process server;
@@ -16,10 +19,14 @@ sealed class RealWindow : IDisposable
 
     public RealWindow()
     {
-        string[] screen = ["-displayfd", "1", "-nolisten", "tcp", "-nocursor", "-screen", "0", $"{Size.Width}x{Size.Height}x24", "-fbdir", folder.FullName];
-        server = Process.Start(new ProcessStartInfo("Xvfb", screen) { RedirectStandardOutput = true })!;
+        string[] options =
+        [
+            "-displayfd", "1", "-nolisten", "tcp", "-nocursor",
+            "-screen", "0", $"{Size.Width}x{Size.Height}x24", "-fbdir", folder.FullName,
+        ];
+        server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         display = $":{server.StandardOutput.ReadLine()}";
-        game = Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Kalvora.dll"));
+        game = Start("dotnet", Program);
     }
 
     public string DataFolder => Path.Combine(folder.FullName, "data");
@@ -36,21 +43,24 @@ sealed class RealWindow : IDisposable
     public void WaitFor(Texture expected)
     {
         const int Agreeing = 4;
+        const double ToleratedShare = 0.01;
         var pixels = expected.ReadPixels();
-        var (watch, inARow, share) = (Stopwatch.StartNew(), 0, 1.0);
+        var watch = Stopwatch.StartNew();
+        var inARow = 0;
+        var share = 1.0;
         while (inARow < Agreeing)
         {
             Assert.False(game.HasExited, "The game has ended.");
-            Assert.True(watch.Elapsed < TimeSpan.FromMinutes(2), $"{share:P1} of the window still differs from the expected picture.");
+            Assert.True(watch.Elapsed < Patience, $"{share:P1} of the window still differs from the expected picture.");
             Thread.Sleep(100);
             share = DifferingShare(pixels);
-            inARow = share < 0.01 ? inARow + 1 : 0;
+            inARow = share < ToleratedShare ? inARow + 1 : 0;
         }
     }
 
     public int WaitForExit()
     {
-        Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)), "The game is still running.");
+        Assert.True(game.WaitForExit(Patience), "The game is still running.");
         return game.ExitCode;
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kalvora.Drive;
 using Kalvora.Game.Foundation;
 using Kalvora.Widgets;
@@ -15,7 +16,8 @@ public class WindowTests
         using var window = new RealWindow();
         window.WaitFor(twin.Picture());
 
-        foreach (var caption in (string[])["Click to start", "Continue", "Click to start", "#privacy-1", "Confirm", "Click to start"])
+        string[] captions = ["Click to start", "Continue", "Click to start", "#privacy-1", "Confirm", "Click to start"];
+        foreach (var caption in captions)
         {
             var point = Finder.PointOn(Finder.Control(caption)!);
             window.Click(new SKPoint(point.X * Stage.Scale, point.Y * Stage.Scale));
@@ -36,11 +38,30 @@ public class WindowTests
         window.WaitFor(twin.Picture());
 
         var keys = new List<string>();
-        for (; Stage.Instance.Keyboard.Focused?.Captions.Contains("Exit") != true; keys.Add("Tab"))
+        while (Stage.Instance.Keyboard.Focused?.Captions.Contains("Exit") != true)
+        {
+            Assert.True(keys.Count < 50, "Tab never reaches the exit button.");
             twin.Press(Key.Tab);
+            keys.Add("Tab");
+        }
+
         window.Xdotool(["key", .. keys, "Return"]);
 
         Assert.Equal(0, window.WaitForExit());
+    }
+
+    [OnLinux]
+    public void A_display_that_cannot_be_reached_gives_a_message_instead_of_a_crash()
+    {
+        using var game = Process.Start(new ProcessStartInfo("dotnet", [RealWindow.Program])
+        {
+            Environment = { ["DISPLAY"] = "nonsense" },
+            RedirectStandardError = true,
+        })!;
+
+        Assert.Contains(StartFailure.Message, game.StandardError.ReadToEnd());
+        game.WaitForExit();
+        Assert.Equal(StartFailure.ExitCode, game.ExitCode);
     }
 
     sealed class OnLinuxAttribute : FactAttribute

@@ -1,6 +1,7 @@
 using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
+using Kalvora.Game.Tests.Database;
 using SkiaSharp;
 
 namespace Kalvora.Game.Tests;
@@ -69,7 +70,7 @@ public static class TestWorld
         List<Team> teams = [.. Enumerable.Range(1, count).Select(id => MakeTeam(id, level: 330 - 200 * (id - 1) / count))];
 
         void Lines(string name, IEnumerable<string> lines) =>
-            Save($"{folder}/world/{name}", path => File.WriteAllLines(path, lines));
+            Save($"{folder}/world/{name}", path => DataFolder.WriteLines(path, lines));
         Lines("TeamsDATA.txt", teams.Select(team =>
             $"# ID({team.id}) CO({team.federation}) FO({team.formation}){Names(team.name, RecordValues.Item)} UI({team.id}) %"));
         Lines("PlayerDATA.txt", teams.SelectMany(team => team.players).Select(new PlayerSerializer().Serialize));

@@ -22,7 +22,8 @@ public sealed class FrameLoopTests : IDisposable
     [Fact]
     public void A_routine_runs_at_once_and_resumes_where_each_wait_says()
     {
-        var (open, first) = (false, FrameLoop.FrameNumber);
+        var open = false;
+        var first = FrameLoop.FrameNumber;
         IEnumerable<Wait> Steps()
         {
             foreach (var wait in (Wait[])[Wait.Frame, Wait.EndOfFrame, Wait.EndOfFrame, Wait.Until(() => open)])
@@ -65,7 +66,8 @@ public sealed class FrameLoopTests : IDisposable
     [Fact]
     public void Routines_timers_and_subscriptions_end_with_their_owner()
     {
-        var (owner, signal) = (FrameLoop.Add(new Plain()), new Signal());
+        var owner = FrameLoop.Add(new Plain());
+        var signal = new Signal();
         IEnumerable<Wait> Steps()
         {
             try
@@ -93,7 +95,8 @@ public sealed class FrameLoopTests : IDisposable
     [Fact]
     public void An_exception_ends_only_its_own_handler_and_fails_the_run()
     {
-        var (owner, signal) = (FrameLoop.Add(new Plain()), new Signal());
+        var owner = FrameLoop.Add(new Plain());
+        var signal = new Signal();
         signal.Subscribe(owner, () => throw new FormatException());
         signal.Subscribe(owner, () => trace.Add("second"));
         signal.Raise();
@@ -107,7 +110,8 @@ public sealed class FrameLoopTests : IDisposable
     {
         void Hear(string message, string stackTrace, LogType type) => trace.Add(message);
         LogStream.Received += Hear;
-        var (first, second) = (FrameLoop.Add(new Only()), FrameLoop.Add(new Only()));
+        var first = FrameLoop.Add(new Only());
+        var second = FrameLoop.Add(new Only());
         LogStream.Received -= Hear;
 
         Assert.Equal((first, false), (Only.Instance, second.IsAlive));
@@ -120,7 +124,13 @@ public sealed class FrameLoopTests : IDisposable
     public void A_tween_waits_its_delay_goes_there_and_back_and_does_not_complete_when_cancelled()
     {
         var shares = new List<float>();
-        new Tween(this, seconds: 1, shares.Add) { Ease = Ease.Linear, Delay = 1, PingPongs = 1, Completed = () => trace.Add("done") }.Start();
+        new Tween(this, seconds: 1, shares.Add)
+        {
+            Ease = Ease.Linear,
+            Delay = 1,
+            PingPongs = 1,
+            Completed = () => trace.Add("done"),
+        }.Start();
         new Tween(trace, seconds: 1, _ => { }) { Completed = () => trace.Add("cancelled") }.Start();
         host.Run(0.9);
         Tween.Cancel(trace);

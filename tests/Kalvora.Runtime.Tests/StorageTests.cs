@@ -16,7 +16,8 @@ public sealed class StorageTests : IDisposable
         host.Restart();
 
         var stored = Host.Preferences;
-        Assert.Equal((-3, 0.1f, "zwei\nZeilen 100% "), (stored.GetInt("a key", 0), stored.GetFloat("speed", 0), stored.GetString("text", "")));
+        Assert.Equal((-3, 0.1f), (stored.GetInt("a key", 0), stored.GetFloat("speed", 0)));
+        Assert.Equal("zwei\nZeilen 100% ", stored.GetString("text", ""));
         Assert.Equal(("", 9), (stored.GetString("empty", "absent"), stored.GetInt("speed", 9)));
     }
 
@@ -48,37 +49,19 @@ public sealed class StorageTests : IDisposable
         Assert.Equivalent(after, Contents(), strict: true);
     }
 
-    [Theory]
-    [InlineData("https://example.org/a?b=c", true)]
-    [InlineData("mailto:someone@example.org?subject=a%20b", true)]
-    [InlineData("file:///etc/passwd", false)]
-    [InlineData("/bin/sh", false)]
-    [InlineData("--help", false)]
-    public void Only_web_and_mail_links_are_opened(string address, bool opened)
-    {
-        Host.OpenLink(address);
-        Assert.Equal(opened ? [address] : [], host.Platform.OpenedLinks.Select(link => link.AbsoluteUri));
-    }
-
-    [Fact]
-    public void Only_a_whole_picture_decodes()
-    {
-        var png = Texture.Draw(64, 32, canvas => canvas.Clear(Color.FromRgb(0x336699))).EncodePng();
-
-        Assert.Equal(Color.FromRgb(0x336699), Texture.Decode(png)!.ReadPixels()[^1]);
-        Assert.Null(Texture.Decode(png[..^30]));
-        Assert.Null(Texture.Decode("no picture"u8.ToArray()));
-        Assert.Null(Texture.Decode([]));
-    }
-
     static string PathOf(string name) => Path.Combine(Host.DataFolder, name);
 
-    static string[] Contents() => [.. Directory.GetFiles(Host.DataFolder).Select(file => $"{Path.GetFileName(file)}={File.ReadAllText(file)}")];
+    static string[] Contents() =>
+        [.. Directory.GetFiles(Host.DataFolder).Select(file => $"{Path.GetFileName(file)}={File.ReadAllText(file)}")];
 
     static bool TryBatch(int failingStep)
     {
         var step = 0;
-        SafeFile.Changing = _ => _ = step++ == failingStep ? throw new IOException() : "";
+        SafeFile.Changing = _ =>
+        {
+            if (step++ == failingStep)
+                throw new IOException();
+        };
         try
         {
             using var batch = new FileBatch();

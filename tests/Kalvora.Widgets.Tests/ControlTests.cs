@@ -28,7 +28,7 @@ public class ControlTests : StageFixture
         var pressed = new List<string>();
         Button Named(string name) => new(name, () => pressed.Add(name)) { Enabled = () => name != "b" };
         Show(Named("a"), Named("b"), Named("c"));
-        Array.ForEach([Key.Tab, Key.Tab, Key.Enter, Key.Tab, Key.Space], key => Press(key));
+        PressInTurn(Key.Tab, Key.Tab, Key.Enter, Key.Tab, Key.Space);
 
         Assert.Equal(["c", "a"], pressed);
     }
@@ -36,7 +36,8 @@ public class ControlTests : StageFixture
     [Fact]
     public void An_input_edits_whole_characters_uses_the_clipboard_and_commits_before_the_next_click_acts()
     {
-        var (stored, seenByButton) = ("Cafe\u0301😀", "");
+        var stored = "Cafe\u0301😀";
+        var seenByButton = "";
         var input = new TextInput(() => stored, text => stored = text) { Width = 600, MaxLength = 12 };
         var button = new Button("Save", () => seenByButton = stored);
         Show(input, button);
@@ -62,7 +63,8 @@ public class ControlTests : StageFixture
     public void A_dropdown_in_the_corner_keeps_its_list_in_the_window_and_picks_by_keys()
     {
         var value = 30;
-        var dropdown = new Dropdown([.. Enumerable.Range(0, 99).Select(number => $"{number}")], () => value, picked => value = picked)
+        string[] numbers = [.. Enumerable.Range(0, 99).Select(number => $"{number}")];
+        var dropdown = new Dropdown(numbers, () => value, picked => value = picked)
         {
             Width = 100,
             AlignX = Align.End,
@@ -72,7 +74,7 @@ public class ControlTests : StageFixture
         Assert.True(Stage.Area.Contains(Stage.TopLayer.Children[0].Bounds));
         Assert.Contains("30", TextsIn(Stage.TopLayer));
 
-        Array.ForEach([Key.Down, Key.Down, Key.Enter], key => Press(key));
+        PressInTurn(Key.Down, Key.Down, Key.Enter);
         Assert.Equal((32, false), (value, dropdown.IsOpen));
     }
 
@@ -155,7 +157,7 @@ public class ControlTests : StageFixture
         var scroll = new ScrollView(new Box { Height = 5000 });
         var opener = new Button("Open", () => new PlainPanel(scroll).OpenAtOnce());
         Show(new Button("First", () => { }), opener);
-        Array.ForEach([Key.Tab, Key.Tab, Key.Enter, Key.Escape, Key.PageDown], key => Press(key));
+        PressInTurn(Key.Tab, Key.Tab, Key.Enter, Key.Escape, Key.PageDown);
         Assert.Equal((0, null), (scroll.Offset.Y, Stage.Keyboard.Focused));
 
         Host.RunUntilIdle();

@@ -15,7 +15,8 @@ public abstract class StageFixture : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static void Show(params Widget[] widgets) => FrameLoop.Add(new Stage(new Column(widgets) { Cross = Align.Start })).Update();
+    protected static void Show(params Widget[] widgets) =>
+        FrameLoop.Add(new Stage(new Column(widgets) { Cross = Align.Start })).Update();
 
     protected static void Click(Widget widget) => Click(new SKPoint(widget.Bounds.MidX, widget.Bounds.MidY));
 
@@ -32,6 +33,8 @@ public abstract class StageFixture : IDisposable
         Stage.Keyboard.Press(new KeyPress(key, shift, control));
         Stage.Update();
     }
+
+    protected static void PressInTurn(params Key[] keys) => Array.ForEach(keys, key => Press(key));
 
     protected static string[] TextsIn(Widget widget) => [.. widget.VisibleTree().OfType<Label>().Select(label => label.Text)];
 }

@@ -42,7 +42,9 @@ public class TextTests : StageFixture
     static IEnumerable<string> Lines(string text, float ems, string separator)
     {
         var shaped = ShapedText.Of(text, bold: false);
-        return TextLine.Break(shaped.Runs, ems).Select(line =>
-            string.Join(separator, line.Runs.Where(run => !run.IsBlank).Select(run => shaped.Text.Substring(run.Start, run.Length))));
+        string TextOf(TextRun run) => shaped.Text.Substring(run.Start, run.Length);
+
+        return TextLine.Break(shaped.Runs, ems)
+            .Select(line => string.Join(separator, line.Runs.Where(run => !run.IsBlank).Select(TextOf)));
     }
 }

@@ -32,7 +32,8 @@ public sealed class TutorialTests
         Assert.Equal(
             [.. Enumerable.Range(292, 57), TextId.TutorialShirts, .. Enumerable.Range(408, 33).Except(unbuilt), TextId.DiceHelp],
             shown.Order());
-        Assert.False(TournamentUIManager.Instance.HasTournament || CreateAndEdit.Instance.Draft.State == CustomizationState.Unsaved);
+        Assert.False(TournamentUIManager.Instance.HasTournament);
+        Assert.NotEqual(CustomizationState.Unsaved, CreateAndEdit.Instance.Draft.State);
         Assert.False(SimulationVariables.Instance.InstantResult || File.Exists(FileLocator.LastTournamentsPath));
         Assert.Equal(players, File.ReadAllText(FileLocator.PlayerDataPath));
 

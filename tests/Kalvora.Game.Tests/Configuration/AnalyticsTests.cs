@@ -36,11 +36,10 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void A_service_that_is_not_available_is_reported_and_never_ready()
     {
-        var status = Enum.GetValues<AnalyticsStatus>().First(status => status != AnalyticsStatus.Available);
-        Answer(status);
+        Answer(AnalyticsStatus.Unavailable);
 
         Assert.False(AnalyticsManager.AnalyticsIsReady);
-        Assert.EndsWith($"{status}", DebugCustom.Instance.Logs[^1]);
+        Assert.EndsWith("Unavailable", DebugCustom.Instance.Logs[^1]);
     }
 
     [Fact]

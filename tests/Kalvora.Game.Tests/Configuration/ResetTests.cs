@@ -43,18 +43,12 @@ public sealed class ResetTests : IDisposable
     public void A_reset_deletes_its_own_files_and_none_when_a_write_fails(string operation, params string[] deleted)
     {
         var before = DataFolder.Snapshot();
-        for (var change = 0; ; change++)
+        DataFolder.FailEachChange(Operations[operation], _ =>
         {
-            var failed = DataFolder.FailAt(change);
-            Operations[operation]();
-            if (!failed())
-                break;
-
             Assert.StartsWith(Texts.DataNotAccessible, game.Log[^1]);
             Assert.Equal(before, DataFolder.Snapshot());
-        }
+        });
 
-        SafeFile.Changing = null;
         game.Restart();
         Assert.Equal(deleted, UserFiles.Except(DataFolder.Snapshot().Keys));
         Assert.Equal(2, game.Teams.Count);

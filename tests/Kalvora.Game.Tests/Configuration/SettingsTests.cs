@@ -29,7 +29,8 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(expected, Switches);
         foreach (var setting in Enum.GetValues<SettingsToggles>().Where(setting => setting != SettingsToggles.Automatic))
         {
-            Settings.ToggleSetting(setting, expected[(int)setting] ^= true);
+            expected[(int)setting] = !expected[(int)setting];
+            Settings.ToggleSetting(setting, expected[(int)setting]);
             Assert.Equal(expected, Switches);
         }
 

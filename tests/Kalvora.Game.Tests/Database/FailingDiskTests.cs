@@ -30,21 +30,20 @@ public class FailingDiskTests
         game.Restart();
         var (before, loading) = (Everything(), Loading.Instance);
 
-        for (var change = 0; ; change++)
+        void RunToItsEnd()
         {
-            var failed = DataFolder.FailAt(change);
             run();
             game.Host.RunUntil(() => ScreenSets.IsSwitching || !IsAtWork());
-            if (!failed())
-                break;
+        }
 
-            Assert.Equal(change + 1, game.Log.Count(line => line.StartsWith(Texts.DataNotAccessible)));
+        DataFolder.FailEachChange(RunToItsEnd, failures =>
+        {
+            Assert.Equal(failures, game.Log.Count(line => line.StartsWith(Texts.DataNotAccessible)));
             Assert.Equal(before, Everything());
             Assert.False(ScreenSets.IsSwitching);
             Assert.True(MinorTeamImport.IsAvailable);
-        }
+        });
 
-        SafeFile.Changing = null;
         Assert.NotEqual(before, Everything());
         game.Restart();
         Assert.True(Loading.IsLoadingFinished && Loading.Instance != loading);

@@ -62,14 +62,14 @@ public class LoadingTests
         DataFolder.Edit(CoachDataPath, "AG(50) UI(1)", "AG(0) UI(1)");
 
         game.Restart();
-        var (completed, records) = (DataFolder.Snapshot(), RecordsOf(game.Team(50)));
+        var (completed, records) = (DataFolder.Snapshot(), DataFolder.RecordsOf(game.Team(50)));
         game.Restart();
 
         Assert.All(game.Teams, team => Assert.Equal((18, 4, 1), (team.players.Count, team.kits.Count, team.stadiums.Count)));
         Assert.All(game.Teams, team => Assert.InRange(team.coach.age, 25, 74));
         Assert.Equal(game.Team(1).GetLevelExCoach(), game.Team(1).players[17].level);
         Assert.Equal(completed, DataFolder.Snapshot());
-        Assert.Equal(records, RecordsOf(game.Team(50)));
+        Assert.Equal(records, DataFolder.RecordsOf(game.Team(50)));
         Assert.Contains("Could not find image 50, using backup", game.Log);
         Assert.Same(BackupImages.backupImage, game.Team(50).image);
     }
@@ -180,7 +180,10 @@ public class LoadingTests
             using var game = new TestGame(teams: 2, prepare: () => failed = DataFolder.FailAt(change));
             Assert.Equal(failed(), Loading.Instance.Failure is not null);
             if (!failed())
+            {
+                Assert.True(change > 0, "A first start wrote no file.");
                 break;
+            }
 
             game.Restart();
             Assert.Equal(expected, DataFolder.Snapshot());
@@ -192,7 +195,7 @@ public class LoadingTests
     {
         using var game = new TestGame(teams: 12);
         var (team, loaders) = (game.Team(1), Loading.Instance.TeamLoaders);
-        var untouched = RecordsOf(game.Team(11));
+        var untouched = DataFolder.RecordsOf(game.Team(11));
         team.players.Swap(0, 17);
         team.reservs.RemoveAt(0);
         foreach (var loader in loaders)
@@ -207,7 +210,7 @@ public class LoadingTests
         team = game.Team(1);
         Assert.Equal(("Player 1-18", 1, 0), (team.players[0].name, team.players[0].id, team.players[0].UniqueId));
         Assert.Equal(("Player 1-20", 19), team.reservs.Select(reserve => (reserve.name, reserve.id)).Single());
-        Assert.Equal(untouched, RecordsOf(game.Team(11)));
+        Assert.Equal(untouched, DataFolder.RecordsOf(game.Team(11)));
         Assert.Equal(11, game.Teams.Count);
         Assert.Empty(game.Complaints);
     }
@@ -227,6 +230,4 @@ public class LoadingTests
         Assert.Equal(before, DataFolder.Snapshot());
         Assert.Single(game.Log, line => line.StartsWith(Texts.DataNotAccessible));
     }
-
-    internal static string[] RecordsOf(Team team) => [.. Loading.Instance.TeamLoaders.SelectMany(loader => loader.LinesOf(team))];
 }

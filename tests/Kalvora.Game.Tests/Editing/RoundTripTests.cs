@@ -1,5 +1,4 @@
 using CsCheck;
-using Kalvora.Game.Database;
 using Kalvora.Game.Editing;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Tests.Database;
@@ -72,7 +71,8 @@ public class RoundTripTests
                 foreach (var (edit, number) in steps)
                     Edits[edit](number);
                 var expected = Describe(Draft).Select(line => line.Replace($"# ID({id}", $"# ID({savedId}")).ToList();
-                (asNew ? Editor.CreateTeam : (Action)Editor.EditTeam)();
+                Action save = asNew ? Editor.CreateTeam : Editor.EditTeam;
+                save();
                 Assert.Equal(expected, Describe(game.Team(savedId)));
 
                 game.Restart();
@@ -109,7 +109,7 @@ public class RoundTripTests
         TextureResource[] parts = [.. team.players, .. team.reservs, team.coach, .. team.kits, .. team.stadiums];
         return
         [
-            .. Loading.Instance.TeamLoaders.SelectMany(loader => loader.LinesOf(team)),
+            .. DataFolder.RecordsOf(team),
             .. parts.Select(PictureOf).Prepend(team.image).Select(picture => $"{picture?.Aspect}"),
         ];
     }
@@ -123,17 +123,8 @@ public class RoundTripTests
 
     static void RewriteAsBlocks(TestGame game)
     {
-        Write(FileLocator.TeamsDataPath, new TeamSerializer(), team => [team]);
-        Write(FileLocator.PlayerDataPath, new PlayerSerializer(), team => team.players);
-        Write(FileLocator.ReservsDataPath, new PlayerSerializer(), team => team.reservs);
-        Write(FileLocator.KitDataPath, new KitSerializer(), team => team.kits);
-        Write(FileLocator.CoachDataPath, new CoachSerializer(), team => [team.coach]);
-        Write(FileLocator.StadiumsDataPath, new StadiumSerializer(), team => team.stadiums);
+        DataFolder.RewriteAsBlocks(game.Teams);
         DataFolder.Edit(FileLocator.StadiumsDataPath, "|0 </ID>", " </ID>");
         game.Restart();
-
-        void Write<T>(string path, ResourceSerializer<T> serializer, Func<Team, IEnumerable<T>> records)
-            where T : Resource, new() =>
-            File.WriteAllLines(path, game.Teams.SelectMany(records).Select(serializer.SerializeBlock));
     }
 }

@@ -140,9 +140,7 @@ public sealed class SaveTests : IDisposable
 
         var created = game.Team(13);
         Assert.Equal((0, 0), (created.stats[TeamStats.GroupStats.Wins], created.players[0].stats[PlayerStats.BasicStats.Goal]));
-        Assert.All(
-            Loading.Instance.TeamLoaders.SelectMany(loader => loader.LinesOf(created)),
-            line => Assert.StartsWith("# ID(13", line));
+        Assert.All(DataFolder.RecordsOf(created), line => Assert.StartsWith("# ID(13", line));
         Assert.Equal(
             ["Faces/13#.png", "Faces/13#20.png", "KitTextures/13#0.jpg", "StadiumImages/13#0.jpg", "TeamImages/13.png"],
             DataFolder.Snapshot().Keys.Except(before.Keys));
@@ -176,21 +174,15 @@ public sealed class SaveTests : IDisposable
         var (files, teams, texts) = (DataFolder.Snapshot(), game.Teams.ToList(), LoaderTexts());
         var store = typeof(CreateAndEdit).GetMethod(operation)!.CreateDelegate<Action>(Editor);
 
-        for (var failures = 0; ; failures++)
+        DataFolder.FailEachChange(store, failures =>
         {
-            var hasFailed = DataFolder.FailAt(failures);
-            store();
-            if (!hasFailed())
-                break;
-
-            Assert.Equal(failures + 1, game.Log.Count(line => line.StartsWith(Texts.DataNotAccessible)));
+            Assert.Equal(failures, game.Log.Count(line => line.StartsWith(Texts.DataNotAccessible)));
             Assert.Equal(("Changed", CustomizationState.Unsaved), (Draft.name, State));
             Assert.Equal(files, DataFolder.Snapshot());
             Assert.Equal(teams, game.Teams);
             Assert.Equal(texts, LoaderTexts());
-        }
+        });
 
-        Assert.Contains(game.Log, line => line.StartsWith(Texts.DataNotAccessible));
         Assert.Equal(CustomizationState.Saved, State);
 
         static string[] LoaderTexts() => [.. Loading.Instance.TeamLoaders.Select(loader => loader.Data)];

@@ -51,7 +51,7 @@ static class Workbench
     public static int? FaceWidth(Player player) => PictureOf(player)?.Width;
 
     public static string[] FilesIn(string folder) =>
-        [.. Directory.GetFiles(folder).Select(file => Path.GetFileName(file)).Order()];
+        [.. Directory.GetFiles(folder).Select(file => Path.GetFileName(file)).Order(StringComparer.Ordinal)];
 
     public sealed class FakeGallery(string? path, GalleryPermission permission = GalleryPermission.Granted) : IGallery
     {

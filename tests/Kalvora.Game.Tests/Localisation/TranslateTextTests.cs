@@ -19,7 +19,8 @@ public sealed class TranslateTextTests : IDisposable
 
         Assert.Equal("Next Season", Shown(new(TextId.Simulate, TextId.NextSeason), 1));
         Assert.Equal("ERROR:", Shown(new(TextId.Simulate) { addColon = true }, 1));
-        Assert.Equal("Group Stage:...", Shown(new(TextId.Group, TextId.Stage) { combineTextIds = true, addColon = true, addDots = true }, 0));
+        var combined = new TranslateText(TextId.Group, TextId.Stage) { combineTextIds = true, addColon = true, addDots = true };
+        Assert.Equal("Group Stage:...", Shown(combined, 0));
         Assert.Equal("", Shown(new(TextId.Simulate) { lockText = true }, 0));
     }
 

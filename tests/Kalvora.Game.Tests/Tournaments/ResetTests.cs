@@ -22,7 +22,7 @@ public sealed class ResetTests : IDisposable
     public void A_running_reset_puts_the_same_teams_back_with_nothing_played(TournamentFormat format)
     {
         game.Create(new Settings(format, 3, 4, Stage: 2) { ExtraTeams = 1 });
-        while (format == World && Qualification.QualifiedTeams.Count == 0 || Simulation.SimulationPhase > 0)
+        while ((format == World && Qualification.QualifiedTeams.Count == 0) || Simulation.SimulationPhase > 0)
             game.PlayPhase();
         var (drawn, qualified) = (Ids(Tournament.StartingSlots), Ids(Qualification.QualifiedTeams));
         game.PlayPhase();

@@ -117,8 +117,9 @@ public sealed class ResumeTests : IDisposable
     static void EnterUnsavedSwitches(Settings settings)
     {
         Hub.Setup.ThirdPlaceInput(settings.ThirdPlace);
-        Hub.Setup.PlayoffInput(settings.Playoffs ^ settings.Format == World);
-        Hub.Setup.PlayoffTwoLegsInput(settings.PlayoffTwoLegs ^ settings.Format == World);
+        var misleads = settings.Format == World;
+        Hub.Setup.PlayoffInput(misleads ? !settings.Playoffs : settings.Playoffs);
+        Hub.Setup.PlayoffTwoLegsInput(misleads ? !settings.PlayoffTwoLegs : settings.PlayoffTwoLegs);
     }
 
     static List<string> Picture() =>

@@ -61,7 +61,11 @@ public sealed class RecordKeeperTests : StatisticsTest
     {
         WriteLog("Old FORMAT(0) FIRST(1)");
         Play.Create(new Settings(TournamentFormat.Elimination));
-        SafeFile.Changing = path => _ = path == FileLocator.PlayerStatsPath ? throw new IOException("Disk full") : 0;
+        SafeFile.Changing = path =>
+        {
+            if (path == FileLocator.PlayerStatsPath)
+                throw new IOException("Disk full");
+        };
 
         Play.PlayToEnd();
 
