@@ -25,6 +25,8 @@ sealed class StatisticsLeg : Leg
         LookAtRecords("-empty");
         Driver.Click(Texts.WorldRankings);
         Look("rankings");
+        Driver.Click("#ranked-player-1");
+        LookAndLeave("player-empty");
         Driver.Click("#ranked-team-1");
         LookAtTeam("-empty");
         Driver.Click("#go-tournament");
