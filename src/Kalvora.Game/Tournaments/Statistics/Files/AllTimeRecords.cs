@@ -2,7 +2,10 @@ using Kalvora.Game.Foundation;
 
 namespace Kalvora.Game.Tournaments.Statistics;
 
-/// <summary>One reading of the three all-time files. Each is read when first needed, without its malformed lines.</summary>
+/// <summary>
+/// One reading of the three all-time files. Each is read when first needed, without its malformed lines; a file that the
+/// disk refuses to give reads as empty.
+/// </summary>
 public sealed class AllTimeRecords
 {
     /// <summary>A missing file, which reads as empty anyway, is also created.</summary>
@@ -24,7 +27,7 @@ public sealed class AllTimeRecords
     List<T> Read<T>(string path, Func<string, T?> parse) where T : class
     {
         if (File.Exists(path))
-            return [.. File.ReadLines(path).Select(parse).OfType<T>()];
+            return Disk.Read(() => File.ReadLines(path).Select(parse).OfType<T>().ToList(), Disk.Warn) ?? [];
 
         if (CreatesMissingFiles)
             Disk.Try(() => SafeFile.WriteText(path, ""), Disk.Warn);
