@@ -45,19 +45,64 @@ public sealed class StorageTests : IDisposable
         for (; !TryBatch(failingStep: failing); failing++)
             Assert.Equivalent(before, Contents(), strict: true);
 
-        Assert.Equal(5, failing);
+        Assert.Equal(8, failing);
         Assert.Equivalent(after, Contents(), strict: true);
+    }
+
+    /// <summary>What the disk holds at each step is kept, as a kill there would leave it, and the program started on it.</summary>
+    [Fact]
+    public void A_batch_cut_short_at_any_step_is_finished_or_undone_by_the_next_start()
+    {
+        string[] before = ["kept=old", "gone=old"], after = ["kept=new", "made=new"];
+        var finished = new List<bool>();
+        for (var killedAt = 0; ; killedAt++)
+        {
+            SafeFile.WriteText(PathOf("kept"), "old");
+            SafeFile.WriteText(PathOf("gone"), "old");
+            Dictionary<string, byte[]>? disk = null;
+            var step = 0;
+            SafeFile.Changing = _ => disk = step++ == killedAt ? Snapshot() : disk;
+            Assert.True(TryBatch(failingStep: -1));
+            if (disk is null)
+                break;
+
+            Restore(disk);
+            host.Restart();
+            var contents = Contents();
+            Assert.True(contents.Order().SequenceEqual(before.Order()) || contents.Order().SequenceEqual(after.Order()));
+            Assert.False(File.Exists(FileBatch.JournalIn(Host.DataFolder)));
+            finished.Add(contents.Contains("made=new"));
+        }
+
+        // Once the journal stands, every cut ends in the new files.
+        Assert.Equal([.. Enumerable.Repeat(false, 4), .. Enumerable.Repeat(true, 4)], finished);
     }
 
     static string PathOf(string name) => Path.Combine(Host.DataFolder, name);
 
+    /// <summary>The files of the data folder, without the program's own and its leftovers, which all have an extension.</summary>
     static string[] Contents() =>
-        [.. Directory.GetFiles(Host.DataFolder).Select(file => $"{Path.GetFileName(file)}={File.ReadAllText(file)}")];
+    [
+        .. Directory.GetFiles(Host.DataFolder)
+            .Where(file => !Path.HasExtension(file))
+            .Select(file => $"{Path.GetFileName(file)}={File.ReadAllText(file)}"),
+    ];
+
+    static Dictionary<string, byte[]> Snapshot() => Directory.GetFiles(Host.DataFolder).ToDictionary(file => file, File.ReadAllBytes);
+
+    static void Restore(Dictionary<string, byte[]> disk)
+    {
+        SafeFile.Changing = null;
+        foreach (var file in Directory.GetFiles(Host.DataFolder))
+            File.Delete(file);
+        foreach (var (file, bytes) in disk)
+            File.WriteAllBytes(file, bytes);
+    }
 
     static bool TryBatch(int failingStep)
     {
         var step = 0;
-        SafeFile.Changing = _ =>
+        SafeFile.Changing += _ =>
         {
             if (step++ == failingStep)
                 throw new IOException();
@@ -74,6 +119,10 @@ public sealed class StorageTests : IDisposable
         catch (IOException)
         {
             return false;
+        }
+        finally
+        {
+            SafeFile.Changing = null;
         }
     }
 }

@@ -39,6 +39,8 @@ public static class Host
         QuitRequested = false;
         Clock.Use(services.Time);
         preferences = new Preferences(services.DataFolder);
+        FileBatch.Journal = FileBatch.JournalIn(services.DataFolder);
+        FileBatch.FinishInterrupted();
     }
 
     /// <summary>Tells the components that the program is put aside or taken up again.</summary>
@@ -63,6 +65,7 @@ public static class Host
         ScreenSets.Reset();
         platform = null;
         preferences = null;
+        FileBatch.Journal = null;
         Gallery = null;
     }
 

@@ -6,11 +6,43 @@ namespace Kalvora.Runtime;
 /// Changes to files that belong together. Every write is staged at once; nothing is replaced or deleted before
 /// <see cref="Commit"/>, which makes the changes in the order asked for and takes them back if one fails.
 /// </summary>
+/// <remarks>
+/// A commit first lists its changes in a journal. A program that is killed halfway through the changes finds the journal
+/// when it starts again, and <see cref="FinishInterrupted"/> makes the rest, so that the files never stay half old.
+/// </remarks>
 public sealed class FileBatch : IDisposable
 {
     const string FormerSuffix = ".former";
+    const string JournalName = "pending-changes.txt";
+    const char Separator = '\t';
 
     readonly List<Change> changes = [];
+
+    /// <summary>Where commits list their changes until they are made: in the data folder, while a host runs.</summary>
+    public static string? Journal { get; set; }
+
+    public static string JournalIn(string folder) => Path.Combine(folder, JournalName);
+
+    /// <summary>Makes what is left of a commit that the end of the program cut short.</summary>
+    public static void FinishInterrupted()
+    {
+        if (Journal is not { } journal || !File.Exists(journal))
+            return;
+
+        try
+        {
+            var listed = File.ReadLines(journal).Select(line => line.Split(Separator)).Where(fields => fields.Length == 2).ToList();
+            foreach (var fields in listed)
+                MakeAgain(new Change(fields[0], fields[1] is "" ? null : fields[1]));
+            foreach (var fields in listed)
+                SafeFile.Discard(fields[0] + FormerSuffix);
+            File.Delete(journal);
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            LogStream.Write(LogType.Error, exception.Message);
+        }
+    }
 
     public void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
@@ -29,13 +61,20 @@ public sealed class FileBatch : IDisposable
     public void Commit()
     {
         var made = new Stack<(string Path, string? Former)>();
+        var journal = Journal is not null && changes.Count > 1 ? Journal : null;
         try
         {
+            if (journal is not null)
+                SafeFile.WriteText(journal, string.Concat(changes.Select(change => $"{change.Path}{Separator}{change.Staged}\n")));
             foreach (var change in changes)
                 made.Push((change.Path, Make(change)));
+            if (journal is not null)
+                SafeFile.Delete(journal);
         }
         catch
         {
+            if (journal is not null)
+                SafeFile.Discard(journal);
             foreach (var (path, former) in made)
                 TakeBack(path, former);
             throw;
@@ -65,6 +104,15 @@ public sealed class FileBatch : IDisposable
         else if (former is not null)
             File.Move(change.Path, former, overwrite: true);
         return former;
+    }
+
+    /// <summary>Makes a change of an interrupted commit that was not made yet, if it was not.</summary>
+    static void MakeAgain(Change change)
+    {
+        if (change.Staged is null)
+            SafeFile.Delete(change.Path);
+        else if (File.Exists(change.Staged))
+            File.Move(change.Staged, change.Path, overwrite: true);
     }
 
     static void TakeBack(string path, string? former)
