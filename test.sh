@@ -7,6 +7,9 @@ tools/install-packages.sh game tests
 dotnet format whitespace --folder --include src tests tools --verify-no-changes
 dotnet build --configuration Release --verbosity quiet --nologo
 
+# A few kills of the program while it writes; tools/kill-test.sh takes more when asked.
+tools/kill-test.sh 10
+
 results=artifacts/test-results
 rm -rf "$results"
 status=0
