@@ -31,13 +31,17 @@ public class StartScreenTests
     }
 
     [Fact]
-    public void Withdrawing_consent_erases_every_preference_and_quits()
+    public void Withdrawing_consent_asks_first_then_erases_every_preference_and_quits()
     {
         using var driver = new Driver(new DriveOptions { Prepare = _ => GameData.SetBool(Identifers.LN, false) });
         driver.Click("Click to start");
         driver.Click("#privacy-2");
         driver.Click("Confirm");
+        driver.Click(Texts.No);
+        Assert.False(Host.QuitRequested || LegalNotice.IsDue);
 
+        driver.Click("Confirm");
+        driver.Click(Texts.Yes);
         Assert.True(Host.QuitRequested);
         driver.Restart();
         Assert.True(LegalNotice.IsDue);

@@ -35,7 +35,14 @@ sealed class PrivacyDialog : Dialog
         new Button(Texts.Confirm, Icon.Check, Confirm) { Tone = Tone.Create, Solid = true, MinWidth = 240, Enabled = () => policy.Chosen is not null },
     ];
 
-    protected override void Confirm() => policy.Confirm();
+    /// <summary>A withdrawal erases every setting, which the option's own text does not say, so it asks first.</summary>
+    protected override void Confirm()
+    {
+        if (policy.Chosen == PrivacyPolicy.Withdrawn)
+            new AreYouSure($"{Texts.PrivacyPolicy}\n{Texts.WithdrawalErasesSettings}", policy.Confirm).PrepareAction();
+        else
+            policy.Confirm();
+    }
 
     Tile Option(int option, string text) => new(
         new Row(
