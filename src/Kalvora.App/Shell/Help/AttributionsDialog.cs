@@ -24,9 +24,8 @@ sealed class AttributionsDialog : Dialog
             spacing = new(Theme.SmallGap, Theme.SmallGap),
         });
 
-    static Pressable Entry(Icon icon, Attribution work) =>
-        new(new Strip(new Explained(icon, Tone.Navigate, work.Name, work.Licence) { Grow = 1 }),
-            () => new LicenceDialog(work).Open());
+    static ActionRow Entry(Icon icon, Attribution work) =>
+        new(icon, Tone.Navigate, work.Name, work.Licence, () => new LicenceDialog(work).Open());
 
     /// <summary>Some notices run to thousands of lines, so only those in sight are built.</summary>
     sealed class LicenceDialog(Attribution work) : Dialog
