@@ -50,7 +50,8 @@ sealed class AppMenuDialog(SettingsMenu menu) : Dialog
 
     static Box BugReportButton() => new(Entry(Texts.BugReport, Icon.Bug, BugReport.Open)) { Visible = () => BugReport.IsAvailable };
 
-    static void AskToReset() => Reloading.Ask($"{Texts.ResetGame}\n{Texts.AllDataIsLost}", SettingsMenu.ResetGame);
+    static void AskToReset() =>
+        Reloading.Ask($"{Texts.ResetGame}\n{Texts.AllDataIsLost}\n{Texts.GameResetKeepsSlots}", SettingsMenu.ResetGame);
 
     static Field Group(string title, params IEnumerable<Widget> entries) =>
         new(title, new Column(entries) { Gap = Theme.SmallGap });
