@@ -8,10 +8,6 @@ public sealed class PopMessage : Singleton<PopMessage>
     /// <summary>The text last asked for.</summary>
     public string message { get; private set; } = "";
 
-    /// <summary>A button that shows a help text.</summary>
-    public static IconButton HelpButton(int textId, float size = 48) =>
-        new(Icon.CircleQuestionMark, Texts.Help, () => Instance.GetMessage(textId), size) { Flat = true };
-
     public void GetMessage(int id) => DisplayMessage(Language.GetText(id));
 
     /// <summary>Shows a text, in place of the one that an open box shows.</summary>
