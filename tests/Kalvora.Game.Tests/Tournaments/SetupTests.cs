@@ -89,6 +89,23 @@ public sealed class SetupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(10, 0, 0, 8, 4)]
+    [InlineData(11, 0, 0, 8, 4)]
+    [InlineData(10, 0, 2, 8, 8)]
+    [InlineData(7, 2, 0, 4, 2)]
+    [InlineData(8, 2, 0, 4, 4)]
+    public void The_playoff_size_halves_until_it_fits_into_the_rows_that_neither_go_up_nor_down(
+        int teams, int wantedPromotions, int extra, int wanted, int size)
+    {
+        new Settings(League, 2, teams, Stage: wantedPromotions).Enter();
+        Advanced.Initiliaze();
+        var row = Advanced.Rows[1];
+        row.ExtraTeams.Choose(extra);
+        row.PlayoffTeams.Choose(int.Log2(wanted) - 1);
+        Assert.Equal(size, row.playOffTeams);
+    }
+
+    [Theory]
     [InlineData(8, 0, false)]
     [InlineData(9, 0, true)]
     [InlineData(9, 1, false)]

@@ -69,10 +69,10 @@ public sealed class GroupOptions(int index, string name)
             group.Mark(Promotions - 1 + contender, Zone.Playoff);
     }
 
-    /// <summary>Halves a size until it fits between direct promotion and relegation; 0 if none does.</summary>
+    /// <summary>Halves a size until it fits into the rows that neither go up nor down; 0 if not even two do.</summary>
     int Fitted(int size)
     {
-        var room = Tournament.GroupTeams + extraTeams - 2 * Promotions + 1;
+        var room = Tournament.GroupTeams + extraTeams - 2 * Promotions;
         while (size > room)
             size /= 2;
         return size < TournamentLimits.MinPlayoffTeams ? 0 : size;

@@ -29,14 +29,14 @@ public sealed class ResumeTests : IDisposable
     [Fact]
     public void A_league_resumes_between_its_last_fixture_and_its_promotion_playoffs_and_in_its_second_season()
     {
-        var settings = new Settings(League, 2, 7, Stage: 2) { PromotionPlayoffs = 4, Pace = Pace.GroupByGroup };
+        var settings = new Settings(League, 2, 8, Stage: 2) { PromotionPlayoffs = 4, Pace = Pace.GroupByGroup };
         PlayWithReloads(settings, seed: 1);
-        Assert.Equal(2 * 21 + 3, game.Results.Count);
+        Assert.Equal(2 * 28 + 3, game.Results.Count);
 
         game.Press();
         game.Results.Clear();
         game.PlayToEnd(beforePress: () => Reload(settings, restart: false));
-        Assert.Equal(2 * 21 + 3, game.Results.Count);
+        Assert.Equal(2 * 28 + 3, game.Results.Count);
     }
 
     [Fact]
