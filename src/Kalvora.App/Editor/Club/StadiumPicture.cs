@@ -1,16 +1,17 @@
+using Kalvora.Game.Configuration;
 using Kalvora.Game.Editing;
 using Kalvora.Game.Foundation;
 
 namespace Kalvora.App.Editor;
 
-/// <summary>The shown stadium's picture, over its name, size and weather.</summary>
+/// <summary>The shown stadium's picture, or the one that a match shows in its place, over its name, size and weather.</summary>
 sealed class StadiumPicture(CreateAndEdit editor) : View
 {
     Stadium Stadium => editor.Stadiums.Shown;
 
     protected override Widget Build() => new Column(
         new PictureButton(
-            new Picture(() => Stadium.StoredTexture ?? BackupImages.backupBackground)
+            new Picture(() => Stadium.StoredTexture ?? BaseStadium.GetUniversalStadium() ?? BackupImages.backupBackground)
             { Cover = true, Radius = Theme.ControlRadius },
             Texts.AddImage,
             () => editor.Upload.UploadImage(UploadMode.Stadium))

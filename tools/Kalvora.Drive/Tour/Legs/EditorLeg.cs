@@ -89,6 +89,10 @@ sealed class EditorLeg : Leg
         Driver.Click("#colour-0");
         Look("colours");
         Driver.Click("#swatch-18");
+        Driver.Click("#colour-8");
+        Driver.Click("#switch-colors");
+        Look("colour-wheel");
+        Driver.Press(Key.Escape);
 
         var folder = Directory.CreateDirectory(Host.Device.PicturesFolder);
         File.WriteAllBytes(Path.Combine(folder.FullName, "cloth.jpg"), BackupImages.backupBackground.EncodeJpeg());
@@ -97,5 +101,8 @@ sealed class EditorLeg : Leg
         Look("gallery");
         Driver.Click("cloth.jpg");
         Look("texture");
+        Driver.Click("#texture-is-image");
+        Driver.Idle();
+        Look("texture-flat");
     }
 }
