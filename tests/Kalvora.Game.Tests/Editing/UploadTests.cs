@@ -50,13 +50,25 @@ public sealed class UploadTests : IDisposable
         Upload(UploadMode.Flag, "Just some words"u8.ToArray());
         Upload(UploadMode.Flag, flag.EncodePng()[..60]);
         Upload(UploadMode.Flag, width: 1, height: 4000);
+        UploadHuge(flag.EncodePng());
         Host.Gallery = new FakeGallery(Path.Combine(Host.DataFolder, "gone.png"));
         Editor.Upload.UploadImage(UploadMode.Flag);
         Host.Gallery = new FakeGallery(path: null);
         Editor.Upload.UploadImage(UploadMode.Flag);
 
-        Assert.Equal(4, game.Log.Count(line => line == Texts.NotAPicture));
+        Assert.Equal(5, game.Log.Count(line => line == Texts.NotAPicture));
         Assert.Equal((flag, CustomizationState.Nochanges), (Draft.image, State));
+
+        // A picture whose file is longer than any picture can be: it is not read at all.
+        static void UploadHuge(byte[] picture)
+        {
+            var path = Path.Combine(Host.DataFolder, "huge.png");
+            File.WriteAllBytes(path, picture);
+            using (var file = File.OpenWrite(path))
+                file.SetLength(8 * Texture.MaxPixels + 1);
+            Host.Gallery = new FakeGallery(path);
+            Editor.Upload.UploadImage(UploadMode.Flag);
+        }
     }
 
     [Theory]

@@ -6,6 +6,9 @@ namespace Kalvora.Game.Editing;
 /// <summary>Has the user pick a picture from the gallery, and hands it over scaled for its use.</summary>
 public sealed class ImageUpload(Action<UploadMode, Texture> uploaded)
 {
+    /// <summary>More than even an uncompressed picture of the most pixels takes, which is not read into memory.</summary>
+    const long MaxFileBytes = 8 * Texture.MaxPixels;
+
     UploadMode modeI;
 
     public void UploadImage(UploadMode mode)
@@ -42,6 +45,7 @@ public sealed class ImageUpload(Action<UploadMode, Texture> uploaded)
             DebugCustom.Log(Texts.NotAPicture, LogType.Error);
     }
 
-    static Texture? Read(string path) =>
-        Disk.Read(() => Texture.Decode(File.ReadAllBytes(path)), refusal => DebugCustom.Log(refusal.Message));
+    static Texture? Read(string path) => Disk.Read(
+        () => new FileInfo(path).Length > MaxFileBytes ? null : Texture.Decode(File.ReadAllBytes(path)),
+        refusal => DebugCustom.Log(refusal.Message));
 }
