@@ -88,6 +88,20 @@ public class StartScreenTests
         Assert.False(LegalNotice.IsDue);
     }
 
+    [Fact]
+    public void The_version_tells_what_runs_on_the_screen_and_where_the_data_lives_in_the_log()
+    {
+        using var driver = new Driver();
+        driver.Wait(DebugCustom.QuietSeconds + 1);
+        driver.Click("#version");
+        Assert.True(driver.Sees($"{Texts.ProductTitle} {Host.Version} · {Host.Device.Facts.OperatingSystem}"));
+
+        driver.Click("#app-menu");
+        driver.Click("#version");
+        Assert.Contains(Host.DataFolder, DebugCustom.Instance.Logs);
+        Assert.False(driver.Sees(Host.DataFolder));
+    }
+
     static Driver PastTheGates(Task<WebResponse> answer) => new(new DriveOptions
     {
         Prepare = platform =>

@@ -18,7 +18,13 @@ sealed class AppMenuDialog(SettingsMenu menu) : Dialog
         VersionText())
     { Gap = Theme.WideGap };
 
-    static Caption VersionText() => new($"{Texts.ProductTitle} {Host.Version}") { AlignX = Align.End };
+    /// <summary>The version, which writes where the game keeps its data into the log when it is pressed.</summary>
+    static Pressable VersionText() =>
+        new(new Caption($"{Texts.ProductTitle} {Host.Version}") { Padding = (12, 4) }, () => StartMenu.ButtonLog(Host.DataFolder))
+        {
+            Name = "version",
+            AlignX = Align.End,
+        };
 
     static Column Switches() => new(soundToggle(), EventLoggingToggle(), DebugToggle()) { Gap = Theme.SmallGap };
 

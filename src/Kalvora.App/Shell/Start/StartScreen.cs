@@ -46,8 +46,17 @@ sealed class StartScreen : View
                 Radius = Theme.CardRadius,
             },
             new Box { Grow = 2 },
-            new Caption(Host.Version) { AlignX = Align.End })
+            VersionButton())
         { Padding = 32, Cross = Align.Center });
+
+    /// <summary>The version, which tells on the screen what runs here when it is pressed.</summary>
+    static Pressable VersionButton() => new(
+        new Caption(Host.Version) { Padding = (12, 4) },
+        () => StartMenu.ButtonLogImportant($"{Texts.ProductTitle} {Host.Version} · {Host.Device.Facts.OperatingSystem}"))
+    {
+        Name = "version",
+        AlignX = Align.End,
+    };
 
     protected override bool OnKey(KeyPress key)
     {
