@@ -39,6 +39,31 @@ public sealed class CustomMatchTests : IDisposable
         Assert.Equal((false, false, true, true), (Row.TwoLegs, Row.FirstLegPlayed, Row.NeedsWinner, Row.CanSetResult));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_change_in_the_editor_waits_for_the_match_or_tie_under_way(bool twoLegs)
+    {
+        (SimulationVariables.Instance.InstantResult, SimulationVariables.Instance.MatchSpeed) = (false, 0.1f);
+        Custom.MatchPreviewTwoLegs(twoLegs);
+        Custom.Start();
+        if (twoLegs)
+            game.Host.RunUntil(() => Row.IsBetweenLegs);
+        var playing = Row.team;
+
+        game.Host.Run(2);
+        game.Team(1).name = "Renamed";
+        TeamLoading.Instance.OnTeamsUpdate();
+        if (twoLegs)
+            Custom.Start();
+        game.Host.RunUntil(() => Row.IsDecided);
+
+        Assert.Equal(playing, Row.team);
+        Assert.Equal(twoLegs ? 2 : 1, playing.A.stats.matchHistory.Count);
+        TeamLoading.Instance.OnTeamsUpdate();
+        Assert.Equal("Renamed", Row.team.A.name);
+    }
+
     [Fact]
     public void A_row_started_with_an_empty_slot_takes_the_first_team()
     {

@@ -54,7 +54,7 @@ public sealed class CustomMatch : Singleton<CustomMatch>
 
     protected override void OnCreate()
     {
-        TeamLoading.TeamsUpdated.Subscribe(this, FollowRegistry);
+        TeamLoading.TeamsUpdated.Subscribe(this, OnTeamsUpdated);
         MatchEngineManager.MatchFinished.Subscribe(this, OnMatchPreviewFinished);
     }
 
@@ -65,6 +65,13 @@ public sealed class CustomMatch : Singleton<CustomMatch>
     }
 
     static bool HasYear(Team team) => team.name.Any(char.IsDigit);
+
+    /// <summary>A match or tie under way keeps the teams that it started with; the next one takes them afresh.</summary>
+    void OnTeamsUpdated()
+    {
+        if (!Row.IsRunning && !Row.IsBetweenLegs)
+            FollowRegistry();
+    }
 
     void FollowRegistry()
     {
