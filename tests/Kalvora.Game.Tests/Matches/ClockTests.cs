@@ -57,10 +57,12 @@ public sealed class ClockTests : MatchTest
         }
     }
 
-    [Fact]
-    public void An_endless_shootout_goes_round_the_team_and_is_decided_by_lot()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-4)]
+    public void An_endless_shootout_goes_round_the_team_and_is_decided_by_lot(float missRate)
     {
-        (Tuning.GamePeriods, Tuning.AllowExtraTime, Tuning.PenaltyMissRate) = (0, false, 0);
+        (Tuning.GamePeriods, Tuning.AllowExtraTime, Tuning.PenaltyMissRate) = (0, false, missRate);
         var row = Row(nonDrawable: true);
         row.team.A.players[4][PlayerAttribute.Shooting]++;
 

@@ -49,7 +49,8 @@ sealed class Shootout(MatchPlay play)
             return;
 
         orders[isTeamA].Enqueue(kicker);
-        var missed = Odds.OneIn((int)MathF.Ceiling(Penalties.MissBound(kicker, PlayerAttribute.Reactions)));
+        var odds = (int)MathF.Ceiling(Penalties.MissBound(kicker, PlayerAttribute.Reactions));
+        var missed = odds <= 1 || Odds.OneIn(odds);
         MatchRecord.ShootoutKick(kicker, scored: !missed);
     }
 
