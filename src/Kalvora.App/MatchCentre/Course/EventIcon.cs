@@ -11,10 +11,13 @@ sealed class EventIcon : Widget
     readonly Icon icon;
     readonly Color ink;
 
+    readonly bool turnedBack;
+
     public EventIcon(MatchEvents kind, float size)
     {
         (icon, ink, var caption) = LookOf(kind);
         (Width, Height, Tooltip) = (size, size, caption);
+        turnedBack = kind == MatchEvents.OwnGoal;
     }
 
     protected override void PaintContent(Painter painter)
@@ -23,6 +26,17 @@ sealed class EventIcon : Widget
             painter.Fill(SKRect.Inflate(Bounds, Bounds.Width * -0.17f, Bounds.Height * -0.05f), ink, Bounds.Width / 9);
         else
             painter.Icon(icon, Bounds, ink);
+        if (turnedBack)
+            PaintTurnedBack(painter);
+    }
+
+    /// <summary>An own goal's ball carries an arrow that turns back, so that it differs from a goal in more than colour.</summary>
+    void PaintTurnedBack(Painter painter)
+    {
+        var radius = Bounds.Width * 0.3f;
+        var centre = new SKPoint(Bounds.Right - radius * 0.7f, Bounds.Bottom - radius * 0.7f);
+        painter.Disc(centre, radius, Theme.Row);
+        painter.Icon(Icon.RotateCcw, SKRect.Inflate(new SKRect(centre.X, centre.Y, centre.X, centre.Y), radius * 0.8f, radius * 0.8f), ink);
     }
 
     /// <summary>A card has no icon: it is a patch of its colour.</summary>
