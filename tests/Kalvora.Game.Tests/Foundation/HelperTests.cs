@@ -43,6 +43,16 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
+    public void The_small_list_and_id_helpers_keep_to_their_edges()
+    {
+        Assert.Equal((1, 0, 0), (ListHelper.HigestIndex([0, 5, 5, 2]), ListHelper.HigestIndex([-3, -1]), ListHelper.Highest([-3, -1])));
+        Assert.True(float.IsNaN(ListHelper.Average([])));
+        Assert.Equal((8, 7), ((int)Utilities.UniqueCombine(1, 2), (int)Utilities.UniqueCombine(2, 1)));
+        Assert.Equal("AZZ", Utilities.LetterIndex(0) + Utilities.LetterIndex(25) + Utilities.LetterIndex(40));
+        Assert.Equal(("4-1-2-1-2", "4"), (UtilitiesKv.FormationWithDashes(41212), UtilitiesKv.FormationWithDashes(4)));
+    }
+
+    [Fact]
     public void A_shuffle_reaches_every_order()
     {
         var orders = Enumerable.Range(0, 100).Select(_ =>

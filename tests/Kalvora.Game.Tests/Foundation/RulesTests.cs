@@ -98,6 +98,24 @@ public class RulesTests
     }
 
     [Fact]
+    public void Teams_and_formations_are_found_by_id_or_number_and_a_missing_team_falls_back_with_a_line_in_the_log()
+    {
+        using var host = new HeadlessHost();
+        var log = FrameLoop.Add(new DebugCustom());
+        Team[] teams = [TestWorld.MakeTeam(4), team];
+
+        Assert.Equal((1, 0, 4), (teams.GetTeamIndexFromId(1), teams.GetTeamIndexFromId(5), teams.GetHighestId()));
+        Assert.Equal((4, 0), (teams.GetIdfromName("Team 004"), teams.GetIdfromName("team 004")));
+        Assert.Equal(["No team exist with ID 5", "No team exist with the name team 004"], log.Logs);
+
+        Assert.Same(FormationManager.GetFormation(41212), FormationManager.GetFormation(7));
+        Assert.Null(FormationManager.GetFormation(44));
+        Assert.All(FormationManager.Formations, formation =>
+            Assert.Equal((11, GK), (formation.PlayerPositionNames.Length, formation.PlayerPositionNames[0])));
+        Assert.Equal(Enum.GetValues<PlayingStyles>(), PlayingStylesManager.PlayingStyles.Select(style => style.Style));
+    }
+
+    [Fact]
     public void A_deep_copy_shares_only_the_statistics()
     {
         var copy = new Team(team, newTeam: true);
