@@ -6,6 +6,9 @@ namespace Kalvora.Game.Database;
 /// <summary>Seeds the data folder, runs the seven loaders and fills the registry of teams.</summary>
 public sealed class Loading(BuiltInData world) : Singleton<Loading>
 {
+    /// <summary>The frames a second that the game asks of the runtime.</summary>
+    public const int FrameRate = 60;
+
     /// <summary>Every team is in the registry.</summary>
     public static readonly Signal LoadingFinished = new();
 
@@ -58,7 +61,11 @@ public sealed class Loading(BuiltInData world) : Singleton<Loading>
     public IReadOnlyList<ITeamRecords> TeamLoaders =>
         [TeamLoader, PlayerLoader, ReservLoader, StadiumLoader, CoachLoader, KitLoader];
 
-    protected override void OnStart() => StartRoutine(MainLoader());
+    protected override void OnStart()
+    {
+        FrameLoop.TargetFrameRate = FrameRate;
+        StartRoutine(MainLoader());
+    }
 
     // Every file is read before any is rewritten, so that one that cannot be read leaves them all alone.
     IEnumerable<Wait> MainLoader()

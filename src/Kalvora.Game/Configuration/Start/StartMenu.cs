@@ -1,3 +1,4 @@
+using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
 
@@ -6,7 +7,6 @@ namespace Kalvora.Game.Configuration;
 /// <summary>The start screen: settles the language and leads through the gates into the game.</summary>
 public sealed class StartMenu : Singleton<StartMenu>
 {
-    const int FrameRate = 60;
     const float ButtonLogSeconds = 5;
 
     public LegalNotice LegalNotice { get; } = new();
@@ -51,7 +51,7 @@ public sealed class StartMenu : Singleton<StartMenu>
 
     protected override void OnStart()
     {
-        FrameLoop.TargetFrameRate = FrameRate;
+        FrameLoop.TargetFrameRate = Loading.FrameRate;
         StartRoutine(TranslateBehindSplash());
         if (Host.Addresses.LegalVersion.Length > 0)
             StartRoutine(LegalVersionCheck.GetLegalVersion());
