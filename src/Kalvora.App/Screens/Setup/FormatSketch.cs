@@ -7,14 +7,18 @@ namespace Kalvora.App.Screens;
 static class FormatSketch
 {
     const int MostWideTables = 8;
+    const float BarPitch = 32;
+
+    /// <summary>What a block of the tables takes besides its bars: its padding and its caption.</summary>
+    const float TableFrame = 2 * Theme.SmallGap + 4 + 28;
 
     static TournamentCreation Tournament => TournamentCreation.Instance;
 
     /// <summary>A block for each table with a bar for each team, in the colour of what its place would lead to.</summary>
-    public static Widget Tables() => new Switch<int>(() => Tournament.GroupsAmount, tables =>
-        new Row(Enumerable.Range(0, tables).Select(table => Table(table, isNarrow: tables > MostWideTables)))
+    public static Widget Tables() => new Switch<(int Tables, int Teams)>(() => (Tournament.GroupsAmount, Tournament.GroupTeams), key =>
+        new Row(Enumerable.Range(0, key.Tables).Select(table => Table(table, key.Teams, isNarrow: key.Tables > MostWideTables)))
         {
-            Gap = tables > MostWideTables ? 4 : Theme.Gap,
+            Gap = key.Tables > MostWideTables ? 4 : Theme.Gap,
             Cross = Align.Stretch,
         });
 
@@ -28,13 +32,21 @@ static class FormatSketch
         PaintBranch(painter, inside with { Right = trophy.Left - Theme.Gap }, rounds: Tournament.TargetStages + 1);
     }
 
-    static Column Table(int table, bool isNarrow) => new(
+    // A block is no taller than its bars need, so that a tall window shows no empty blocks.
+    static Column Table(int table, int teams, bool isNarrow) => new(
         new Caption(() => isNarrow ? $"{table + 1}" : Group.DefaultTitle(table, Tournament.Format))
         {
             TextAlign = isNarrow ? Align.Center : Align.Start,
         },
-        new Drawing((painter, box) => PaintBars(painter, box, Tournament.GroupTeams, InksOf(table))) { Grow = 1 })
-    { Grow = 1, Gap = 4, Padding = (isNarrow ? 4 : 20, Theme.SmallGap), Radius = Theme.RowRadius, Background = Theme.Row };
+        new Drawing((painter, box) => PaintBars(painter, box, teams, InksOf(table))) { Grow = 1 })
+    {
+        Grow = 1,
+        Gap = 4,
+        Padding = (isNarrow ? 4 : 20, Theme.SmallGap),
+        Radius = Theme.RowRadius,
+        Background = Theme.Row,
+        MaxHeight = TableFrame + teams * BarPitch,
+    };
 
     static Func<int, Color> InksOf(int table) => Tournament.Format == TournamentFormat.League ? DivisionInks(table) : GroupInks();
 
@@ -55,7 +67,7 @@ static class FormatSketch
 
     static void PaintBars(Painter painter, SKRect box, int count, Func<int, Color> ink)
     {
-        var pitch = Math.Min(32, box.Height / count);
+        var pitch = Math.Min(BarPitch, box.Height / count);
         for (var bar = 0; bar < count; bar++)
         {
             var place = SKRect.Create(box.Left, box.Top + (bar + 0.2f) * pitch, box.Width, pitch * 0.6f);
