@@ -141,6 +141,28 @@ public sealed class SetupTests : IDisposable
     }
 
     [Fact]
+    public void A_world_tournament_shows_the_final_as_it_was_set_up_while_it_plays_its_qualifiers_and_its_final()
+    {
+        var row = OpenQualification()[1];
+        row.Teams.Choose(4);
+        while (Qualification.SpotsLeft > 0)
+            row.QualificationSpots(movingUp: true);
+        Qualification.qualificationConfirm();
+        Hub.CreateTournament();
+        Assert.Equal(6, Tournament.GroupTeams);
+        AssertShowsFinal();
+
+        game.PlayToEnd();
+        Assert.Equal((true, Groups), (Qualification.IsInFinal, Tournament.Format));
+        AssertShowsFinal();
+
+        static void AssertShowsFinal() =>
+            Assert.Equal((World, "2", "2", "1"), (Setup.ChosenFormat, Shown(Setup.Groups), Shown(Setup.Teams), Shown(Setup.Matches)));
+
+        static string Shown(Chooser chooser) => chooser.Options[chooser.Selected];
+    }
+
+    [Fact]
     public void A_pair_of_federations_shares_one_place_if_there_is_one_left()
     {
         game.Game.Teams.RemoveAll(team => team.federation == 0 && team.id != 1);

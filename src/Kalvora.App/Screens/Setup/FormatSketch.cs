@@ -14,8 +14,10 @@ static class FormatSketch
 
     static TournamentCreation Tournament => TournamentCreation.Instance;
 
+    static SetupInputs Setup => TournamentUIManager.Instance.Setup;
+
     /// <summary>A block for each table with a bar for each team, in the colour of what its place would lead to.</summary>
-    public static Widget Tables() => new Switch<(int Tables, int Teams)>(() => (Tournament.GroupsAmount, Tournament.GroupTeams), key =>
+    public static Widget Tables() => new Switch<(int Tables, int Teams)>(() => (Setup.Sizes.Groups, Setup.Sizes.Teams), key =>
         new Row(Enumerable.Range(0, key.Tables).Select(table => Table(table, key.Teams, isNarrow: key.Tables > MostWideTables)))
         {
             Gap = key.Tables > MostWideTables ? 4 : Theme.Gap,
@@ -34,7 +36,7 @@ static class FormatSketch
 
     // A block is no taller than its bars need, so that a tall window shows no empty blocks.
     static Column Table(int table, int teams, bool isNarrow) => new(
-        new Caption(() => isNarrow ? $"{table + 1}" : Group.DefaultTitle(table, Tournament.Format))
+        new Caption(() => isNarrow ? $"{table + 1}" : Group.DefaultTitle(table, Setup.ChosenFormat))
         {
             TextAlign = isNarrow ? Align.Center : Align.Start,
         },
@@ -48,11 +50,11 @@ static class FormatSketch
         MaxHeight = TableFrame + teams * BarPitch,
     };
 
-    static Func<int, Color> InksOf(int table) => Tournament.Format == TournamentFormat.League ? DivisionInks(table) : GroupInks();
+    static Func<int, Color> InksOf(int table) => Setup.ChosenFormat == TournamentFormat.League ? DivisionInks(table) : GroupInks();
 
     static Func<int, Color> DivisionInks(int division)
     {
-        var (divisions, teams) = (Tournament.GroupsAmount, Tournament.GroupTeams);
+        var (divisions, teams) = (Setup.Sizes.Groups, Setup.Sizes.Teams);
         var moving = StageSizes.ForLeague(divisions, teams, Tournament.TargetStages).GroupQualificationSlots;
         var (up, down) = (division > 0 ? moving : 0, division < divisions - 1 ? moving : 0);
         return position => position < up ? Theme.Good : position >= teams - down ? Theme.Bad : Theme.Caption;
@@ -60,7 +62,7 @@ static class FormatSketch
 
     static Func<int, Color> GroupInks()
     {
-        var sizes = StageSizes.ForGroups(Tournament.GroupsAmount, Tournament.GroupTeams, Tournament.TargetStages);
+        var sizes = StageSizes.ForGroups(Setup.Sizes.Groups, Setup.Sizes.Teams, Tournament.TargetStages);
         return position => position < sizes.GroupQualificationSlots ? Theme.Good
             : position == sizes.GroupQualificationSlots && sizes.QualifiedIntRest > 0 ? Theme.Gold : Theme.Caption;
     }

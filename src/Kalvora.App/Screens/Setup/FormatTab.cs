@@ -15,7 +15,7 @@ sealed class FormatTab : View
             new Row(KnockoutSwitches(), PlayoffSwitches()) { Visible = () => Setup.ShowsKnockoutSwitches },
             new Box(FormatSketch.Tables()) { Grow = 1, Visible = () => Setup.ShowsSizes })
         { Grow = 1 },
-        new Drawing(FormatSketch.PaintBracket) { Grow = 1, Visible = () => Tournament.Format == TournamentFormat.Elimination })
+        new Drawing(FormatSketch.PaintBracket) { Grow = 1, Visible = () => Setup.ChosenFormat == TournamentFormat.Elimination })
     { Cross = Align.Stretch, Gap = Theme.WideGap, Padding = new Insets(Top: Theme.SmallGap) };
 
     static Row Sizes() => new(
@@ -35,10 +35,10 @@ sealed class FormatTab : View
     { Grow = 1 };
 
     static Column PlayoffSwitches() => new(
-        SwitchRow("playoffs", Texts.Playoffs, () => Tournament.Playoff, Setup.PlayoffInput),
+        SwitchRow("playoffs", Texts.Playoffs, () => Setup.Sizes.Playoffs, Setup.PlayoffInput),
         new Box(SwitchRow(
             "playoffs-two-legs", $"{Texts.Playoffs}: {Texts.TwoLegs}",
-            () => Tournament.PlayoffTwoLegs, Setup.PlayoffTwoLegsInput))
+            () => Setup.Sizes.PlayoffsTwoLegs, Setup.PlayoffTwoLegsInput))
         { Enabled = () => Setup.CanSwitchPlayoffTwoLegs })
     { Grow = 1, Visible = () => Setup.ShowsPlayoffSwitches };
 

@@ -44,7 +44,7 @@ sealed class SetupSection : Section
         { Name = $"format-{format}".ToLowerInvariant(), Height = 104, Padding = (Theme.Gap, 0) };
     }
 
-    static bool IsChosen(TournamentFormat format) => TournamentCreation.Instance.Format == format;
+    static bool IsChosen(TournamentFormat format) => Hub.Setup.ChosenFormat == format;
 
     static Column TileFace(TournamentFormat format)
     {

@@ -11,17 +11,23 @@ public sealed class SetupInputs
 
     static TournamentQualification Qualification => TournamentQualification.Instance;
 
-    static TournamentFormat Format => Tournament.Format;
+    static TournamentFormat Format => Qualification.IsInFinal ? TournamentFormat.World : Tournament.Format;
+
+    /// <summary>The format as it was set up: a world tournament plays its final as a group stage.</summary>
+    public TournamentFormat ChosenFormat => Format;
+
+    /// <summary>The sizes as they were set up: a world tournament plays its qualifiers with others.</summary>
+    public StagePlan Sizes => Qualification.IsUnderway ? Qualification.Final : StagePlan.Of(Tournament);
 
     /// <summary>The number of groups, or of divisions.</summary>
     public Chooser Groups => field ??= new(
         () => Chooser.Numbers(MinTables(Format), MaxTables(Format)),
-        () => Tournament.GroupsAmount - MinTables(Format),
+        () => Sizes.Groups - MinTables(Format),
         GroupsInput);
 
-    public Chooser Teams => field ??= Chooser.OfNumbers(MinTeams, MaxTeams, () => Tournament.GroupTeams, GroupTeamsInput);
+    public Chooser Teams => field ??= Chooser.OfNumbers(MinTeams, MaxTeams, () => Sizes.Teams, GroupTeamsInput);
 
-    public Chooser Matches => field ??= Chooser.OfNumbers(1, MaxMeetings, () => Tournament.Matches, MatchesInput);
+    public Chooser Matches => field ??= Chooser.OfNumbers(1, MaxMeetings, () => Sizes.Matches, MatchesInput);
 
     /// <summary>The first knock-out round, or how many teams go up and down in a league.</summary>
     public Chooser Stage => field ??= new(StageOptions, () => Tournament.TargetStages, StageInput);

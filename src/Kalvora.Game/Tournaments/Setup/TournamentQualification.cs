@@ -32,6 +32,9 @@ public sealed class TournamentQualification : Singleton<TournamentQualification>
 
     public bool IsInFinal => CurrentFederation > 0 && CurrentFederation == Qualifiers.Count;
 
+    /// <summary>The tournament is a world tournament, which plays its qualifiers and its final with sizes of their own.</summary>
+    public bool IsUnderway => Tournament.IsBuilt && (IsWorld || IsInFinal);
+
     public StagePlan Final { get; internal set; } = StagePlan.Smallest;
 
     /// <summary>The wanted number of knock-out rounds of the final tournament; 0 is no wish.</summary>
