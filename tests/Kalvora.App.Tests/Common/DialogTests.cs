@@ -36,4 +36,20 @@ public class DialogTests
         driver.Click("Okay");
         driver.Click("Click to start");
     }
+
+    [Theory]
+    [InlineData("#groups-help", TextId.TutorialGroupCount)]
+    [InlineData("#stage-help", TextId.TutorialStage)]
+    public void A_help_button_of_the_setup_explains_its_size_in_the_message_box(string button, int text)
+    {
+        using var driver = Driver.Ready();
+        driver.Click(button);
+        driver.Settle();
+
+        Assert.Equal(Language.GetText(text), PopMessage.Instance.message);
+        Assert.True(driver.Sees(Language.GetText(text)));
+        driver.Click(Texts.Okay);
+        driver.Settle();
+        Assert.False(driver.Sees(Language.GetText(text)));
+    }
 }

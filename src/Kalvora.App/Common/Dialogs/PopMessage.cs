@@ -8,6 +8,10 @@ public sealed class PopMessage : Singleton<PopMessage>
     /// <summary>The text last asked for.</summary>
     public string message { get; private set; } = "";
 
+    /// <summary>A small button that explains what stands beside it with the text of that id.</summary>
+    public static IconButton HelpButton(int textId, string name) =>
+        new(Icon.CircleQuestionMark, Texts.Help, () => Instance.GetMessage(textId), size: 32) { Name = name, Flat = true };
+
     public void GetMessage(int id) => DisplayMessage(Language.GetText(id));
 
     /// <summary>Shows a text, in place of the one that an open box shows.</summary>

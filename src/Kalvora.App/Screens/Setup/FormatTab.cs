@@ -1,3 +1,4 @@
+using Kalvora.App.Common;
 using Kalvora.Game.Tournaments;
 
 namespace Kalvora.App.Screens;
@@ -20,14 +21,20 @@ sealed class FormatTab : View
 
     static Row Sizes() => new(
         new Row(
-            Choice("groups", () => Setup.GroupsCaption, Setup.Groups),
-            Choice("teams", () => Texts.Teams, Setup.Teams),
-            Choice("matches", () => Texts.Matches, Setup.Matches))
+            Choice("groups", () => Setup.GroupsCaption, Setup.Groups, TextId.TutorialGroupCount),
+            Choice("teams", () => Texts.Teams, Setup.Teams, TextId.TutorialTeamsPerGroup),
+            Choice("matches", () => Texts.Matches, Setup.Matches, TextId.TutorialMeetings))
         { Grow = 3, MinWidth = 2 * Theme.Gap, Visible = () => Setup.ShowsSizes },
-        Choice("stage", () => Setup.StageCaption, Setup.Stage));
+        Choice("stage", () => Setup.StageCaption, Setup.Stage, TextId.TutorialStage));
 
-    static Field Choice(string name, Func<string> caption, Chooser chooser) =>
-        new(caption, new ChooserDropdown(chooser)) { Name = name, Grow = 1 };
+    /// <summary>A size to choose, under its caption and a button that explains it.</summary>
+    static Column Choice(string name, Func<string> caption, Chooser chooser, int help) => new(
+        new Row(new Caption(caption) { Grow = 1 }, PopMessage.HelpButton(help, $"{name}-help")) { Height = 32 },
+        new ChooserDropdown(chooser) { Name = name })
+    {
+        Grow = 1,
+        Gap = 4,
+    };
 
     static Column KnockoutSwitches() => new(
         SwitchRow("two-legs", Texts.TwoLegs, () => Tournament.TwoLegs, Setup.TwoLegsInput),
