@@ -67,4 +67,15 @@ public class LayeringTests
             select $"{type.FullName} uses {used.FullName}";
         Assert.Empty(upward.Distinct());
     }
+
+    /// <summary>The window's project sees every project below the screens, but is to reach the game through them alone.</summary>
+    [Fact]
+    public void The_window_names_no_rule()
+    {
+        var desktop = Path.Combine(Sources, "Kalvora.Desktop");
+        var naming = Directory.EnumerateFiles(desktop, "*.cs", SearchOption.AllDirectories)
+            .Where(file => Regex.IsMatch(File.ReadAllText(file), @"\bKalvora\.Game\b"))
+            .Select(file => Path.GetRelativePath(desktop, file));
+        Assert.Empty(naming);
+    }
 }
