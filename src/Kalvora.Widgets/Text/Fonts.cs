@@ -22,11 +22,6 @@ public static class Fonts
     /// <summary>Draw the characters that Japanese and Chinese share in their Japanese form.</summary>
     public static bool PreferJapanese { get; set; }
 
-    /// <summary>Whether every machine can draw the character.</summary>
-    public static bool IsShipped(Rune character) =>
-        IsInvisible(character)
-        || (For(character, bold: false, previous: null) is { IsShipped: true } face && face.Has(character.Value));
-
     internal static FontFace For(Rune character, bool bold, FontFace? previous)
     {
         var main = Shipped(Main, bold);

@@ -15,14 +15,8 @@ public static partial class Markup
     [GeneratedRegex("""<size=(?<size>\d{1,3})%>|<color="?(?<color>#?\w+)"?>|</(?<end>size|color)>""")]
     private static partial Regex Tag { get; }
 
-    /// <summary>The text as it is shown, without its tags.</summary>
-    public static string Strip(string text) => text.Contains('<') ? Tag.Replace(text, "") : text;
-
     /// <summary>The stretches of text between the tags, trimmed.</summary>
     public static string[] Split(string text) => Tag.Replace(text, "\0").Split('\0', StringSplitOptions.TrimEntries);
-
-    /// <summary>Tags a stretch of text with a colour.</summary>
-    public static string Colored(string text, Color color) => $"<color=#{color.ToHex()}>{text}</color>";
 
     internal static (string Text, CharacterStyle[] Styles) Parse(string source, bool readTags)
     {

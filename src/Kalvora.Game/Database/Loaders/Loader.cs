@@ -22,9 +22,6 @@ public abstract class Loader(string path, Loading.LoadType type, int messageText
         set => Records.Text = value;
     }
 
-    /// <summary>Where each record begins that the load made no use of, counting from 0. Such lines stay in the file.</summary>
-    public IReadOnlyList<int> SkippedLines => skippedLines;
-
     string fileName => path[path.LastIndexOf('/')..];
 
     public bool Finished() => loadComplete;
