@@ -33,7 +33,8 @@ public sealed class PopMessage : Singleton<PopMessage>
 
         protected override Widget Content() => new ScrollView(new Paragraph(() => Instance.message) { Size = Theme.BodySize });
 
-        protected override IEnumerable<Widget> Buttons() => [new Button(Texts.Okay, Close) { Solid = true, MinWidth = 168 }];
+        protected override IEnumerable<Widget> Buttons() =>
+            [new Button(Texts.Okay, Instance.CloseScreen) { Solid = true, MinWidth = 168 }];
 
         protected override void Confirm() => Close();
     }
