@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Matches;
 
@@ -88,4 +89,21 @@ public sealed class MatchCentreTests : MatchTest
     [InlineData(9.95, "FFD700")]
     public void A_rating_has_the_colour_of_its_band(float rating, string colour) =>
         Assert.Equal(colour, RatingScale.Colour(rating).ToHex());
+
+    [Theory]
+    [InlineData("en-GB", 7.46f, "7.5")]
+    [InlineData("de-DE", 7.46f, "7,5")]
+    public void A_rating_has_one_decimal_in_the_machine_s_way_of_writing_numbers(string culture, float rating, string text)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new(culture);
+        try
+        {
+            Assert.Equal(text, RatingScale.Text(rating));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
 }

@@ -7,7 +7,8 @@ public static class RatingScale
 {
     public static Color Gold => Color.FromRgb(0xFFD700);
 
-    public static string Text(float rating) => rating.ToString("F1", CultureInfo.InvariantCulture);
+    /// <summary>One decimal, written as the machine writes numbers.</summary>
+    public static string Text(float rating) => rating.ToString("F1", CultureInfo.CurrentCulture);
 
     public static Color Colour(float rating) => rating >= 9 ? Gold : Color.FromRgb((double)rating switch
     {
