@@ -9,6 +9,8 @@ namespace Kalvora.App.Screens;
 /// <summary>The latest finished tournaments with their podiums, under the totals of all players of all time.</summary>
 public sealed class HistoryPage : Page
 {
+    const float NameShare = 1.2f;
+
     protected override Widget Header() => new PageHeader(Texts.History, () => Texts.AllTime);
 
     protected override Widget Content()
@@ -19,16 +21,26 @@ public sealed class HistoryPage : Page
         return new Column(
             new Card(new TileGrid(playerStat.Counters.Count, totals)),
             new Card(history.Tournaments.Count > 0
-                ? new ScrollView(rows) { Grow = 1 }
+                ? new Column(ColumnHeads(), new ScrollView(rows) { Grow = 1 }) { Grow = 1, Gap = Theme.SmallGap }
                 : new EmptyState(Icon.Trophy, Texts.NoTournamentsYet) { Grow = 1 })
             { Grow = 1 })
         { Gap = Theme.WideGap };
     }
 
+    /// <summary>Captions over the columns of the rows, set in as far as the rows set in their contents.</summary>
+    static Row ColumnHeads() => new(
+        new Caption(Texts.Tournament) { Grow = NameShare, Margin = (Theme.SmallGap, 0) },
+        new Caption(Texts.First) { Grow = 1 },
+        new Caption(Texts.Second) { Grow = 1 },
+        new Caption(Texts.Third) { Grow = 1 })
+    {
+        Padding = (Theme.Gap, 0),
+    };
+
     static Strip TournamentRow(PastTournament past) => new(
         new Column(new Label(past.Name) { Bold = true, Ellipsis = true }, new Caption(past.Format.Name()))
         {
-            Grow = 1.2f,
+            Grow = NameShare,
             Gap = 0,
             Margin = (Theme.SmallGap, 0),
         },
