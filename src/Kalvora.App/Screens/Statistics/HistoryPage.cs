@@ -10,6 +10,7 @@ namespace Kalvora.App.Screens;
 public sealed class HistoryPage : Page
 {
     const float NameShare = 1.2f;
+    const float BadgeSize = 56;
 
     protected override Widget Header() => new PageHeader(Texts.History, () => Texts.AllTime);
 
@@ -29,6 +30,7 @@ public sealed class HistoryPage : Page
 
     /// <summary>Captions over the columns of the rows, set in as far as the rows set in their contents.</summary>
     static Row ColumnHeads() => new(
+        new Spacer { Width = BadgeSize, Grow = 0 },
         new Caption(Texts.Tournament) { Grow = NameShare, Margin = (Theme.SmallGap, 0) },
         new Caption(Texts.First) { Grow = 1 },
         new Caption(Texts.Second) { Grow = 1 },
@@ -38,6 +40,7 @@ public sealed class HistoryPage : Page
     };
 
     static Strip TournamentRow(PastTournament past) => new(
+        new IconBadge(FormatIcons.Of(past.Format), Tone.Navigate, BadgeSize),
         new Column(new Label(past.Name) { Bold = true, Ellipsis = true }, new Caption(past.Format.Name()))
         {
             Grow = NameShare,
