@@ -11,18 +11,15 @@ sealed class CoachPortrait(CreateAndEdit editor) : View
     Coach Coach => editor.Team.coach;
 
     protected override Widget Build() => new Column(
-        new Column(
-            new PictureButton(new Portrait(() => Coach), Texts.AddImage, () => editor.Upload.UploadImage(UploadMode.CoachFace))
-            {
-                Name = "coach-face",
-                Width = FaceSize,
-                Height = FaceSize,
-                AlignX = Align.Center,
-            },
-            new Title(() => Coach.name) { Ellipsis = true, TextAlign = Align.Center })
-        { Grow = 1, Justify = Align.Center, Gap = 32, Background = Theme.Ground, Radius = Theme.ControlRadius },
+        new PictureButton(FaceAndName(), Texts.AddImage, () => editor.Upload.UploadImage(UploadMode.CoachFace))
+        { Name = "coach-face", Grow = 1 },
         new Row(
             new FactTile(Texts.Level, () => $"{Coach.level}"),
             new FactTile(Texts.Age, () => $"{Coach.age}"),
             new FactTile(Texts.PlayingStyle, () => Language.GetText(editor.Team.GetPlayingStyle().NameTextId))));
+
+    Column FaceAndName() => new(
+        new Portrait(() => Coach) { Width = FaceSize, Height = FaceSize, AlignX = Align.Center },
+        new Title(() => Coach.name) { Ellipsis = true, TextAlign = Align.Center })
+    { Justify = Align.Center, Gap = 32 };
 }
