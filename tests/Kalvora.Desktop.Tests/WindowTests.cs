@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Kalvora.Drive;
 using Kalvora.Game.Foundation;
 using Kalvora.Widgets;
-using SkiaSharp;
 
 namespace Kalvora.Desktop.Tests;
 
@@ -19,10 +18,7 @@ public class WindowTests
         string[] captions = ["Click to start", "Continue", "Click to start", "#privacy-1", "Confirm", "Click to start"];
         foreach (var caption in captions)
         {
-            var point = Finder.PointOn(Finder.Control(caption)!);
-            window.Click(new SKPoint(point.X * Stage.Scale, point.Y * Stage.Scale));
-            twin.Click(caption);
-            twin.Idle();
+            window.Click(twin, caption);
             window.WaitFor(twin.Picture());
         }
 

@@ -34,6 +34,14 @@ public sealed class Driver : IDisposable
     /// <summary>Starts loaded, on the hub.</summary>
     public static Driver Ready(long seed = 1) => new(new DriveOptions { Ready = true, Seed = seed });
 
+    /// <summary>Writes the preferences of somebody who has passed the gates and the tutorial.</summary>
+    public static void PassGatesAndTutorial(Action<string, int> setInt)
+    {
+        setInt(Identifers.LN, 0);
+        setInt(Identifers.PP, Game.Configuration.PrivacyPolicy.NotPersonalised);
+        setInt(Identifers.FirstStart, 0);
+    }
+
     /// <summary>Closes the program and starts it again on the same data.</summary>
     public void Restart()
     {
@@ -167,7 +175,7 @@ public sealed class Driver : IDisposable
         }
 
         if (options.Ready)
-            PassGatesAndTutorial();
+            PassGatesAndTutorial(GameData.SetInt);
         KalvoraApp.Start(options.Ready ? SceneLoader.Scenes.Creative : SceneLoader.Scenes.StartScreen);
         Idle();
         if (!options.Ready)
@@ -176,13 +184,6 @@ public sealed class Driver : IDisposable
         // Somebody who has come this far has used up the seconds in which no notice is shown.
         Host.Platform.Time.Pass(DebugCustom.QuietSeconds);
         Host.Tick();
-    }
-
-    static void PassGatesAndTutorial()
-    {
-        GameData.SetBool(Identifers.LN, false);
-        GameData.SetInt(Identifers.PP, Game.Configuration.PrivacyPolicy.NotPersonalised);
-        GameData.SetBool(Identifers.FirstStart, false);
     }
 
     void Act(Action<Stage> input)

@@ -1,0 +1,164 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Kalvora.Drive;
+
+/// <summary>
+/// The built program in a window that fills a virtual X display, worked with real input events. The project that uses
+/// this must reference the desktop program, so that it stands beside the caller.
+/// </summary>
+public sealed class RealWindow : IDisposable
+{
+    public static readonly SKSizeI Size = new(1280, 720);
+    public static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Kalvora.dll");
+
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    static readonly string[] Tools = ["Xvfb", "xdotool"];
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kalvora-window-");
+    readonly Process server;
+    readonly Process game;
+    readonly string display;
+
+    /// <summary>Starts the program, once the preferences have been written that it is to find.</summary>
+    public RealWindow(Action<Preferences>? prepare = null)
+    {
+        if (prepare is not null)
+        {
+            var preferences = new Preferences(DataFolder);
+            prepare(preferences);
+            preferences.Save();
+        }
+
+        string[] options =
+        [
+            "-displayfd", "1", "-nolisten", "tcp", "-nocursor",
+            "-screen", "0", $"{Size.Width}x{Size.Height}x24", "-fbdir", folder.FullName,
+        ];
+        server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
+        display = $":{server.StandardOutput.ReadLine()}";
+        game = Start("dotnet", Program);
+    }
+
+    /// <summary>The programs this needs that cannot be found on the search path.</summary>
+    public static IEnumerable<string> MissingTools() => Tools.Where(tool => !OnPath(tool));
+
+    public string DataFolder => Path.Combine(folder.FullName, "data");
+
+    public int ProcessId => game.Id;
+
+    public void Click(SKPoint pixel) => Xdotool("mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "sleep", "0.1", "click", "1");
+
+    /// <summary>Clicks the control where the twin shows it, and lets the twin take the same step.</summary>
+    public void Click(Driver twin, string text)
+    {
+        twin.Settle();
+        var point = Finder.PointOn(Finder.Control(text) ?? throw new DriveException($"The twin shows no \"{text}\"."));
+        Click(new SKPoint(point.X * Stage.Scale, point.Y * Stage.Scale));
+        twin.Click(text);
+        twin.Idle();
+    }
+
+    public void Xdotool(params string[] commands)
+    {
+        using var tool = Start("xdotool", commands);
+        tool.WaitForExit();
+    }
+
+    /// <summary>Waits until the display has shown the picture for a moment, as closely as two renderers agree.</summary>
+    public void WaitFor(Texture expected)
+    {
+        const int Agreeing = 4;
+        const double ToleratedShare = 0.01;
+        var pixels = expected.ReadPixels();
+        var share = 1.0;
+        Watch(() => $"{share:P1} of the window still differs from the expected picture.", () =>
+        {
+            share = DifferingShare(pixels);
+            return share < ToleratedShare;
+        }, Agreeing);
+    }
+
+    /// <summary>
+    /// Waits until the display differs from the screen as it was, and then holds still for a moment: for a step whose
+    /// picture cannot be foretold.
+    /// </summary>
+    public void WaitForChange(byte[] before)
+    {
+        const int Still = 5;
+        Watch(() => "The window has not changed.", () => !Screen().SequenceEqual(before), inARow: 1);
+        var last = Screen();
+        Watch(() => "The window does not hold still.", () =>
+        {
+            var now = Screen();
+            var same = now.SequenceEqual(last);
+            last = now;
+            return same;
+        }, Still);
+    }
+
+    /// <summary>The pixels on the display now.</summary>
+    public byte[] Screen()
+    {
+        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        return dump[^(Size.Width * Size.Height * sizeof(uint))..];
+    }
+
+    public int WaitForExit()
+    {
+        if (!game.WaitForExit(Patience))
+            throw new DriveException("The game is still running.");
+        return game.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        game.Kill();
+        game.WaitForExit();
+
+        // Asked politely, the server frees its display number.
+        Process.Start("sh", ["-c", $"kill {server.Id}"]).WaitForExit();
+        server.WaitForExit();
+        folder.Delete(recursive: true);
+    }
+
+    static bool OnPath(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+        .Any(directory => File.Exists(Path.Combine(directory, program)));
+
+    /// <summary>Looks at the display every tenth of a second until the condition has held so many times in a row.</summary>
+    void Watch(Func<string> failure, Func<bool> condition, int inARow)
+    {
+        var watch = Stopwatch.StartNew();
+        for (var held = 0; held < inARow;)
+        {
+            if (game.HasExited)
+                throw new DriveException("The game has ended.");
+            if (watch.Elapsed > Patience)
+                throw new DriveException(failure());
+            Thread.Sleep(100);
+            held = condition() ? held + 1 : 0;
+        }
+    }
+
+    Process Start(string program, params string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
+    {
+        Environment = { ["DISPLAY"] = display, ["KALVORA_DATA"] = DataFolder, ["LC_ALL"] = "en_GB.UTF-8" },
+    })!;
+
+    double DifferingShare(SKColor[] expected)
+    {
+        const int Noticeable = 24;
+        var screen = Screen();
+        var differing = 0;
+        for (var i = 0; i < expected.Length; i++)
+        {
+            var shown = new SKColor(BinaryPrimitives.ReadUInt32LittleEndian(screen.AsSpan(i * sizeof(uint))));
+            if (Math.Abs(shown.Green - expected[i].Green) + Math.Abs(shown.Blue - expected[i].Blue) > 2 * Noticeable)
+                differing++;
+        }
+
+        return (double)differing / expected.Length;
+    }
+}
