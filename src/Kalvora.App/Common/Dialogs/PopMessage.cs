@@ -36,6 +36,6 @@ public sealed class PopMessage : Singleton<PopMessage>
         protected override IEnumerable<Widget> Buttons() =>
             [new Button(Texts.Okay, Instance.CloseScreen) { Solid = true, MinWidth = 168 }];
 
-        protected override void Confirm() => Close();
+        protected override void Confirm() => Instance.CloseScreen();
     }
 }

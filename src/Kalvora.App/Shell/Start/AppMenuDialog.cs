@@ -20,11 +20,7 @@ sealed class AppMenuDialog(SettingsMenu menu) : Dialog
 
     /// <summary>The version, which writes where the game keeps its data into the log when it is pressed.</summary>
     static Pressable VersionText() =>
-        new(new Caption($"{Texts.ProductTitle} {Host.Version}") { Padding = (12, 4) }, () => StartMenu.ButtonLog(Host.DataFolder))
-        {
-            Name = "version",
-            AlignX = Align.End,
-        };
+        VersionButton.Of($"{Texts.ProductTitle} {Host.Version}", () => StartMenu.ButtonLog(Host.DataFolder));
 
     static Column Switches() => new(soundToggle(), EventLoggingToggle(), DebugToggle()) { Gap = Theme.SmallGap };
 

@@ -46,17 +46,13 @@ sealed class StartScreen : View
                 Radius = Theme.CardRadius,
             },
             new Box { Grow = 2 },
-            VersionButton())
+            Version())
         { Padding = 32, Cross = Align.Center });
 
     /// <summary>The version, which tells on the screen what runs here when it is pressed.</summary>
-    static Pressable VersionButton() => new(
-        new Caption(Host.Version) { Padding = (12, 4) },
-        () => StartMenu.ButtonLogImportant($"{Texts.ProductTitle} {Host.Version} · {Host.Device.Facts.OperatingSystem}"))
-    {
-        Name = "version",
-        AlignX = Align.End,
-    };
+    static Pressable Version() => VersionButton.Of(
+        Host.Version,
+        () => StartMenu.ButtonLogImportant($"{Texts.ProductTitle} {Host.Version} · {Host.Device.Facts.OperatingSystem}"));
 
     protected override bool OnKey(KeyPress key)
     {
