@@ -90,6 +90,7 @@ public sealed class HeadlessHost : IDisposable
     public void Dispose()
     {
         SafeFile.Changing = null;
+        SafeFile.Reading = null;
         Host.Stop();
         LogStream.Faulted -= Remember;
         if (ownsFolder && Directory.Exists(Platform.DataFolder))

@@ -10,8 +10,24 @@ public static class SafeFile
     /// <summary>Hears the path of every file or folder about to change. Tests throw from it to play a failing disk.</summary>
     public static Action<string>? Changing { get; set; }
 
+    /// <summary>Hears the path of every file about to be read through here. Tests throw from it to play a refusing disk.</summary>
+    public static Action<string>? Reading { get; set; }
+
     /// <summary>Whether an exception says that the file system refused, and not that the program is wrong.</summary>
     public static bool IsFileError(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public static string ReadText(string path)
+    {
+        Reading?.Invoke(path);
+        return File.ReadAllText(path);
+    }
+
+    /// <summary>Opens the file at once, so that a refusal comes from here and not from the first line asked for.</summary>
+    public static IEnumerable<string> ReadLines(string path)
+    {
+        Reading?.Invoke(path);
+        return File.ReadLines(path);
+    }
 
     /// <summary>Writes UTF-8 without a byte-order mark.</summary>
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));

@@ -28,6 +28,31 @@ public sealed class StatisticsScreenTests : IDisposable
     }
 
     [Fact]
+    public void Totals_that_cannot_be_read_show_as_none_and_the_end_of_a_tournament_leaves_them_as_they_were()
+    {
+        const string Totals = "ID(1) G(40) C(-30) M(38) W(20) L(10) ";
+        SafeFile.WriteText(FileLocator.TeamStatsPath, Totals);
+        var refusal = $"Access to the path '{FileLocator.TeamStatsPath}' is denied.";
+        SafeFile.Reading = path =>
+        {
+            if (path == FileLocator.TeamStatsPath)
+                throw new UnauthorizedAccessException(refusal);
+        };
+
+        driver.Click(Texts.Records);
+        Assert.True(driver.Sees(Texts.NoTournamentsYet));
+        Assert.True(driver.Sees($"{Texts.DataNotAccessible}\n{refusal}"));
+        driver.PlayWholeTournament();
+
+        Assert.Contains($"{Texts.RecordsNotUpdated}\n{refusal}", DebugCustom.Current!.Logs);
+        Assert.Equal(Totals, File.ReadAllText(FileLocator.TeamStatsPath));
+        Assert.Equal("", File.ReadAllText(FileLocator.LastTournamentsPath));
+        driver.Click("#back");
+        driver.Click(Texts.Records);
+        Assert.True(driver.Sees(Texts.NoTournamentsYet));
+    }
+
+    [Fact]
     public void The_rankings_follow_a_change_of_the_teams_while_they_are_on_show()
     {
         driver.Click(Texts.WorldRankings);

@@ -22,8 +22,7 @@ public static class Disk
     }
 
     /// <summary>For work that the user has asked for: a refusal is shown.</summary>
-    public static bool TryOrTell(Action work) =>
-        Try(work, refusal => DebugCustom.Log(Explain(refusal), LogType.Error, RefusalSeconds));
+    public static bool TryOrTell(Action work) => Try(work, Tell);
 
     /// <summary>Makes all the changes that are added to the batch, or none; a refusal is shown.</summary>
     public static bool CommitOrTell(Action<FileBatch> changes) => TryOrTell(() => Commit(changes));
@@ -46,6 +45,15 @@ public static class Disk
     /// <summary>Logs a refusal that the user need not hear of.</summary>
     public static void Warn(Exception refusal) => DebugCustom.Log(refusal.Message, LogType.Warning);
 
+    /// <summary>Shows a refusal to the user.</summary>
+    public static void Tell(Exception refusal) => Tell(Texts.DataNotAccessible, refusal);
+
+    /// <summary>Shows the user what a refusal stopped, and the refusal.</summary>
+    public static void Tell(string whatFailed, Exception refusal) =>
+        DebugCustom.Log(Explain(whatFailed, refusal), LogType.Error, RefusalSeconds);
+
     /// <summary>A refusal in words for the user.</summary>
-    public static string Explain(Exception refusal) => $"{Texts.DataNotAccessible}\n{refusal.Message}";
+    public static string Explain(Exception refusal) => Explain(Texts.DataNotAccessible, refusal);
+
+    static string Explain(string whatFailed, Exception refusal) => $"{whatFailed}\n{refusal.Message}";
 }

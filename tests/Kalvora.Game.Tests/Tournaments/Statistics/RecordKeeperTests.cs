@@ -1,4 +1,5 @@
 using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
 using Kalvora.Game.Tournaments;
 using Kalvora.Game.Tournaments.Statistics;
 using static Kalvora.Game.Foundation.PlayerStats.BasicStats;
@@ -71,6 +72,32 @@ public sealed class RecordKeeperTests : StatisticsTest
 
         Assert.Equal("Old FORMAT(0) FIRST(1)", File.ReadAllText(FileLocator.LastTournamentsPath));
         Assert.False(File.Exists(FileLocator.TeamStatsPath));
-        Assert.Contains("Records: Disk full", Game.Log);
+        Assert.Contains($"{Texts.RecordsNotUpdated}\nDisk full", Game.Log);
+    }
+
+    static string[] AllTimeFiles => [FileLocator.LastTournamentsPath, FileLocator.TeamStatsPath, FileLocator.PlayerStatsPath];
+
+    [Theory]
+    [InlineData("LastTournaments.txt")]
+    [InlineData("TeamStats.txt")]
+    [InlineData("PlayerStats.txt")]
+    public void A_file_that_the_disk_refuses_to_read_is_not_written_over_and_neither_are_the_others(string name)
+    {
+        var refused = Assert.Single(AllTimeFiles, path => Path.GetFileName(path) == name);
+        WriteLog("Old FORMAT(1) FIRST(1) SECOND(2) THIRD(3)");
+        Write(FileLocator.TeamStatsPath, "ID(1) G(40) C(-30) M(38) W(20) L(10) ");
+        Write(FileLocator.PlayerStatsPath, "ID(1) PID(9) G(12) A(3) Y(1) R(0) C(0) M(2) ");
+        var before = AllTimeFiles.Select(path => File.ReadAllText(path)).ToList();
+        Play.Create(new Settings(TournamentFormat.League, Teams: 4));
+        SafeFile.Reading = path =>
+        {
+            if (path == refused)
+                throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+        };
+
+        Play.PlayToEnd();
+
+        Assert.Equal(before, AllTimeFiles.Select(path => File.ReadAllText(path)));
+        Assert.Contains($"{Texts.RecordsNotUpdated}\nAccess to the path '{refused}' is denied.", Game.Log);
     }
 }

@@ -3,13 +3,16 @@ using Kalvora.Game.Foundation;
 namespace Kalvora.Game.Tournaments.Statistics;
 
 /// <summary>
-/// One reading of the three all-time files. Each is read when first needed, without its malformed lines; a file that the
-/// disk refuses to give reads as empty.
+/// One reading of the three all-time files. Each is read when first needed, without its malformed lines. A file that the
+/// disk refuses to give reads as empty, and the user is told; unless the reading is for an update, which it stops.
 /// </summary>
 public sealed class AllTimeRecords
 {
     /// <summary>A missing file, which reads as empty anyway, is also created.</summary>
     public bool CreatesMissingFiles { get; init; }
+
+    /// <summary>For totals that are to be written back, which a file read as empty would wipe out.</summary>
+    public bool IsForUpdate { get; init; }
 
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<PastTournament> Tournaments => field ??= Read(FileLocator.LastTournamentsPath, PastTournament.Parse);
@@ -27,10 +30,13 @@ public sealed class AllTimeRecords
     List<T> Read<T>(string path, Func<string, T?> parse) where T : class
     {
         if (File.Exists(path))
-            return Disk.Read(() => File.ReadLines(path).Select(parse).OfType<T>().ToList(), Disk.Warn) ?? [];
+            return IsForUpdate ? ReadAll(path, parse) : Disk.Read(() => ReadAll(path, parse), Disk.Tell) ?? [];
 
         if (CreatesMissingFiles)
             Disk.Try(() => SafeFile.WriteText(path, ""), Disk.Warn);
         return [];
     }
+
+    static List<T> ReadAll<T>(string path, Func<string, T?> parse) where T : class =>
+        [.. SafeFile.ReadLines(path).Select(parse).OfType<T>()];
 }

@@ -9,10 +9,13 @@ namespace Kalvora.Game.Tournaments.Statistics;
 /// <summary>Enters every finished tournament or season into the all-time files.</summary>
 public sealed class RecordKeeper : Component
 {
-    /// <summary>Logs a tournament and adds its teams' figures to the totals. All three files change, or none does.</summary>
+    /// <summary>
+    /// Logs a tournament and adds its teams' figures to the totals. All three files change, or none does: a file that cannot
+    /// be read stops it too.
+    /// </summary>
     public static void Enter(string name, TournamentFormat format, Podium podium, IReadOnlyList<Team> teams)
     {
-        var records = new AllTimeRecords();
+        var records = new AllTimeRecords { IsForUpdate = true };
         var inRegistryOrder = teams.OrderBy(team => TeamLoading.Instance.Teams.GetTeamIndexFromId(team.id)).ToList();
         var tstats = inRegistryOrder.Select(teamStat.Of).Where(totals => !totals.IsEmpty).Concat(records.Teams);
         var pstats = inRegistryOrder.SelectMany(playerStat.Of).Where(totals => !totals.IsEmpty).Concat(records.Players);
@@ -28,7 +31,7 @@ public sealed class RecordKeeper : Component
 
     static void OnTournamentComplete(Podium podium) => Disk.Try(
         () => Enter(TournamentScope.Whole.Title, TournamentCreation.Instance.Format, podium, TournamentScope.Whole.Teams),
-        refusal => DebugCustom.Log($"{Texts.Records}: {refusal.Message}", LogType.Error));
+        refusal => Disk.Tell(Texts.RecordsNotUpdated, refusal));
 
     static string TeamLines(IEnumerable<teamStat> totals) => string.Join('\n', totals
         .GroupBy(team => team.id)
@@ -51,7 +54,7 @@ public sealed class RecordKeeper : Component
 
     static string LogWith(PastTournament latest)
     {
-        var log = File.Exists(FileLocator.LastTournamentsPath) ? File.ReadAllText(FileLocator.LastTournamentsPath) : "";
+        var log = File.Exists(FileLocator.LastTournamentsPath) ? SafeFile.ReadText(FileLocator.LastTournamentsPath) : "";
         return log.Length == 0 ? latest.ToLine() : $"{log}\n{latest.ToLine()}";
     }
 }
