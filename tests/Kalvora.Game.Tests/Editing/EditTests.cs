@@ -26,7 +26,7 @@ public sealed class EditTests : IDisposable
         ];
         foreach (var (type, stored, min, max) in inputs)
         {
-            Open(1);
+            Editor.DiscardEdits();
             Array.ForEach(["", "  ", "12a", "1.5"], type);
             Assert.Equal(CustomizationState.Nochanges, State);
 
@@ -150,7 +150,8 @@ public sealed class EditTests : IDisposable
         ];
         Assert.All(edits, edit =>
         {
-            Open(1);
+            Editor.DiscardEdits();
+            Assert.Equal(CustomizationState.Nochanges, State);
             edit();
             Assert.Equal(CustomizationState.Unsaved, State);
         });
