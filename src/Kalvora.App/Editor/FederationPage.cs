@@ -23,8 +23,9 @@ sealed class FederationPage : Page
     }
 
     /// <summary>What else would not outlive the reload.</summary>
-    static IEnumerable<string> UnsavedNames() =>
-        [.. Edits.HasUnusedInput ? [Edits.currentFedName] : Array.Empty<string>(), .. UnsavedTeams.LostInReload(CreateAndEdit.Instance)];
+    static IEnumerable<string> UnsavedNames() => [.. UnusedFederationName(), .. UnsavedTeams.LostInReload(CreateAndEdit.Instance)];
+
+    static IEnumerable<string> UnusedFederationName() => Edits.HasUnusedInput ? [Edits.currentFedName] : [];
 
     static ScrollView List() =>
         new(new Rows<Federation>(() => Edits.changedFeds, FederationTile) { RowHeight = 88 }) { Grow = 1 };

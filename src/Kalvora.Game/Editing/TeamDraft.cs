@@ -59,11 +59,15 @@ public sealed class TeamDraft
         if (!kept.TryGetValue(stored.id, out var edits))
             return;
 
-        var copy = edits.Team;
-        foreach (var (place, player) in exchanged.players.Index().Where(entry => !ReferenceEquals(entry.Item, stored.players[entry.Index])))
+        var (copy, arrived) = (edits.Team, exchanged.players.Index());
+        foreach (var (place, player) in arrived.Where(entry => !ReferenceEquals(entry.Item, stored.players[entry.Index])))
             copy.players[place] = Follow(player, player.CopyFor(copy, place + 1), edits.Followers);
         foreach (var player in exchanged.reservs.Skip(stored.reservs.Count).Where(_ => SquadEditor.HasRoomForReserve(copy)))
-            copy.reservs.Add(Follow(player, player.CopyFor(copy, Squad.PlayersInTeams + copy.reservs.Count + 1), edits.Followers));
+        {
+            var id = Squad.PlayersInTeams + copy.reservs.Count + 1;
+            copy.reservs.Add(Follow(player, player.CopyFor(copy, id), edits.Followers));
+        }
+
         copy.Renumber();
     }
 
