@@ -14,6 +14,21 @@ sealed class EditorPage : Page
 
     protected override void OnOpened() => Editor.Refresh();
 
+    /// <summary>Out of the editor a change would be forgotten, and tournaments play the stored teams.</summary>
+    protected override void GoBack()
+    {
+        if (UnsavedTeams.Warning(UnsavedTeams.Edited(Editor)) is { } unsaved)
+            new AreYouSure($"{unsaved}\n{Texts.LeaveDiscardsChanges}", DiscardAndLeave).PrepareAction();
+        else
+            Close();
+    }
+
+    void DiscardAndLeave()
+    {
+        Editor.DiscardEdits();
+        Close();
+    }
+
     protected override Widget Header() => new Row(
         new Flag(() => Editor.Team, height: 54),
         new Title(() => Editor.Team.name) { Ellipsis = true },

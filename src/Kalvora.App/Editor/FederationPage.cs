@@ -18,22 +18,14 @@ sealed class FederationPage : Page
 
     static void AskToConfirm()
     {
-        var unsaved = string.Join(", ", UnsavedNames().Distinct());
-        var warning = unsaved == "" ? "" : $"\n{Texts.UnsavedChanges}: {unsaved}";
+        var warning = UnsavedTeams.Warning(UnsavedNames()) is { } unsaved ? $"\n{unsaved}" : "";
         new AreYouSure(Texts.FederationsReload + warning, Edits.ConfirmFed) { Tone = Tone.Edit }.PrepareAction();
     }
 
     /// <summary>What else would not outlive the reload.</summary>
-    static IEnumerable<string> UnsavedNames()
-    {
-        var editor = CreateAndEdit.Instance;
-        if (Edits.HasUnusedInput)
-            yield return Edits.currentFedName;
-        if (editor.Draft.State == CustomizationState.Unsaved)
-            yield return editor.Team.name;
-        foreach (var team in editor.Transfers.TeamsToSave)
-            yield return team.name;
-    }
+    static IEnumerable<string> UnsavedNames() => [.. UnusedFederationName(), .. UnsavedTeams.LostInReload(CreateAndEdit.Instance)];
+
+    static IEnumerable<string> UnusedFederationName() => Edits.HasUnusedInput ? [Edits.currentFedName] : [];
 
     static ScrollView List() =>
         new(new Rows<Federation>(() => Edits.changedFeds, FederationTile) { RowHeight = 88 }) { Grow = 1 };

@@ -1,6 +1,4 @@
-using Kalvora.Game.Database;
 using Kalvora.Game.Editing;
-using Kalvora.Game.Foundation;
 using Kalvora.Game.Matches;
 using Kalvora.Game.Tournaments;
 
@@ -33,11 +31,7 @@ public static class Practice
 
     public static void DropTournament() => TournamentTeamLoading.Instance.ResetWholeTournament(manual: true);
 
-    public static void DropEdits()
-    {
-        if (CreateAndEdit.Instance is { HasTeam: true } editor)
-            editor.LoadTeamData(TeamLoading.Instance.Teams.GetTeamFromId(editor.Team.id));
-    }
+    public static void DropEdits() => CreateAndEdit.Instance.DiscardEdits();
 
     public static void HideResults() => TournamentCreation.Instance.RoundsFieldGroupMatches.IsOpen = false;
 }

@@ -57,9 +57,14 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
 
     static bool HasTournament => TournamentUIManager.Instance.HasTournament;
 
-    /// <summary>Begins to edit a team of the registry, and drops whatever was not saved.</summary>
+    /// <summary>
+    /// Shows a team of the registry with the changes it has not saved. Those of the team shown before are kept for it,
+    /// unless they include transfers: the other side would not know of them, so they are dropped.
+    /// </summary>
     public void LoadTeamData(Team team)
     {
+        if (Transfers.ArePending)
+            Draft.Forget();
         Transfers.DropPending();
         Draft.Load(team);
         Squad.Select(0);
@@ -74,6 +79,15 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
         if (Draft.State == CustomizationState.Unsaved)
             Draft.CatchUpWithRatings();
         else if (HasTeam)
+            LoadTeamData(Teams.GetTeamFromId(Team.id));
+    }
+
+    /// <summary>Drops the unsaved changes of every team, and shows the team as it is stored.</summary>
+    public void DiscardEdits()
+    {
+        Draft.ForgetKept();
+        Draft.Forget();
+        if (HasTeam)
             LoadTeamData(Teams.GetTeamFromId(Team.id));
     }
 
@@ -128,8 +142,10 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
     {
         LastStoredName = Team.name;
         Transfers.Settle();
+        Draft.Forget();
         LoadTeamData(Teams[0]);
-        Draft.UpdateCustomizationState(CustomizationState.Saved);
+        if (Draft.State != CustomizationState.Unsaved)
+            Draft.UpdateCustomizationState(CustomizationState.Saved);
     }
 
     void UsePicture(UploadMode mode, Texture picture)

@@ -4,9 +4,13 @@ using Kalvora.Game.Tournaments;
 
 namespace Kalvora.Game.Editing;
 
-/// <summary>The editor's own copy of a team, with all its pictures in memory, and whether it has been changed.</summary>
+/// <summary>
+/// The editor's own copy of a team, with all its pictures in memory, and whether it has been changed. A changed copy
+/// is kept while other teams are shown, until it is saved or discarded.
+/// </summary>
 public sealed class TeamDraft
 {
+    readonly Dictionary<int, Edits> kept = [];
     List<RatingsFollower> followers = [];
 
     public TeamObject TeamPreviewObject { get; } = new();
@@ -15,14 +19,56 @@ public sealed class TeamDraft
 
     public CustomizationState State { get; private set; } = CustomizationState.Nochanges;
 
+    /// <summary>Every team with unsaved changes, the shown one first.</summary>
+    public IEnumerable<Team> UnsavedTeams
+    {
+        get
+        {
+            if (IsUnsaved)
+                yield return Team;
+            foreach (var edits in kept.Values)
+                yield return edits.Team;
+        }
+    }
+
+    bool IsUnsaved => State == CustomizationState.Unsaved;
+
     public void UpdateCustomizationState(CustomizationState state) => State = state;
 
+    /// <summary>Shows a team with the changes it was left with; keeps those of the team shown before.</summary>
     internal void Load(Team team)
     {
-        TeamPreviewObject.LoadTeam(team.CopyWithPictures(team.id), statRemoval: false);
-        Team.federation = Cups.OwnFederationOf(team);
-        followers = [.. team.players.Zip(Team.players, (original, copy) => new RatingsFollower(original, copy))];
-        State = CustomizationState.Nochanges;
+        if (IsUnsaved)
+            kept[Team.id] = new(Team, followers);
+        if (kept.Remove(team.id, out var edits))
+            Show(edits, CustomizationState.Unsaved);
+        else
+            Show(Fresh(team), CustomizationState.Nochanges);
+        CatchUpWithRatings();
+    }
+
+    /// <summary>The shown copy is stored or dropped, so it is not kept when another team is shown.</summary>
+    internal void Forget() => State = CustomizationState.Nochanges;
+
+    /// <summary>Drops the changes of every team that is not shown.</summary>
+    internal void ForgetKept() => kept.Clear();
+
+    /// <summary>Passes on to a kept copy what the other side of a transfer has stored in its team.</summary>
+    internal void TakeTransfers(Team stored, Team exchanged)
+    {
+        if (!kept.TryGetValue(stored.id, out var edits))
+            return;
+
+        var (copy, arrived) = (edits.Team, exchanged.players.Index());
+        foreach (var (place, player) in arrived.Where(entry => !ReferenceEquals(entry.Item, stored.players[entry.Index])))
+            copy.players[place] = Follow(player, player.CopyFor(copy, place + 1), edits.Followers);
+        foreach (var player in exchanged.reservs.Skip(stored.reservs.Count).Where(_ => SquadEditor.HasRoomForReserve(copy)))
+        {
+            var id = Squad.PlayersInTeams + copy.reservs.Count + 1;
+            copy.reservs.Add(Follow(player, player.CopyFor(copy, id), edits.Followers));
+        }
+
+        copy.Renumber();
     }
 
     /// <summary>Adds to the edits whatever matches have done to the team's ratings since it was copied.</summary>
@@ -56,4 +102,25 @@ public sealed class TeamDraft
         var name = Utilities.SafeInput(input);
         return string.IsNullOrWhiteSpace(name) ? null : name;
     }
+
+    static Edits Fresh(Team team)
+    {
+        var copy = team.CopyWithPictures(team.id);
+        copy.federation = Cups.OwnFederationOf(team);
+        return new(copy, [.. team.players.Zip(copy.players, (original, player) => new RatingsFollower(original, player))]);
+    }
+
+    static Player Follow(Player original, Player copy, List<RatingsFollower> followers)
+    {
+        followers.Add(new RatingsFollower(original, copy));
+        return copy;
+    }
+
+    void Show(Edits edits, CustomizationState state)
+    {
+        TeamPreviewObject.LoadTeam(edits.Team, statRemoval: false);
+        (followers, State) = (edits.Followers, state);
+    }
+
+    sealed record Edits(Team Team, List<RatingsFollower> Followers);
 }

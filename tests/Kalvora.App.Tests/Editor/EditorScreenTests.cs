@@ -115,6 +115,37 @@ public class EditorScreenTests
     }
 
     [Fact]
+    public void Edits_wait_while_another_team_is_shown_and_leaving_the_editor_asks_before_it_drops_them()
+    {
+        using var driver = Driver.Ready();
+        driver.Click("#go-editor");
+        driver.Fill("#team-name", "Lostname");
+        driver.Choose("#editor-team", "Albania");
+        Assert.True(driver.Sees("No changes"));
+        driver.Fill("#team-name", "Other");
+        driver.Choose("#editor-team", "Afghanistan");
+        Assert.True(driver.Sees("Unsaved changes") && driver.Sees("Lostname"));
+
+        var question = $"{Texts.UnsavedChanges}: Afghanistan, Albania\n{Texts.LeaveDiscardsChanges}";
+        driver.Click("#back");
+        driver.Click("No");
+        Assert.True(driver.Sees("#editor-team") && driver.Sees("Lostname"));
+        driver.Click("#back");
+        Assert.True(driver.Sees(question));
+        driver.Click("Yes");
+        driver.Idle();
+        Assert.False(driver.Sees("#editor-team"));
+
+        driver.Click("#go-editor");
+        Assert.True(driver.Sees("No changes") && driver.Sees("Afghanistan"));
+        driver.Choose("#editor-team", "Albania");
+        Assert.True(driver.Sees("No changes") && driver.Sees("Albania"));
+        driver.Click("#back");
+        driver.Idle();
+        Assert.False(driver.Sees("#editor-team"));
+    }
+
+    [Fact]
     public void Deleting_asks_first()
     {
         using var driver = Driver.Ready();

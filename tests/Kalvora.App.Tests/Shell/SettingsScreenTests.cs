@@ -67,10 +67,14 @@ public sealed class SettingsScreenTests : IDisposable
     [Fact]
     public void Leaving_for_the_start_menu_asks_first_when_a_team_has_unsaved_changes()
     {
-        Click("#go-editor");
-        driver.Fill("#team-name", "Atlantis");
-        Click("#back", "#go-settings", "#start-menu", Texts.No, "#go-editor");
-        Assert.True(driver.Sees("Atlantis"));
+        // Edits do not leave the editor unsaved; the other side of a stored transfer does.
+        Click("#go-editor", "#tab-players", "#transfer");
+        driver.Choose("#transfer-team", "Albania");
+        driver.Choose("#transfer-player", Teams[1].players[0].name);
+        Click("#switch-players", "Edit Team", "#back", "#go-settings", "#start-menu");
+        Assert.True(driver.Sees($"{Texts.StartMenu}\n{Texts.UnsavedChanges}: Albania"));
+        Click(Texts.No, "#go-editor");
+        Assert.True(driver.Sees("#team-to-save"));
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class EditTests : IDisposable
         ];
         foreach (var (type, stored, min, max) in inputs)
         {
-            Open(1);
+            Editor.DiscardEdits();
             Array.ForEach(["", "  ", "12a", "1.5"], type);
             Assert.Equal(CustomizationState.Nochanges, State);
 
@@ -100,6 +100,70 @@ public sealed class EditTests : IDisposable
     }
 
     [Fact]
+    public void Each_team_keeps_its_unsaved_edits_until_it_is_saved_or_discarded()
+    {
+        var stadiums = Draft.stadiums.Count;
+        Editor.General.TeamNameUpdate("Lostname");
+        Editor.Kits.currentLayer = KitLayer.Main;
+        Editor.Kits.SetColour(Color.Black);
+        Upload(UploadMode.Flag, 100, 50);
+        GiveFace(place: 2, width: 30);
+        Editor.Stadiums.AddStadium();
+        Open(2);
+        Assert.Equal(("Team 002", CustomizationState.Nochanges), (Draft.name, State));
+        Editor.General.TeamNameUpdate("Other");
+        Open(3);
+        Open(1);
+        Assert.Equal(
+            ("Lostname", Color.Black, 256, 30, stadiums + 1, CustomizationState.Unsaved),
+            (Draft.name, Draft.kits[0].mainColour, Draft.image.Height, FaceWidth(Draft.players[2]), Draft.stadiums.Count, State));
+
+        Editor.EditTeam();
+        Assert.Equal([2], Editor.Draft.UnsavedTeams.Select(team => team.id));
+        game.Restart();
+        Assert.Equal(("Lostname", "Team 002", 30), (game.Team(1).name, game.Team(2).name, FaceWidth(game.Team(1).players[2])));
+    }
+
+    [Fact]
+    public void Discarding_drops_the_edits_of_every_team_and_a_new_team_takes_those_it_was_made_from()
+    {
+        Editor.General.TeamNameUpdate("Copy");
+        Open(2);
+        Editor.General.TeamNameUpdate("Other");
+        Open(1);
+        Editor.CreateTeam();
+        Open(1);
+        Assert.Equal(("Team 001", CustomizationState.Nochanges), (Draft.name, State));
+        Assert.Equal("Copy", game.Team(4).name);
+        Assert.Equal([2], Editor.Draft.UnsavedTeams.Select(team => team.id));
+
+        Open(2);
+        Editor.DiscardEdits();
+        Assert.Equal(("Team 002", CustomizationState.Nochanges), (Draft.name, State));
+        Assert.Empty(Editor.Draft.UnsavedTeams);
+    }
+
+    [Fact]
+    public void A_stored_transfer_reaches_the_edits_that_the_other_team_keeps()
+    {
+        Open(2);
+        Editor.General.TeamNameUpdate("Other");
+        Open(1);
+        Editor.Transfers.SetTransferTeam(1);
+        Editor.Transfers.SetTransferPlayer(4);
+        Editor.Transfers.SwitchPlayers();
+        Editor.EditTeam();
+
+        Open(2);
+        Assert.Equal(("Other", "Player 1-1", CustomizationState.Unsaved), (Draft.name, Draft.players[3].name, State));
+        Editor.EditTeam();
+        game.Restart();
+        Assert.Equal(
+            ("Player 2-4", "Other", "Player 1-1"),
+            (game.Team(1).players[0].name, game.Team(2).name, game.Team(2).players[3].name));
+    }
+
+    [Fact]
     public void The_styles_are_offered_in_their_own_order_and_stored_by_value()
     {
         Assert.Equal([258, 255, 257, 253, 73, 254, 256], CoachEditor.Styles.Select(style => style.NameTextId));
@@ -150,7 +214,8 @@ public sealed class EditTests : IDisposable
         ];
         Assert.All(edits, edit =>
         {
-            Open(1);
+            Editor.DiscardEdits();
+            Assert.Equal(CustomizationState.Nochanges, State);
             edit();
             Assert.Equal(CustomizationState.Unsaved, State);
         });

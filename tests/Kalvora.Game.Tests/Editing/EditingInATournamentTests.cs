@@ -90,6 +90,19 @@ public class EditingInATournamentTests
     }
 
     [Fact]
+    public void Ratings_earned_while_an_edit_waits_behind_another_team_are_saved_with_it()
+    {
+        using var play = new TournamentGame(teams: 8);
+        Open(1);
+        Editor.Player.SliderAttribute(PlayerAttribute.Speed, 0.5f);
+        Open(2);
+        play.Game.Team(1).players[0][PlayerAttribute.Speed] -= 2;
+        Open(1);
+        Editor.EditTeam();
+        Assert.Equal(18, play.Game.Team(1).players[0][PlayerAttribute.Speed]);
+    }
+
+    [Fact]
     public void A_guest_of_another_federations_cup_is_saved_with_its_own_federation()
     {
         using var play = new TournamentGame(TestGame.BuiltIn());

@@ -1,4 +1,5 @@
 using Kalvora.App.Common;
+using Kalvora.App.Editor;
 using Kalvora.Game.Editing;
 using Kalvora.Game.Tournaments;
 
@@ -23,7 +24,7 @@ static class Reloading
     {
         if (TournamentUIManager.Current is { HasTournament: true })
             yield return Texts.TournamentIsLost;
-        if (CreateAndEdit.Current is { Draft.State: CustomizationState.Unsaved } editor)
-            yield return $"{Texts.UnsavedChanges}: {editor.Team.name}";
+        if (UnsavedTeams.Warning(UnsavedTeams.LostInReload(CreateAndEdit.Current)) is { } unsaved)
+            yield return unsaved;
     }
 }

@@ -92,7 +92,7 @@ static class TutorialSteps
         .. Chapter(Coach,
             Await(TutorialGoToCoach, BottomViewPort, "tab-coach"),
             Offer(TutorialCoachAttributes, LeftViewPort, "coach-name", "coach-level", "coach-age"),
-            Offer(TutorialPlayingStyle, LeftViewPort, "coach-style"),
+            Offer(TutorialPlayingStyle, LeftViewPort, "coach-style") with { action = Practice.DropEdits },
             Await(TutorialGoToSettings, BottomViewPort, "back").After("tab-team")),
     ];
 

@@ -84,6 +84,7 @@ public sealed class TransferEditor(TeamDraft draft, SquadEditor squad)
         foreach (var partner in partners.Values)
         {
             var team = Teams.GetTeamFromId(partner.id);
+            draft.TakeTransfers(team, partner);
             (team.players, team.reservs) = (partner.players, partner.reservs);
             teamsToSave.Add(team);
         }

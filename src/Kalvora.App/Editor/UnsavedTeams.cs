@@ -1,0 +1,21 @@
+using Kalvora.Game.Database;
+using Kalvora.Game.Editing;
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.App.Editor;
+
+/// <summary>Names the teams whose changes are not saved, for a question before they are dropped.</summary>
+static class UnsavedTeams
+{
+    /// <summary>By the names under which the team picker lists them.</summary>
+    public static IEnumerable<string> Edited(CreateAndEdit editor) =>
+        editor.Draft.UnsavedTeams.Select(team => TeamLoading.Instance.Teams.GetTeamFromId(team.id).name);
+
+    /// <summary>What a reload drops: the edits, and the other sides of stored transfers.</summary>
+    public static IEnumerable<string> LostInReload(CreateAndEdit? editor) =>
+        editor is null ? [] : [.. Edited(editor), .. editor.Transfers.TeamsToSave.Select(team => team.name)];
+
+    /// <summary>"Unsaved changes" and the names; none when there are none.</summary>
+    public static string? Warning(IEnumerable<string> names) =>
+        string.Join(", ", names.Distinct()) is { Length: > 0 } list ? $"{Texts.UnsavedChanges}: {list}" : null;
+}
