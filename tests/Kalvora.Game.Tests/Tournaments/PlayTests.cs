@@ -130,6 +130,21 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
+    public void A_season_gives_its_clean_sheets_to_the_keepers_who_played()
+    {
+        game.Create(new Settings(League, 1, 30));
+        game.PlayToEnd();
+
+        var players = Tournament.Participants.SelectMany(team => team.players.Select((player, place) => (player, place)));
+        var holders = players.Where(held => held.player.stats[PlayerStats.BasicStats.CleanSheet] > 0).ToList();
+        Assert.All(holders, held => Assert.True(held.player.stats[PlayerStats.InDepthStats.Minutes] > 0));
+        Assert.Equal([0, Squad.ReserveKeeper], holders.Select(held => held.place).Distinct().Order());
+        Assert.Equal(
+            Tournament.Participants.Sum(team => team.stats[TeamStats.GroupStats.Cleansheets]),
+            holders.Sum(held => held.player.stats[PlayerStats.BasicStats.CleanSheet]));
+    }
+
+    [Fact]
     public void The_records_are_due_before_the_end_is_announced_and_hold_nothing_from_before()
     {
         foreach (var team in game.Game.Teams)
