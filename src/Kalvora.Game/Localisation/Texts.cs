@@ -16,6 +16,9 @@ public static partial class Texts
     public static string TooFewTeamsFor(string federation, int teams, int needed) =>
         Filled(TooFewTeamsForQualifier, federation, $"{teams}", $"{needed}");
 
+    /// <summary>Where the teams of removed federations go, and how many they are.</summary>
+    public static string TeamsMovingTo(string federation, int teams) => Filled(TeamsMovingToFederation, federation, $"{teams}");
+
     static string Phrase(int index) => PhrasesIn(Language.Column)[index];
 
     /// <summary>Puts the values in the places that the phrase marks "[1]", "[2]" and so on, in its own order.</summary>
