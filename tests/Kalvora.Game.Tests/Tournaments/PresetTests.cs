@@ -122,7 +122,7 @@ public sealed class PresetTests : IDisposable
         Templates.LoadTemplate(12);
 
         Assert.False(Hub.HasTournament);
-        Assert.Equal(Texts.TooFewTeamsFor("South America", 3, 10), game.Game.Log[^1]);
+        Assert.Equal(Texts.TooFewTeamsFor("South America", 3, 6), game.Game.Log[^1]);
         Assert.Equal(TournamentFormat.World, Tournament.Format);
         Assert.Equal(hosts, Ids(Qualification.hostTeam));
         Assert.Equal(game.Game.Teams, TeamLoading.Instance.CurrentTeams);

@@ -89,20 +89,23 @@ public sealed class Qualifier(int index, TournamentQualification qualification)
     }
 
     /// <summary>
-    /// Shrinks a plan that the federation cannot fill to the largest that it can, with no more groups or teams in each,
-    /// and still one team more than its places. A plan that no such one can replace stays.
+    /// Shrinks a plan that the federation cannot fill to the largest that it can, with no more groups or teams in each and
+    /// still one team more than its places; when none is small enough, to the smallest, which shows what the federation lacks.
     /// </summary>
     internal void FitToDrawableTeams()
     {
         var teams = DrawableTeams;
-        var fits = from groups in Enumerable.Range(1, Plan.Groups)
-                   from size in Enumerable.Range(TournamentLimits.MinTeams, Math.Max(0, Plan.Teams - TournamentLimits.MinTeams + 1))
-                   let plan = Plan with { Groups = groups, Teams = size }
-                   where plan.Size <= teams && plan.Size > WholeSpots
-                   orderby plan.Size descending, groups descending
-                   select plan;
-        if (!CanBeDrawn && fits.Any())
-            Plan = fits.First();
+        List<StagePlan> plans =
+        [
+            .. from groups in Enumerable.Range(1, Plan.Groups)
+               from size in Enumerable.Range(TournamentLimits.MinTeams, Math.Max(0, Plan.Teams - TournamentLimits.MinTeams + 1))
+               let plan = Plan with { Groups = groups, Teams = size }
+               where plan.Size > WholeSpots
+               orderby plan.Size descending, Math.Abs(plan.Groups - Plan.Groups)
+               select plan,
+        ];
+        if (!CanBeDrawn && plans.Count > 0)
+            Plan = plans.FirstOrDefault(plan => plan.Size <= teams, plans.MinBy(plan => plan.Size));
     }
 
     internal void Reset() => (WholeSpots, Partner, Plan, RepresentativeId) = (0, null, StagePlan.Smallest, 0);
