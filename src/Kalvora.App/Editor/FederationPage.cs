@@ -18,8 +18,10 @@ sealed class FederationPage : Page
 
     static void AskToConfirm()
     {
+        var moving = Edits.TeamsToMove;
+        var moves = moving == 0 ? "" : $"\n{Texts.TeamsMovingTo(Edits.FirstFederation, moving)}";
         var warning = UnsavedTeams.Warning(UnsavedNames()) is { } unsaved ? $"\n{unsaved}" : "";
-        new AreYouSure(Texts.FederationsReload + warning, Edits.ConfirmFed) { Tone = Tone.Edit }.PrepareAction();
+        new AreYouSure(Texts.FederationsReload + moves + warning, Edits.ConfirmFed) { Tone = Tone.Edit }.PrepareAction();
     }
 
     /// <summary>What else would not outlive the reload.</summary>

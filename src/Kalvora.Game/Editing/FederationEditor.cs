@@ -23,6 +23,12 @@ public sealed class FederationEditor
 
     public bool CanRemove => currentFed >= BuiltIn;
 
+    /// <summary>How many teams the confirmation sends to the first federation, theirs having been removed.</summary>
+    public int TeamsToMove => FederationFiles.TeamsSentToFirst(working);
+
+    /// <summary>The federation that takes the teams of those that are removed.</summary>
+    public string FirstFederation => working[0].name;
+
     /// <summary>The name or the logo is not the selected federation's, and waits for Add or Edit.</summary>
     public bool HasUnusedInput => (currentFedName, currentFedLogo) != (working[currentFed].name, working[currentFed].logo);
 

@@ -12,5 +12,16 @@ public static partial class Texts
     /// <summary>The disclaimer about an outside site, with the domain from the settings in it.</summary>
     public static string DisclaimerAbout(string domain) => Disclaimer.Replace("example.com", domain);
 
+    /// <summary>What a federation lacks to draw its qualifier.</summary>
+    public static string TooFewTeamsFor(string federation, int teams, int needed) =>
+        Filled(TooFewTeamsForQualifier, federation, $"{teams}", $"{needed}");
+
+    /// <summary>Where the teams of removed federations go, and how many they are.</summary>
+    public static string TeamsMovingTo(string federation, int teams) => Filled(TeamsMovingToFederation, federation, $"{teams}");
+
     static string Phrase(int index) => PhrasesIn(Language.Column)[index];
+
+    /// <summary>Puts the values in the places that the phrase marks "[1]", "[2]" and so on, in its own order.</summary>
+    static string Filled(string phrase, params string[] values) =>
+        values.Index().Aggregate(phrase, (text, value) => text.Replace($"[{value.Index + 1}]", value.Item));
 }

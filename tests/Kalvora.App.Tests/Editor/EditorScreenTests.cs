@@ -40,6 +40,41 @@ public class EditorScreenTests
     }
 
     [Fact]
+    public void The_question_before_removing_a_federation_says_how_many_teams_go_to_which()
+    {
+        using var driver = Driver.Ready();
+        driver.Click("#go-editor");
+        driver.Click("#edit-federations");
+        driver.Fill("#federation-name", "Atlantis");
+        driver.Click("#add-federation");
+        ConfirmFederations(driver, Texts.FederationsReload);
+
+        driver.Click("#go-editor");
+        driver.Click("#team-federation");
+        driver.Type("Atl");
+        driver.Wait(1);
+        driver.Click("Atlantis");
+        driver.Click("#edit-team");
+        driver.Until("Saved changes");
+        var moving = Draft.id;
+        driver.Click("#edit-federations");
+        driver.Click("#federation-7");
+        driver.Click("#remove-federation");
+        ConfirmFederations(driver, $"{Texts.FederationsReload}\n{Texts.TeamsMovingTo("Legends", 1)}");
+
+        Assert.Equal("Legends", FederationManager.Of(TeamLoading.Instance.Teams.FindById(moving)!).name);
+    }
+
+    static void ConfirmFederations(Driver driver, string question)
+    {
+        driver.Click("#confirm-federations");
+        driver.Settle();
+        Assert.True(driver.Sees(question));
+        driver.Click(Texts.Yes);
+        driver.Until("#go-editor");
+    }
+
+    [Fact]
     public void What_is_typed_goes_to_the_player_it_was_typed_for_and_a_nation_is_picked_by_its_row()
     {
         using var driver = new Driver(new DriveOptions { Ready = true, LanguageCode = "sv" });

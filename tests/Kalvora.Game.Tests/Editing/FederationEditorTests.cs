@@ -41,6 +41,28 @@ public sealed class FederationEditorTests : IDisposable
     }
 
     [Fact]
+    public void Before_a_commit_the_editor_counts_the_teams_that_a_removal_sends_to_the_first_federation()
+    {
+        Add("Seventh");
+        Add("Eighth");
+        Commit();
+        foreach (var (team, from, to) in new[] { (1, 0, 7), (2, 1, 7), (3, 2, 8), (4, 3, 12) })
+            DataFolder.Edit(FileLocator.TeamsDataPath, $"ID({team}) CO({from})", $"ID({team}) CO({to})");
+        game.Restart();
+        Assert.Equal((0, "Federation 0"), (Feds.TeamsToMove, Feds.FirstFederation));
+
+        Feds.FedDropdown(7);
+        Feds.RemoveFed();
+        Assert.Equal(2, Feds.TeamsToMove);
+        Feds.FedDropdown(7);
+        Feds.RemoveFed();
+        Assert.Equal(4, Feds.TeamsToMove);
+
+        Commit();
+        Assert.All(game.Teams, team => Assert.Equal(0, team.federation));
+    }
+
+    [Fact]
     public void A_commit_keeps_the_translations_of_the_names_that_were_not_changed()
     {
         Feds.RemoveLogo();

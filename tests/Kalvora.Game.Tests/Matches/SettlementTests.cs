@@ -72,6 +72,52 @@ public sealed class SettlementTests : MatchTest
     }
 
     [Fact]
+    public void A_clean_sheet_goes_to_the_keeper_in_goal_even_when_the_registered_one_is_rested()
+    {
+        var row = Row();
+        var plays = Plays(row, 300).ToList();
+        var rested = 0;
+        foreach (var (play, match) in plays.Zip(row.team.A.stats.matchHistory))
+        {
+            foreach (var (side, conceded) in new[] { (play.Sides.A, match.scoreB), (play.Sides.B, match.scoreA) })
+            {
+                var holders = side.teamLineups.Where(player => player[Basic.CleanSheet] > 0).ToList();
+                Assert.Equal(conceded == 0 ? [side.StartingKeeper] : [], holders);
+                Assert.All(holders, keeper => Assert.True(keeper[InDepth.Minutes] > 0));
+                if (side.StartingKeeper.Player != side.Team.players[0] && conceded == 0)
+                    rested++;
+            }
+        }
+
+        Assert.InRange(rested, 5, 300);
+    }
+
+    [Fact]
+    public void Penalties_kept_out_raise_the_rating_of_the_keeper_in_goal()
+    {
+        NobodyIsBooked();
+        (Tuning.GoalPenChance, Tuning.PenaltyMissRate) = (0, 0);
+        Tuning.HeadersChance = Tuning.DribbleChance = Tuning.InjuryChance = float.PositiveInfinity;
+        (Tuning.ShotsChance, Tuning.FoulChance) = (int.MaxValue, int.MaxValue);
+        var rested = 0;
+        foreach (var side in Plays(Row(), 150).SelectMany(BothSides))
+        {
+            var keeper = side.StartingKeeper;
+            var keptOut = side.Opponent.finalEvents.Count(fact => fact.Kind == MatchEvents.PenMissed);
+            var expected = 6.2 + 1.5 * keptOut + 0.1 * keeper[InDepth.Saves] + 0.2 * keeper[InDepth.Tackles]
+                - 0.05 * keeper[InDepth.Fouls];
+            Assert.Equal(Math.Min(10, expected), keeper.Rating, precision: 3);
+            if (keeper.Player != side.Team.players[0])
+            {
+                Assert.Equal(0, side.teamLineups.Single(player => player.Player == side.Team.players[0]).Rating);
+                rested++;
+            }
+        }
+
+        Assert.InRange(rested, 5, 300);
+    }
+
+    [Fact]
     public void A_match_broken_off_leaves_no_trace()
     {
         (Tuning.InstantResult, Tuning.GoalScoringChance, Tuning.SubChance) = (false, 2, 0);

@@ -130,6 +130,50 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
+    public void A_season_gives_its_clean_sheets_to_the_keepers_who_played()
+    {
+        game.Create(new Settings(League, 1, 30));
+        game.PlayToEnd();
+
+        var players = Tournament.Participants.SelectMany(team => team.players.Select((player, place) => (player, place)));
+        var holders = players.Where(held => held.player.stats[PlayerStats.BasicStats.CleanSheet] > 0).ToList();
+        Assert.All(holders, held => Assert.True(held.player.stats[PlayerStats.InDepthStats.Minutes] > 0));
+        Assert.Equal([0, Squad.ReserveKeeper], holders.Select(held => held.place).Distinct().Order());
+        Assert.Equal(
+            Tournament.Participants.Sum(team => team.stats[TeamStats.GroupStats.Cleansheets]),
+            holders.Sum(held => held.player.stats[PlayerStats.BasicStats.CleanSheet]));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_next_season_replays_the_last_with_each_newcomer_in_the_place_of_the_team_it_replaced(int divisions)
+    {
+        game.Create(new Settings(League, divisions, 6, Stage: 2));
+        var drawn = Tournament.Groups.Select(group => Ids(group.Teams.Select(row => row.Card))).ToList();
+        game.PlayToEnd();
+        var lastSeason = Fixtures();
+        var standIns = new Dictionary<int, int>();
+        foreach (var (upper, lower) in Tournament.Groups.Zip(Tournament.Groups.Skip(1)))
+        {
+            foreach (var (down, up) in Ranking(upper).TakeLast(2).Zip(Ranking(lower).Take(2)))
+                (standIns[down], standIns[up]) = (up, down);
+        }
+
+        game.Press();
+        game.Results.Clear();
+        game.PlayToEnd();
+
+        (int, int) Now((int A, int B) pair) => (standIns.GetValueOrDefault(pair.A, pair.A), standIns.GetValueOrDefault(pair.B, pair.B));
+        Assert.Equal(lastSeason.Select(Now), Fixtures());
+        var openingRounds = drawn.SelectMany(ids => new[] { (ids[0], ids[5]), (ids[1], ids[4]), (ids[2], ids[3]) });
+        Assert.Equal(openingRounds.Select(Now), Fixtures().Chunk(15).SelectMany(division => division[..3]));
+    }
+
+    List<(int A, int B)> Fixtures() =>
+        [.. game.Results.Where(result => result.IsGroupGame).Select(result => (result.TeamA, result.TeamB))];
+
+    [Fact]
     public void The_records_are_due_before_the_end_is_announced_and_hold_nothing_from_before()
     {
         foreach (var team in game.Game.Teams)

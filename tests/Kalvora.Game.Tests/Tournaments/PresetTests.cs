@@ -8,6 +8,8 @@ namespace Kalvora.Game.Tests.Tournaments;
 
 public sealed class PresetTests : IDisposable
 {
+    const int Brazil = 26;
+
     readonly TournamentGame game = new(TestGame.BuiltIn());
 
     public void Dispose() => game.Dispose();
@@ -60,7 +62,7 @@ public sealed class PresetTests : IDisposable
     }
 
     [Fact]
-    public void A_world_template_gives_each_host_a_place_and_refuses_at_once_when_a_host_leaves_a_qualifier_short()
+    public void A_world_template_gives_each_host_a_place()
     {
         var hosts = game.Game.Teams.Where(team => team.federation == 3).Take(3).ToList();
         foreach (var host in hosts)
@@ -71,14 +73,62 @@ public sealed class PresetTests : IDisposable
         game.PlayToEnd();
         Assert.Equal(Ids(hosts), Ids(Tournament.Groups.Take(3).Select(group => group.Teams[0].Card)));
         Assert.Equal(16, Tournament.Participants.Count());
+    }
 
-        game.Reset();
-        AddHost(game.Game.Teams.First(team => team.federation == 5).id);
+    public static TheoryData<int, int> WorldTemplatesAndFederations()
+    {
+        var cases = new TheoryData<int, int>();
+        foreach (var template in new[] { 11, 12, 13 })
+        {
+            for (var federation = 0; federation < TestWorld.Federations; federation++)
+                cases.Add(template, federation);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(WorldTemplatesAndFederations))]
+    public void A_world_template_starts_with_a_host_of_any_federation_whose_qualifier_plays_with_the_teams_left(
+        int template, int federation)
+    {
+        var host = federation == 5 ? game.Game.Team(Brazil) : game.Game.Teams.First(team => team.federation == federation);
+        AddHost(host.id);
+        Templates.LoadTemplate(template);
+        Assert.True(Hub.HasTournament, game.Game.Log[^1]);
+
+        var size = Templates.CreateTemplates()[template] is { } preset ? preset.Groups * preset.Teams : 0;
+        while (!Qualification.IsInFinal)
+        {
+            Assert.DoesNotContain(host, Tournament.Participants);
+            if (Qualification.Running!.Index == federation)
+                Assert.Equal(Math.Min(FederationTeams(federation) - 1, Qualification.Running.Plan.Size), Tournament.Participants.Count());
+            game.PlayPhase();
+            game.Press();
+        }
+
+        Assert.Contains(host, Tournament.Participants);
+        Assert.Equal(size, Tournament.Participants.Count());
+    }
+
+    [Fact]
+    public void A_world_template_that_a_federation_cannot_fill_says_which_and_keeps_the_hosts_and_the_format()
+    {
+        var southAmerica = game.Game.Teams.Where(team => team.federation == 5).ToList();
+        southAmerica.Skip(4).ToList().ForEach(team => team.federation = 0);
+        AddHost(Brazil);
+        var hosts = Ids(Qualification.hostTeam);
+
         Templates.LoadTemplate(12);
+
         Assert.False(Hub.HasTournament);
-        Assert.Equal(Texts.NotEnoughActiveTeams, game.Game.Log[^1]);
+        Assert.Equal(Texts.TooFewTeamsFor("South America", 3, 6), game.Game.Log[^1]);
+        Assert.Equal(TournamentFormat.World, Tournament.Format);
+        Assert.Equal(hosts, Ids(Qualification.hostTeam));
         Assert.Equal(game.Game.Teams, TeamLoading.Instance.CurrentTeams);
     }
+
+    int FederationTeams(int federation) => game.Game.Teams.Count(team => team.federation == federation);
 
     void AddHost(int id)
     {

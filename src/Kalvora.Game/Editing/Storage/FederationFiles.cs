@@ -36,22 +36,42 @@ static class FederationFiles
     static int[] NewNumbers(IReadOnlyList<Federation> federations) =>
         [.. FederationManager.FederationsInfo.Select(old => federations.Index().FirstOrDefault(kept => kept.Item == old).Index)];
 
+    /// <summary>How many stored teams go to the first federation when the list is stored, their own being removed.</summary>
+    public static int TeamsSentToFirst(IReadOnlyList<Federation> federations)
+    {
+        var newNumbers = NewNumbers(federations);
+        var teams = Loading.Instance.TeamLoader.Data;
+        return Numbered(teams).Count(number => number.Old > 0 && NewNumber(newNumbers, number.Old) == 0);
+    }
+
     /// <summary>Changes only the number itself, so that a built-in team stays one.</summary>
     static string WithFederations(string teams, int[] newNumbers)
     {
         var changed = new StringBuilder(teams.Length);
         var copied = 0;
+        foreach (var (start, length, old) in Numbered(teams))
+        {
+            changed.Append(teams.AsSpan(copied..start)).Append(NewNumber(newNumbers, old));
+            copied = start + length;
+        }
+
+        return changed.Append(teams.AsSpan(copied)).ToString();
+    }
+
+    /// <summary>A number beyond the list is read as the last federation's.</summary>
+    static int NewNumber(int[] newNumbers, int old) => newNumbers[Math.Min(old, newNumbers.Length - 1)];
+
+    /// <summary>Where each team record's federation number stands in the text, and what it is.</summary>
+    static IEnumerable<(int Start, int Length, int Old)> Numbered(string teams)
+    {
         foreach (var record in RecordScanner.Scan(teams))
         {
             if (!record.TryGet(FederationTag, out var value) || InvariantText.ToInt(value) is not (>= 0 and var old))
                 continue;
 
             teams.AsSpan().Overlaps(value, out var start);
-            changed.Append(teams.AsSpan(copied..start)).Append(newNumbers[Math.Min(old, newNumbers.Length - 1)]);
-            copied = start + value.Length;
+            yield return (start, value.Length, old);
         }
-
-        return changed.Append(teams.AsSpan(copied)).ToString();
     }
 
     static void WriteLogos(FileBatch batch, IReadOnlyList<Federation> federations)

@@ -25,6 +25,9 @@ public sealed class MatchSide
     /// <summary>The squad as it stood at kick-off: the starting eleven, then the bench.</summary>
     public IReadOnlyList<MatchPlayer> teamLineups { get; }
 
+    /// <summary>The goalkeeper who stood in goal at kick-off; the rotation may have rested the registered one.</summary>
+    public MatchPlayer StartingKeeper => teamLineups[0];
+
     /// <summary>What has happened, in order. An own goal is filed under the side it counts for.</summary>
     public IReadOnlyList<MatchFacts> finalEvents => facts;
 

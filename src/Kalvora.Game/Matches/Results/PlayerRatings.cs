@@ -31,7 +31,7 @@ static class PlayerRatings
     static float Rate(MatchPlayer player)
     {
         var side = player.Side;
-        var penaltiesKeptOut = player == side.SquadOrder[0] ? side.Opponent.CountFacts(MatchEvents.PenMissed) : 0;
+        var penaltiesKeptOut = player == side.StartingKeeper ? side.Opponent.CountFacts(MatchEvents.PenMissed) : 0;
         var won = side.Play.Match.whoWon == (side.IsTeamA ? WhoWon.TeamA : WhoWon.TeamB);
         var rating = 6.2f
             + 1.1f * player.PlayerGetEvents(MatchEvents.Goal)

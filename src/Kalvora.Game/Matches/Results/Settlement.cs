@@ -36,9 +36,9 @@ static class Settlement
     static void GiveCleanSheets(MatchPlay play)
     {
         if (play.Match.score.B == 0)
-            play.Sides.A.SquadOrder[0][Basic.CleanSheet]++;
+            play.Sides.A.StartingKeeper[Basic.CleanSheet]++;
         if (play.Match.score.A == 0)
-            play.Sides.B.SquadOrder[0][Basic.CleanSheet]++;
+            play.Sides.B.StartingKeeper[Basic.CleanSheet]++;
     }
 
     static void Settle(MatchSide side)

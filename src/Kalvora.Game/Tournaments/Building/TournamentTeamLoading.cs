@@ -65,7 +65,7 @@ public sealed class TournamentTeamLoading : Singleton<TournamentTeamLoading>
     internal void CreateFromSettings()
     {
         if (Tournament.Format == TournamentFormat.World && !Qualification.Begin())
-            GiveUp();
+            RefuseWorld();
         else
             StartRoutine(CreateTournamentFunction());
     }
@@ -124,6 +124,16 @@ public sealed class TournamentTeamLoading : Singleton<TournamentTeamLoading>
     {
         ResetWholeTournament(manual: true);
         Refusals.NotEnoughTeams();
+    }
+
+    /// <summary>Nothing has been built, so the setup stays as the user left it, with its hosts and its format.</summary>
+    void RefuseWorld()
+    {
+        ResetWholeTournament(manual: false);
+        if (Qualification.ShortOfTeams is { } row)
+            Refusals.TooFewTeams(row);
+        else
+            Refusals.NotEnoughTeams();
     }
 
     void End()

@@ -10,5 +10,8 @@ static class Refusals
 
     public static void NotEnoughTeams() => Show(Texts.NotEnoughActiveTeams);
 
+    public static void TooFewTeams(Qualifier qualifier) =>
+        Show(Texts.TooFewTeamsFor(qualifier.Federation.name, qualifier.DrawableTeams, qualifier.Plan.Size));
+
     public static void Show(string reason) => DebugCustom.Notify(reason, Seconds);
 }

@@ -61,6 +61,8 @@ public static class Templates
         {
             row.WholeSpots = row.Index == HostsFederation ? spots - qualification.hostTeam.Count : spots;
             row.Plan = plans[row.Index] with { Groups = groups, Teams = teams, Matches = QualifierMeetings };
+            if (row.WholeSpots > 0)
+                row.FitToDrawableTeams();
         }
 
         tournament.Matches = 1;

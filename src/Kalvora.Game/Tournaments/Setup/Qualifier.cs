@@ -51,8 +51,10 @@ public sealed class Qualifier(int index, TournamentQualification qualification)
         QualificationInterconfed);
 
     /// <summary>Whether the dice would find a team for every row.</summary>
-    internal bool CanBeDrawn =>
-        TeamLoading.Instance.Teams.Count(team => team.federation == index && Dice.IsEligible(team)) >= Plan.Size;
+    internal bool CanBeDrawn => DrawableTeams >= Plan.Size;
+
+    /// <summary>The federation's teams that the dice may draw: hosts, and teams that the settings leave out, are not.</summary>
+    internal int DrawableTeams => TeamLoading.Instance.Teams.Count(team => team.federation == index && Dice.IsEligible(team));
 
     public void QualificationSpots(bool movingUp)
     {
@@ -84,6 +86,26 @@ public sealed class Qualifier(int index, TournamentQualification qualification)
 
         if (Partner != before)
             qualification.CheckSpots();
+    }
+
+    /// <summary>
+    /// Shrinks a plan that the federation cannot fill to the largest that it can, with no more groups or teams in each and
+    /// still one team more than its places; when none is small enough, to the smallest, which shows what the federation lacks.
+    /// </summary>
+    internal void FitToDrawableTeams()
+    {
+        var teams = DrawableTeams;
+        List<StagePlan> plans =
+        [
+            .. from groups in Enumerable.Range(1, Plan.Groups)
+               from size in Enumerable.Range(TournamentLimits.MinTeams, Math.Max(0, Plan.Teams - TournamentLimits.MinTeams + 1))
+               let plan = Plan with { Groups = groups, Teams = size }
+               where plan.Size > WholeSpots
+               orderby plan.Size descending, Math.Abs(plan.Groups - Plan.Groups)
+               select plan,
+        ];
+        if (!CanBeDrawn && plans.Count > 0)
+            Plan = plans.FirstOrDefault(plan => plan.Size <= teams, plans.MinBy(plan => plan.Size));
     }
 
     internal void Reset() => (WholeSpots, Partner, Plan, RepresentativeId) = (0, null, StagePlan.Smallest, 0);

@@ -96,10 +96,13 @@ public sealed class TournamentQualification : Singleton<TournamentQualification>
         (confirmed, needsInitQual) = (false, false);
     }
 
+    /// <summary>The first federation with places that has too few teams to draw its qualifier from.</summary>
+    internal Qualifier? ShortOfTeams => Qualifiers.FirstOrDefault(row => row.Spots > 0 && !row.CanBeDrawn);
+
     /// <summary>Makes the settings those of the final and turns to the first qualifier, unless one of them lacks teams.</summary>
     internal bool Begin()
     {
-        if (!IsConfirmed || Qualifiers.Any(row => row.Spots > 0 && !row.CanBeDrawn))
+        if (!IsConfirmed || ShortOfTeams is not null)
             return false;
 
         Final = StagePlan.Of(Tournament);

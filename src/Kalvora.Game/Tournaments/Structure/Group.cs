@@ -23,7 +23,7 @@ public sealed class Group(int number, string title)
     /// <summary>The rows in draw order.</summary>
     public IReadOnlyList<TableRow> Teams => rows;
 
-    /// <summary>The rows as they are shown: best first, and in draw order until a match has been played.</summary>
+    /// <summary>The rows as they are shown: best first; until a match is played, in draw order or as last season ended.</summary>
     public IReadOnlyList<TableRow> TeamsInLeagueOrder => ranking;
 
     public int teamsInGroup => rows.Count;
@@ -85,15 +85,19 @@ public sealed class Group(int number, string title)
 
     internal void PrepareSeason() => NewSeasonTeams = [.. ranking.Select(row => row.teamData)];
 
+    /// <summary>
+    /// Each team goes onto the row that was ranked where the list puts it, so a team that stays keeps its place in the
+    /// draw, and its fixtures, and a newcomer takes the draw place of the team whose place it took.
+    /// </summary>
     internal void StartNextSeason()
     {
-        foreach (var (row, team) in rows.Zip(NewSeasonTeams))
+        foreach (var (row, team) in ranking.Zip(NewSeasonTeams))
         {
             row.Card.Enter(team);
             row.LoadGroupData();
         }
 
-        (ranking, NewSeasonTeams, Schedule) = ([.. rows], [], []);
+        (NewSeasonTeams, Schedule) = ([], []);
         (GroupFinished, currentMatchRound, currentScheduleIndex) = (false, 0, 0);
     }
 

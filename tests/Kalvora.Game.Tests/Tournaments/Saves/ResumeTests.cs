@@ -122,12 +122,16 @@ public sealed class ResumeTests : IDisposable
         Hub.Setup.PlayoffTwoLegsInput(misleads ? !settings.PlayoffTwoLegs : settings.PlayoffTwoLegs);
     }
 
+    /// <summary>Until its first match a new season shows the order in which the last one ended, which a save does not hold.</summary>
+    static IReadOnlyList<TableRow> Shown(Group group) =>
+        group.Teams.Any(row => row.Figures.Matches > 0) ? group.TeamsInLeagueOrder : group.Teams;
+
     static List<string> Picture() =>
     [
         $"{Tournament.Format} {Simulation.SimulationPhase} {Simulation.Podium} {Tournament.Sizes}",
         $"{Qualification.CurrentFederation}",
         string.Join(' ', Ids(Qualification.hostTeam.Concat(Qualification.QualifiedTeams))),
-        .. Tournament.Groups.SelectMany(group => group.TeamsInLeagueOrder.Select((row, position) =>
+        .. Tournament.Groups.SelectMany(group => Shown(group).Select((row, position) =>
             $"{group.Title} {group.GroupFinished} {group.ZoneOf(position)} {row.teamData} {row.Figures}")),
         .. Tournament.RoundsField.SelectMany(round => round.Rows).Where(match => match.CanBeWatched).Select(match =>
             $"{match.team} {match.gametime} {match.LegScore} {match.Aggregate} {match.penalties} {match.whoWon} {match.winType}"),
