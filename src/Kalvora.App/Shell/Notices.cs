@@ -5,14 +5,14 @@ namespace Kalvora.App.Shell;
 /// <summary>The log's messages of the moment, stacked at the bottom of the window.</summary>
 sealed class Notices : Panel
 {
-    const int MostShown = 5;
     const int LongestText = 400;
 
     public override Layer Layer => Layer.Notice;
 
     protected override UITween? Animate() => null;
 
-    protected override Widget Build() => new Rows<Popup>(() => [.. DebugCustom.Current?.Popups.TakeLast(MostShown) ?? []], (popup, _) => Notice(popup))
+    protected override Widget Build() => new Rows<Popup>(
+        () => [.. DebugCustom.Current?.Popups.TakeLast(DebugCustom.MostShown) ?? []], (popup, _) => Notice(popup))
     {
         MaxWidth = 1100,
         Margin = 40,

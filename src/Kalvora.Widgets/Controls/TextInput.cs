@@ -43,6 +43,9 @@ public sealed class TextInput : Control
     /// <summary>Takes only digits and a minus sign, and selects all when clicked.</summary>
     public bool Numeric { get; init; }
 
+    /// <summary>A numeric input that takes a decimal point as well.</summary>
+    public bool Fractional { get; init; }
+
     /// <summary>Hears the whole text after every change.</summary>
     public Action<string>? Changed { get; init; }
 
@@ -139,7 +142,8 @@ public sealed class TextInput : Control
         _ => null,
     };
 
-    bool Accepts(char typed) => Numeric ? char.IsAsciiDigit(typed) || typed == '-' : !char.IsControl(typed);
+    bool Accepts(char typed) =>
+        Numeric ? char.IsAsciiDigit(typed) || typed == '-' || (Fractional && typed == '.') : !char.IsControl(typed);
 
     int DirectionOf(Key arrow)
     {

@@ -15,6 +15,13 @@ public static partial class Markup
     [GeneratedRegex("""<size=(?<size>\d{1,3})%>|<color="?(?<color>#?\w+)"?>|</(?<end>size|color)>""")]
     private static partial Regex Tag { get; }
 
+    [GeneratedRegex("""\s*(?<tag><color="?#?\w+"?>)\s*""")]
+    private static partial Regex ColourTag { get; }
+
+    /// <summary>The text with each run of a colour on a line of its own, without blanks at the ends of those lines.</summary>
+    public static string ColourRunsOnLines(string text) =>
+        ColourTag.Replace(text, run => run.Index == 0 ? run.Groups["tag"].Value : "\n" + run.Groups["tag"].Value);
+
     /// <summary>The stretches of text between the tags, trimmed.</summary>
     public static string[] Split(string text) => Tag.Replace(text, "\0").Split('\0', StringSplitOptions.TrimEntries);
 

@@ -1,4 +1,5 @@
 using Kalvora.App.Common;
+using Kalvora.Game.Foundation;
 
 namespace Kalvora.App.Tests.Common;
 
@@ -35,6 +36,19 @@ public class DialogTests
         Assert.Throws<DriveException>(() => driver.Click("Click to start"));
         driver.Click("Okay");
         driver.Click("Click to start");
+    }
+
+    [Fact]
+    public void Each_coloured_run_of_the_dice_help_stands_on_a_line_of_its_own_in_every_language()
+    {
+        using var driver = new Driver();
+        foreach (var code in Language.Codes)
+        {
+            GameData.SetString(Identifers.Language, code);
+            PopMessage.Instance.GetMessage(TextId.DiceHelp);
+            driver.Settle();
+            Assert.Equal(Markup.Split(Texts.DiceHelp), Finder.Named<Paragraph>("message").Text.Split('\n'));
+        }
     }
 
     [Theory]

@@ -93,6 +93,22 @@ public class EditorScreenTests
         Assert.Equal(52, Draft.players[5].nation);
     }
 
+    [Theory]
+    [InlineData("team-name", "tab-team")]
+    [InlineData("player-name", "tab-players")]
+    [InlineData("coach-name", "tab-coach")]
+    [InlineData("stadium-name", "tab-stadium")]
+    [InlineData("federation-name", "tab-team", "edit-federations")]
+    public void A_typed_name_loses_its_delimiters_before_it_is_cut(string input, params string[] way)
+    {
+        using var driver = Driver.Ready();
+        driver.Click("#go-editor");
+        Array.ForEach(way, control => driver.Click($"#{control}"));
+        var name = string.Concat(Enumerable.Repeat("Abcdefghij", Squad.MaxNameLength / 10));
+        driver.Fill($"#{input}", $"({string.Join(':', name.Chunk(10).Select(letters => new string(letters)))})");
+        Assert.Equal(name, Finder.Named<TextInput>(input).Text);
+    }
+
     [Fact]
     public void Each_row_of_the_shirt_form_shows_what_it_sets()
     {

@@ -136,6 +136,20 @@ public sealed class PlayingTests : IDisposable
     }
 
     [Fact]
+    public void A_saved_template_is_listed_and_loaded_again_under_its_name()
+    {
+        driver.StartTemplate(Texts.TemplateGroupsNormal);
+        driver.Click(Texts.Save);
+        driver.GiveUpTournament();
+
+        driver.Click(Texts.Load);
+        Assert.Contains(Texts.TemplateGroupsNormal, TextsIn("save-0"));
+        driver.Click("#save-0");
+        driver.Until(Texts.Simulate);
+        Assert.Equal(Texts.TemplateGroupsNormal, Finder.Named<Title>("tournament-title").Text);
+    }
+
+    [Fact]
     public void Only_the_tables_in_sight_are_shown_and_the_last_can_be_scrolled_to()
     {
         driver.Choose("#groups", "32");

@@ -33,6 +33,14 @@ public sealed class SettingsScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_result_cap_with_a_fraction_keeps_its_whole_part_and_shows_what_was_typed()
+    {
+        driver.Click("#tab-loading");
+        driver.Fill(Texts.MaxMatchResults, "12.7");
+        Assert.Equal((12, true), (SimulationVariables.Instance.MaxMatchResults, driver.Sees("12.7")));
+    }
+
+    [Fact]
     public void Minor_teams_are_imported_converted_reset_away_and_brought_back_from_a_slot()
     {
         ClickAndReload("#tab-federations", "#add-minor-teams", Texts.Yes);

@@ -102,6 +102,23 @@ public class StartScreenTests
         Assert.False(driver.Sees(Host.DataFolder));
     }
 
+    [Fact]
+    public void A_line_skipped_while_loading_is_named_on_screen_after_an_ordinary_start()
+    {
+        using var driver = new Driver(new DriveOptions { Prepare = _ => Driver.PassGatesAndTutorial(GameData.SetInt) });
+        driver.Click(Texts.ClickToStart);
+        driver.Until(Texts.Create);
+        File.WriteAllText(FileLocator.TeamsDataPath, "no record\n" + File.ReadAllText(FileLocator.TeamsDataPath));
+
+        driver.Restart();
+        driver.Click(Texts.ClickToStart);
+        driver.Until(Texts.Create);
+        var notice = $"{Texts.SkippedLines} (/TeamsDATA.txt): 0";
+        Assert.False(driver.Sees(notice));
+        driver.Wait(DebugCustom.QuietSeconds);
+        Assert.True(driver.Sees(notice));
+    }
+
     static Driver PastTheGates(Task<WebResponse> answer) => new(new DriveOptions
     {
         Prepare = platform =>

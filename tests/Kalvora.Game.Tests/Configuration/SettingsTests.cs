@@ -50,19 +50,20 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SettingsValue.MaxResults, "12.7", 12)]
-    [InlineData(SettingsValue.MaxResults, "-3", 1)]
-    [InlineData(SettingsValue.MaxResults, "1e40", 1000)]
-    [InlineData(SettingsValue.MaxResults, "NaN", 20)]
-    [InlineData(SettingsValue.MaxResults, "", 20)]
-    [InlineData(SettingsValue.RatingSystem, "99", 99)]
-    [InlineData(SettingsValue.RatingSystem, "25", 40)]
-    [InlineData(SettingsValue.RatingSystem, "100", 99)]
-    public void A_typed_value_is_brought_within_its_limits(SettingsValue setting, string typed, int stored)
+    [InlineData(SettingsValue.MaxResults, "12.7", 12, "12.7")]
+    [InlineData(SettingsValue.MaxResults, "-3", 1, "1")]
+    [InlineData(SettingsValue.MaxResults, "1e40", 1000, "1000")]
+    [InlineData(SettingsValue.MaxResults, "NaN", 20, "20")]
+    [InlineData(SettingsValue.MaxResults, "", 20, "20")]
+    [InlineData(SettingsValue.RatingSystem, "99", 99, "99")]
+    [InlineData(SettingsValue.RatingSystem, "25", 40, "40")]
+    [InlineData(SettingsValue.RatingSystem, "100", 99, "99")]
+    public void A_typed_value_is_brought_within_its_limits(SettingsValue setting, string typed, int stored, string shown)
     {
         Settings.ChangeValueSetting(setting, 20);
         Settings.ChangeValueSetting(setting, typed);
         Assert.Equal(stored, setting == SettingsValue.MaxResults ? Variables.MaxMatchResults : Variables.RatingSystem);
+        Assert.Equal(shown, Settings.TextOf(setting, typed));
     }
 
     [Fact]

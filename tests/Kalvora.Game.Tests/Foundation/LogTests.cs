@@ -10,7 +10,6 @@ public sealed class LogTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Theory]
-    [InlineData(5, LogType.Error, false, false)]
     [InlineData(16, LogType.Error, false, true)]
     [InlineData(16, LogType.Exception, false, true)]
     [InlineData(16, LogType.Log, false, false)]
@@ -26,6 +25,30 @@ public sealed class LogTests : IDisposable
         host.Run(0.2);
         Assert.Empty(log.Popups);
         Assert.Equal(["message"], log.Logs);
+    }
+
+    [Fact]
+    public void Notices_and_failures_of_the_quiet_seconds_come_out_once_when_they_end_a_few_at_a_time()
+    {
+        GameData.SetBool(Identifers.DebugMode, true);
+        host.Run(5);
+        DebugCustom.Log("diagnostic");
+        DebugCustom.Log("failed", LogType.Error, displayTime: 4);
+        DebugCustom.Log("failed", LogType.Error, displayTime: 4);
+        for (var notice = 1; notice <= DebugCustom.MostShown; notice++)
+            DebugCustom.Notify($"notice {notice}", displayTime: 2);
+        Assert.Equal(8, log.Logs.Count);
+
+        host.Run(DebugCustom.QuietSeconds - 5.1);
+        Assert.Empty(log.Popups);
+        host.Run(0.2);
+        Assert.Equal(["failed", "notice 1", "notice 2", "notice 3", "notice 4"], Shown());
+        host.Run(2);
+        Assert.Equal(["failed", "notice 5"], Shown());
+        host.Run(2);
+        Assert.Empty(log.Popups);
+
+        string[] Shown() => [.. log.Popups.Select(popup => popup.Text)];
     }
 
     [Fact]

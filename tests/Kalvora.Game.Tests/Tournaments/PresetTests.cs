@@ -1,7 +1,10 @@
 using Kalvora.Game.Database;
 using Kalvora.Game.Editing;
+using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
 using Kalvora.Game.Tournaments;
+using Kalvora.Game.Tournaments.Saves;
+using Kalvora.Game.Tournaments.Statistics;
 using static Kalvora.Game.Tests.Tournaments.TournamentGame;
 
 namespace Kalvora.Game.Tests.Tournaments;
@@ -129,6 +132,34 @@ public sealed class PresetTests : IDisposable
     }
 
     int FederationTeams(int federation) => game.Game.Teams.Count(team => team.federation == federation);
+
+    [Theory]
+    [InlineData("de", false, 0, "")]
+    [InlineData("de", true, 0, "")]
+    [InlineData("de", false, 0, "Own Cup")]
+    [InlineData("br", false, 8, "")]
+    public void A_preset_gives_its_name_in_the_language_of_the_day_to_the_save_the_load_list_and_the_history_unless_one_was_typed(
+        string language, bool isCup, int id, string typed)
+    {
+        var saves = TournamentSaveManager.Instance;
+        GameData.SetString(Identifers.Language, language);
+        var name = typed is not "" ? typed : isCup ? Cups.CreateCups()[id].Name : Templates.CreateTemplates()[id].Name;
+        Hub.Setup.TournamentNameChange(typed);
+        if (isCup)
+            Cups.LoadCup(id);
+        else
+            Templates.LoadTemplate(id);
+        saves.SaveTournament();
+
+        GameData.SetString(Identifers.Language, "en");
+        game.Reset();
+        saves.OpenLoad();
+        Assert.Equal(name, saves.Saves.Single().Name);
+        Assert.True(saves.LoadTournament(saves.Saves.Single().Id));
+        Assert.Equal(name, Hub.TournamentNameText);
+        game.PlayToEnd();
+        Assert.Equal(name, new AllTimeRecords().Tournaments[^1].Name);
+    }
 
     void AddHost(int id)
     {

@@ -8,6 +8,9 @@ public sealed class PopMessage : Singleton<PopMessage>
     /// <summary>The text last asked for.</summary>
     public string message { get; private set; } = "";
 
+    // The colours of a text set its runs apart, as the items of a list.
+    string shown = "";
+
     /// <summary>A small button that explains what stands beside it with the text of that id.</summary>
     public static IconButton HelpButton(int textId, string name) =>
         new(Icon.CircleQuestionMark, Texts.Help, () => Instance.GetMessage(textId), size: 32) { Name = name, Flat = true };
@@ -18,6 +21,7 @@ public sealed class PopMessage : Singleton<PopMessage>
     public void DisplayMessage(string text)
     {
         message = text;
+        shown = Markup.ColourRunsOnLines(text);
         ShowScreen();
     }
 
@@ -31,7 +35,8 @@ public sealed class PopMessage : Singleton<PopMessage>
 
         protected override Icon TitleIcon => Icon.Info;
 
-        protected override Widget Content() => new ScrollView(new Paragraph(() => Instance.message) { Size = Theme.BodySize });
+        protected override Widget Content() =>
+            new ScrollView(new Paragraph(() => Instance.shown) { Name = "message", Size = Theme.BodySize });
 
         protected override IEnumerable<Widget> Buttons() =>
             [new Button(Texts.Okay, Instance.CloseScreen) { Solid = true, MinWidth = 168 }];

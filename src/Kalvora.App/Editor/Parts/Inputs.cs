@@ -1,12 +1,10 @@
-using Kalvora.Game.Foundation;
-
 namespace Kalvora.App.Editor;
 
 /// <summary>The inputs and buttons that the editor's forms have in common.</summary>
 static class Inputs
 {
     public static Field Text(string caption, string name, Func<string> value, Action<string> typed) =>
-        new(caption, new TextInput(value, typed) { Name = name, MaxLength = Squad.MaxNameLength });
+        new(caption, new TextInput(value, typed) { Name = name });
 
     public static Field Number(string caption, string name, Func<int> value, Action<string> typed) =>
         new(caption, new TextInput(() => $"{value()}", typed) { Name = name, Numeric = true, MaxLength = 9 });

@@ -41,7 +41,7 @@ sealed class PlayerForm(CreateAndEdit editor) : View
             Height = FaceSize,
         },
         new Column(
-            new TextInput(() => Player.name, edits.ChangePlayerName) { Name = "player-name", MaxLength = Squad.MaxNameLength },
+            new TextInput(() => Player.name, edits.ChangePlayerName) { Name = "player-name" },
             new Row(
                 Fact(Texts.Level, () => $"{Player.level}"),
                 Fact(Texts.Position, () => $"{edits.Member.PositionText} · {edits.Member.AbilityText}"),

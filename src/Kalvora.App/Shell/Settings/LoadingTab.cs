@@ -22,11 +22,17 @@ sealed class LoadingTab : View
 
     static void OpenHistoryStats() => new HistoryPage().Open();
 
-    static Strip MaxResults() => new(
-        new Explained(Icon.ListOrdered, Tone.Navigate, Texts.MaxMatchResults, Texts.MaxMatchResultsHelp) { Grow = 1 },
-        new TextInput(
-            () => $"{Settings.ValueOf(SettingsValue.MaxResults)}",
-            text => Settings.ChangeValueSetting(SettingsValue.MaxResults, text))
-        { Numeric = true, MaxLength = 6, Width = 160, Tooltip = Texts.MaxMatchResults })
-    { Name = "max-results", Padding = Explained.RowPadding };
+    static Strip MaxResults()
+    {
+        string? typed = null;
+        return new(
+            new Explained(Icon.ListOrdered, Tone.Navigate, Texts.MaxMatchResults, Texts.MaxMatchResultsHelp) { Grow = 1 },
+            new TextInput(() => Settings.TextOf(SettingsValue.MaxResults, typed), text =>
+            {
+                typed = text;
+                Settings.ChangeValueSetting(SettingsValue.MaxResults, text);
+            })
+            { Numeric = true, Fractional = true, MaxLength = 6, Width = 160, Tooltip = Texts.MaxMatchResults })
+        { Name = "max-results", Padding = Explained.RowPadding };
+    }
 }

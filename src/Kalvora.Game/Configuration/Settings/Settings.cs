@@ -27,6 +27,15 @@ public sealed class Settings : Singleton<Settings>
         ? GameData.GetInt(Identifers.MaxResults, SimulationVariables.DefaultMaxResults)
         : GameData.GetInt(Identifers.RatingSystem, SimulationVariables.DefaultRatingSystem);
 
+    /// <summary>
+    /// What the input of a value shows: the text typed last, while it is a number within the limits that gave the stored
+    /// value, as 12.7 gives 12; otherwise the stored number.
+    /// </summary>
+    public static string TextOf(SettingsValue settingID, string? typed) =>
+        TuningFile.TryParseNumber(typed, out var number) && IsWithinLimits(settingID, number) && (int)number == ValueOf(settingID)
+            ? typed!
+            : $"{ValueOf(settingID)}";
+
     /// <summary>Stores a switch. The stop between groups is never on without automatic play.</summary>
     public static void ToggleSetting(SettingsToggles settingID, bool isOn)
     {
@@ -80,6 +89,9 @@ public sealed class Settings : Singleton<Settings>
 
     static bool IsOnByDefault(SettingsToggles settingID) =>
         settingID is SettingsToggles.Automatic or SettingsToggles.InstantGroup or SettingsToggles.OverwriteSaves;
+
+    static bool IsWithinLimits(SettingsValue settingID, float number) =>
+        number >= Minima[(int)settingID] && number <= Maxima[(int)settingID];
 
     static int RatingSystemOrDefault(float number) =>
         RatingSystems.FirstOrDefault(scale => scale == number, SimulationVariables.DefaultRatingSystem);

@@ -6,11 +6,15 @@ public sealed class DebugCustom : Singleton<DebugCustom>
     /// <summary>How long after the start nothing is shown.</summary>
     public const double QuietSeconds = 15;
 
+    /// <summary>How many messages are on screen at once, at most; the held ones wait for a place.</summary>
+    public const int MostShown = 5;
+
     const float UsualSeconds = 3;
     const float CapturedSeconds = 5;
 
     readonly List<string> logs = [];
     readonly List<Popup> popups = [];
+    readonly List<Held> held = [];
     double initTime;
     bool passedInitTime;
 
@@ -20,6 +24,8 @@ public sealed class DebugCustom : Singleton<DebugCustom>
     public IReadOnlyList<Popup> Popups => popups;
 
     protected override bool SurvivesScreenSets => true;
+
+    bool IsQuiet => Clock.Seconds - initTime <= QuietSeconds;
 
     /// <summary>
     /// Logs a message. <see cref="LogType.Exception"/> is the level of notices for the user and
@@ -35,21 +41,24 @@ public sealed class DebugCustom : Singleton<DebugCustom>
     public static void Log(string message, string stackTrace, LogType type, float displayTime) =>
         Current?.Keep(message, IsAlwaysShown(type) ? $"{message}\n{stackTrace}" : message, type, displayTime);
 
+    /// <summary>
+    /// Shows a message. Nothing is shown in the first seconds of the run: the notices and failures of that time are held,
+    /// each once, and come out when those seconds are over, so that what the loading found reaches the user.
+    /// </summary>
     public void DisplayMessage(string message, float displayTime, LogType type)
     {
-        passedInitTime |= Clock.Seconds - initTime > QuietSeconds;
-        if (!passedInitTime)
-            return;
-
-        var popup = new Popup(message, type, popups);
-        popups.Add(popup);
-        StartRoutine(popup.BeginCountdown(displayTime));
+        passedInitTime |= !IsQuiet;
+        if (passedInitTime)
+            Show(new Held(message, type, displayTime));
+        else if (IsAlwaysShown(type) && !held.Exists(entry => entry.Message == message && entry.Type == type))
+            held.Add(new Held(message, type, displayTime));
     }
 
     protected override void OnCreate()
     {
         initTime = Clock.Seconds;
         LogStream.Received += LogCallback;
+        StartRoutine(ShowHeldAfterQuiet());
     }
 
     protected override void OnDuplicate() => initTime = Clock.Seconds;
@@ -74,5 +83,28 @@ public sealed class DebugCustom : Singleton<DebugCustom>
         logs.Add(entry);
     }
 
+    // A condition rather than a time: the quiet seconds are rest for the loop, and a second log component restarts them.
+    IEnumerable<Wait> ShowHeldAfterQuiet()
+    {
+        yield return Wait.Until(() => !IsQuiet);
+        passedInitTime = true;
+        foreach (var message in held)
+        {
+            yield return Wait.Until(() => popups.Count < MostShown);
+            Show(message);
+        }
+
+        held.Clear();
+    }
+
+    void Show(Held message)
+    {
+        var popup = new Popup(message.Message, message.Type, popups);
+        popups.Add(popup);
+        StartRoutine(popup.BeginCountdown(message.Seconds));
+    }
+
     void WriteRunLog() => Disk.Try(() => SafeFile.WriteText(FileLocator.RunLogPath, string.Join('\n', logs)), Disk.Warn);
+
+    sealed record Held(string Message, LogType Type, float Seconds);
 }

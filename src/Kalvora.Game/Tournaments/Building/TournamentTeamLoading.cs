@@ -57,7 +57,7 @@ public sealed class TournamentTeamLoading : Singleton<TournamentTeamLoading>
         End();
         Qualification.Restart();
         Cups.SendGuestsHome();
-        Hub.PresetName = null;
+        Tournament.PresetName = null;
         if (manual)
             ResetSettings();
     }

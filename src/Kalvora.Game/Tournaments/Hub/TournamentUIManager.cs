@@ -46,11 +46,7 @@ public sealed class TournamentUIManager : Singleton<TournamentUIManager>
     public string SimulateCaption => IsSeasonOver ? Texts.NextSeason : Texts.Simulate;
 
     /// <summary>The heading of the tournament view.</summary>
-    public string TournamentNameText => IsSavingRatings ? Texts.SavingDynamicRatings
-        : Tournament.TournamentName is "" && PresetName is { } preset ? preset : Tournament.Title;
-
-    /// <summary>The template or cup that the tournament came from. It stands in for a name on screen, and is never stored.</summary>
-    internal string? PresetName { get; set; }
+    public string TournamentNameText => IsSavingRatings ? Texts.SavingDynamicRatings : Tournament.Title;
 
     static TournamentCreation Tournament => TournamentCreation.Instance;
 

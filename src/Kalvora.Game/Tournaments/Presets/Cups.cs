@@ -48,7 +48,7 @@ public static class Cups
         if (cup.Federation == GuestsHost)
             BorrowGuests();
 
-        TournamentUIManager.Instance.PresetName = cup.Name;
+        tournament.PresetName = cup.Name;
         FederationFilter.Instance.ActivateOnly(cup.Federation);
         TournamentTeamLoading.Instance.CreateFromSettings();
     }

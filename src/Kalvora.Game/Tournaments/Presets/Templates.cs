@@ -47,7 +47,7 @@ public static class Templates
         if (template.Format == World)
             GiveOutPlaces(template, tournament);
 
-        TournamentUIManager.Instance.PresetName = Language.GetText(template.NameId);
+        tournament.PresetName = Language.GetText(template.NameId);
         FederationFilter.Instance.ActivateAll();
         TournamentTeamLoading.Instance.CreateFromSettings();
     }

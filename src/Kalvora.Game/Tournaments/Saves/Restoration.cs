@@ -51,7 +51,7 @@ sealed class Restoration(SavedTournament saved)
 
     void RestoreSettings()
     {
-        (tournament.TournamentName, tournament.Format) = (Utilities.SafeInput(saved.TournamentName), saved.Format);
+        (tournament.TournamentName, tournament.Format) = (Utilities.Shorten(saved.TournamentName), saved.Format);
         (tournament.GroupsAmount, tournament.GroupTeams) = (saved.GroupsAmount, saved.GroupTeams);
         (tournament.TargetRoundsTeamAmount, tournament.TargetStages) = (saved.TargetRoundsTeamAmount, saved.TargetStages);
         (tournament.Matches, tournament.TwoLegs) = (saved.Matches, saved.TwoLegs);

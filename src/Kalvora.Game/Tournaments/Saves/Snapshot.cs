@@ -16,7 +16,7 @@ static class Snapshot
         var final = new Places(0, qualification.Final, Places.NoPartner, 0);
         return new SavedTournament
         {
-            TournamentName = tournament.TournamentName,
+            TournamentName = tournament.Name,
             Format = tournament.Format,
             Hosts = [.. qualification.hostTeam.Select(team => team.id)],
             GroupsAmount = tournament.GroupsAmount,

@@ -12,6 +12,12 @@ public sealed class TournamentCreation : Singleton<TournamentCreation>
 
     public string TournamentName { get; internal set; } = "";
 
+    /// <summary>The template or cup that the tournament came from, in the language of that moment.</summary>
+    public string? PresetName { get; internal set; }
+
+    /// <summary>The name that the user typed, else that of the template or cup; what a save and the history keep.</summary>
+    public string Name => TournamentName is "" ? PresetName ?? "" : TournamentName;
+
     public TournamentFormat Format { get; internal set; }
 
     public int GroupsAmount { get; internal set; } = TournamentLimits.MinGroups;
@@ -49,7 +55,7 @@ public sealed class TournamentCreation : Singleton<TournamentCreation>
     public bool firstCreate { get; internal set; }
 
     /// <summary>The name, or a word that stands in for a missing one.</summary>
-    public string Title => TournamentName is "" ? Texts.Tournament : TournamentName;
+    public string Title => Name is "" ? Texts.Tournament : Name;
 
     public StageSizes Sizes { get; internal set; }
 
