@@ -116,15 +116,15 @@ public class LoadingTests
     public void Lines_that_are_of_no_use_are_named_and_kept()
     {
         using var game = new TestGame(teams: 1);
-        byte[] junk =
-            [.. "# ID(1) NA(No slot) %\n# ID(9|1) NA(No team) %\n"u8, 0xFF, 0xC3, 0, .. "\n#\n<ID> 1|5 </ID>\n<NA> Cut"u8];
-        File.WriteAllBytes(ReservsDataPath, [0xEF, 0xBB, 0xBF, .. "\r\n"u8, .. junk]);
+        byte[] junk = [.. "# ID(1) NA(No slot) %\n# ID(9|1) NA(No team) %\n"u8, 0xFF, 0xC3, 0];
+        byte[] cut = [.. "\n#\n<ID> 1|5 </ID>\n<NA> Cut"u8];
+        File.WriteAllBytes(ReservsDataPath, [0xEF, 0xBB, 0xBF, .. "\r\n"u8, .. junk, .. cut]);
 
         game.Restart();
 
         Assert.Empty(game.Team(1).reservs);
         Assert.Contains("Lines that were skipped (/ReservsDATA.txt): 1, 2, 3, 4", game.Log);
-        Assert.Equal([.. junk, (byte)'\n'], File.ReadAllBytes(ReservsDataPath));
+        Assert.Equal([.. junk[..^3], .. "\u00FF\u00C3"u8, .. cut, (byte)'\n'], File.ReadAllBytes(ReservsDataPath));
     }
 
     [Fact]
