@@ -4,7 +4,7 @@ namespace Kalvora.Game.Database;
 
 /// <summary>
 /// One team file while it is rewritten: its records as they stand, and what is to become of some of them. Every other
-/// line stays as it was, byte for byte, whether it can be read or not; the file comes out in the order of the team ids.
+/// line stays as it was, byte for byte, whether it can be read or not.
 /// </summary>
 sealed class FileRewrite<T> : IFileRewrite where T : Resource, new()
 {
@@ -57,9 +57,10 @@ sealed class FileRewrite<T> : IFileRewrite where T : Resource, new()
     public void Add(T record) => added.Add(serializer.Serialize(record));
 
     /// <summary>
-    /// The new text. A line that belongs to no record, or to none with a key, goes along with the record before it.
+    /// The new text, the records that were there in the order of their team ids when <paramref name="byTeam"/> is set. A
+    /// line that belongs to no record, or to none with a key, then goes along with the record before it.
     /// </summary>
-    public string Text()
+    public string Text(bool byTeam)
     {
         List<(int Team, string Text)> pieces = [];
         var (team, copied) = (int.MinValue, 0);
@@ -72,7 +73,8 @@ sealed class FileRewrite<T> : IFileRewrite where T : Resource, new()
             copied = record.Range.End.Value;
         }
 
-        string[] lines = [.. pieces.OrderBy(piece => piece.Team).Select(piece => piece.Text), text.AsSpan(copied).TrimStart("\r\n").ToString(), .. added];
+        var ordered = byTeam ? pieces.OrderBy(piece => piece.Team) : pieces.AsEnumerable();
+        string[] lines = [.. ordered.Select(piece => piece.Text), text.AsSpan(copied).TrimStart("\r\n").ToString(), .. added];
         return string.Join('\n', lines);
     }
 
@@ -90,5 +92,5 @@ interface IFileRewrite
 
     IEnumerable<int> TeamIds { get; }
 
-    string Text();
+    string Text(bool byTeam);
 }

@@ -105,7 +105,7 @@ public sealed class FormatConversion : Singleton<FormatConversion>
             yield return Wait.Frame;
         }
 
-        if (!rewrite.Finish())
+        if (!rewrite.Finish(byTeam: true))
             (State, Progress) = (Stage.Asking, 0);
     }
 }

@@ -76,7 +76,7 @@ public sealed class TeamReset : Singleton<TeamReset>
         }
 
         rules.RecoverDeletedTeams();
-        if (!rewrite.Finish())
+        if (!rewrite.Finish(byTeam: false))
             (IsRunning, Progress) = (false, 0);
     }
 }

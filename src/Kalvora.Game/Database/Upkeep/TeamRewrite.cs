@@ -67,11 +67,14 @@ sealed class TeamRewrite
             pictureChanges.Add(batch => batch.ReplaceImage(team.ImagePath, File.ReadAllBytes(file)));
     }
 
-    /// <summary>Stores everything and starts the game anew from it; when the disk refuses, nothing changes.</summary>
-    public bool Finish()
+    /// <summary>
+    /// Stores everything and starts the game anew from it; when the disk refuses, nothing changes. With
+    /// <paramref name="byTeam"/> the records of each file come out in the order of their team ids.
+    /// </summary>
+    public bool Finish(bool byTeam)
     {
         foreach (var file in Files)
-            file.Loader.Data = file.Text();
+            file.Loader.Data = file.Text(byTeam);
         var stored = RecordFiles.TrySave(Loading.Instance.TeamLoaders, batch => pictureChanges.ForEach(change => change(batch)));
         if (stored)
             SceneLoader.LoadSingleScene(SceneLoader.Scenes.Creative);
