@@ -42,7 +42,7 @@ public sealed class FormatConversion : Singleton<FormatConversion>
         if (Refusal is null)
             StartRoutine(FormatingData(rewrite));
         else
-            DebugCustom.Log(Refusal, LogType.Error);
+            DebugCustom.Log(Refusal);
     }
 
     /// <summary>Declines the question, or closes the notice.</summary>

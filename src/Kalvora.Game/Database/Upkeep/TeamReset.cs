@@ -54,7 +54,7 @@ public sealed class TeamReset : Singleton<TeamReset>
         if (Refusal is null)
             StartRoutine(ResetTeams(rewrite));
         else
-            DebugCustom.Log(Refusal, LogType.Error);
+            DebugCustom.Log(Refusal);
     }
 
     protected override void OnCreate() => TeamLoading.TeamsUpdated.Subscribe(this, () =>
