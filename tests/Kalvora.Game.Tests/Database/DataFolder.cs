@@ -31,6 +31,15 @@ static class DataFolder
     /// <summary>The lines that the game would store for a team.</summary>
     public static string[] RecordsOf(Team team) => [.. Loading.Instance.TeamLoaders.SelectMany(loader => loader.LinesOf(team))];
 
+    /// <summary>Stores teams as they are in memory, each record with its unique id, as an edit by hand would.</summary>
+    public static void Store(params Team[] teams)
+    {
+        var loaders = Loading.Instance.TeamLoaders;
+        foreach (var (loader, team) in loaders.SelectMany(loader => teams.Select(team => (loader, team))))
+            loader.Records.ReplaceTeam(team.id, loader.LinesOf(team));
+        Assert.True(Kalvora.Game.Database.RecordFiles.TrySave(loaders));
+    }
+
     public static void Edit(string path, string old, string replacement)
     {
         var text = File.ReadAllText(path);

@@ -1,3 +1,4 @@
+using System.Text;
 using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
@@ -7,6 +8,16 @@ namespace Kalvora.Game.Tests.Database;
 
 public class LoadingTests
 {
+    static readonly Dictionary<string, Func<string, byte[]>> Encodings = new()
+    {
+        ["UTF-16 with a byte-order mark"] = text => [.. Encoding.Unicode.Preamble, .. Encoding.Unicode.GetBytes(text)],
+        ["UTF-16 without one"] = Encoding.Unicode.GetBytes,
+        ["UTF-16, big end first, without one"] = Encoding.BigEndianUnicode.GetBytes,
+        ["Windows-1252"] = CodePagesEncodingProvider.Instance.GetEncoding(1252)!.GetBytes,
+    };
+
+    public static TheoryData<string> EncodingNames => [.. Encodings.Keys];
+
     [Fact]
     public void A_first_start_seeds_the_folder_and_a_second_changes_nothing()
     {
@@ -112,19 +123,35 @@ public class LoadingTests
         Assert.Equal(edited, DataFolder.Snapshot());
     }
 
+    [Theory]
+    [MemberData(nameof(EncodingNames))]
+    public void A_file_that_a_text_editor_saved_keeps_its_names_and_is_written_back_as_UTF_8(string encoding)
+    {
+        const string Name = "Curaçao – Ñandú’s Ærø";
+        using var game = new TestGame(teams: 2);
+        var text = File.ReadAllText(TeamsDataPath).Replace("Team 001", Name);
+        File.WriteAllBytes(TeamsDataPath, Encodings[encoding](text));
+
+        game.Restart();
+
+        Assert.Equal([Name, "Team 002"], game.Teams.Select(team => team.name));
+        Assert.Equal(Encoding.UTF8.GetBytes(text), File.ReadAllBytes(TeamsDataPath));
+        Assert.Empty(game.Complaints);
+    }
+
     [Fact]
     public void Lines_that_are_of_no_use_are_named_and_kept()
     {
         using var game = new TestGame(teams: 1);
-        byte[] junk =
-            [.. "# ID(1) NA(No slot) %\n# ID(9|1) NA(No team) %\n"u8, 0xFF, 0xC3, 0, .. "\n#\n<ID> 1|5 </ID>\n<NA> Cut"u8];
-        File.WriteAllBytes(ReservsDataPath, [0xEF, 0xBB, 0xBF, .. "\r\n"u8, .. junk]);
+        byte[] junk = [.. "# ID(1) NA(No slot) %\n# ID(9|1) NA(No team) %\n"u8, 0xFF, 0xC3, 0];
+        byte[] cut = [.. "\n#\n<ID> 1|5 </ID>\n<NA> Cut"u8];
+        File.WriteAllBytes(ReservsDataPath, [0xEF, 0xBB, 0xBF, .. "\r\n"u8, .. junk, .. cut]);
 
         game.Restart();
 
         Assert.Empty(game.Team(1).reservs);
         Assert.Contains("Lines that were skipped (/ReservsDATA.txt): 1, 2, 3, 4", game.Log);
-        Assert.Equal([.. junk, (byte)'\n'], File.ReadAllBytes(ReservsDataPath));
+        Assert.Equal([.. junk[..^3], .. "\u00FF\u00C3"u8, .. cut, (byte)'\n'], File.ReadAllBytes(ReservsDataPath));
     }
 
     [Fact]

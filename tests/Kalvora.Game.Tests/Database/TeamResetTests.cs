@@ -53,6 +53,7 @@ public sealed class TeamResetTests : IDisposable
     {
         var seeded = DataFolder.Snapshot();
         Edits[option](game.Team(1));
+        DataFolder.Store(game.Team(1));
 
         Run(Enum.GetValues<ResetOption>().Except([option]));
         Assert.NotEqual(seeded, DataFolder.Snapshot());
@@ -67,6 +68,7 @@ public sealed class TeamResetTests : IDisposable
         (game.Team(1).name, game.Team(2).name) = ("Kept", "Undone");
         (game.Team(2).coach.name, game.Team(2).coach.UniqueId) = ("Own", 0);
         AddPictures(game.Team(1).players[0], game.Team(2).coach);
+        DataFolder.Store(game.Team(1), game.Team(2));
         Reset.OnResetTeamSelected(game.Team(1));
 
         Run(Enum.GetValues<ResetOption>());

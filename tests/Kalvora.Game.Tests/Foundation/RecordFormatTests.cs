@@ -1,3 +1,4 @@
+using System.Text.Unicode;
 using CsCheck;
 using Kalvora.Game.Foundation;
 
@@ -47,8 +48,15 @@ public sealed class RecordFormatTests : IDisposable
         });
 
     [Fact]
-    public void Any_bytes_are_written_back_as_they_were_read() => Gen.Byte.Array.Sample(bytes =>
-        RecordEncoding.Encode(RecordEncoding.Decode([(byte)'#', .. bytes])).AsSpan(1).SequenceEqual(bytes));
+    public void Any_bytes_are_written_back_as_the_text_they_were_read_as_and_UTF_8_as_it_was() =>
+        Gen.Byte.Array.Sample(bytes =>
+        {
+            byte[] file = [(byte)'#', .. bytes];
+            var text = RecordEncoding.Decode(file);
+            var isPlainUtf8 = Utf8.IsValid(file) && !bytes.Contains((byte)0);
+            return RecordEncoding.Decode(RecordEncoding.Encode(text)) == text
+                && (!isPlainUtf8 || RecordEncoding.Encode(text).SequenceEqual(file));
+        });
 
     [Fact]
     public void Older_blocks_may_lack_their_later_fields_and_hold_a_level()

@@ -25,6 +25,13 @@ sealed class ConversionDialog(FormatConversion conversion) : Dialog
         {
             Size = Theme.BodySize,
         },
+        new Paragraph(() => conversion.Refusal ?? "")
+        {
+            Name = "refusal",
+            Size = Theme.BodySize,
+            Ink = Theme.Bad,
+            Visible = () => conversion.Refusal is not null,
+        },
         new ProgressBar(() => conversion.Progress) { Visible = () => !CanDismiss });
 
     protected override IEnumerable<Widget> Buttons() => isNotice
@@ -38,7 +45,7 @@ sealed class ConversionDialog(FormatConversion conversion) : Dialog
                 MinWidth = 168,
                 Tone = Tone.Create,
                 Solid = true,
-                Enabled = () => CanDismiss,
+                Enabled = () => CanDismiss && conversion.Refusal is null,
             },
         ];
 

@@ -20,7 +20,7 @@ sealed class TeamResetPage : Page
 
     protected override IEnumerable<Widget> Actions() =>
     [
-        new Button(Texts.Reset, Icon.RotateCcw, () => Reloading.Ask(Texts.ResetGameData, reset.ConfirmReset))
+        new Button(Texts.Reset, Icon.RotateCcw, () => Reloading.Ask(Texts.ResetGameData, ConfirmReset))
         {
             Name = "confirm-reset",
             Tone = Tone.Delete,
@@ -34,6 +34,13 @@ sealed class TeamResetPage : Page
         new Row(TeamsCard(), OptionsCard()) { Gap = Theme.WideGap, Enabled = () => !reset.IsRunning && !TeamReset.IsBlocked },
         Banner(() => TeamReset.IsBlocked, new EmptyState(Icon.TriangleAlert, Texts.CannotResetUnformatted)),
         Banner(() => reset.IsRunning, new Heading(Texts.ResettingData), new ProgressBar(() => reset.Progress)));
+
+    void ConfirmReset()
+    {
+        reset.ConfirmReset();
+        if (reset.Refusal is { } refusal)
+            PopMessage.Instance.DisplayMessage(refusal);
+    }
 
     static Card Banner(Func<bool> visible, params Widget[] content) => new(content)
     {

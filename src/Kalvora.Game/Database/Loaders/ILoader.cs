@@ -8,6 +8,9 @@ public interface ILoader
     /// <summary>The file's text. What is stored is always this, never the loaded objects.</summary>
     string Data { get; set; }
 
+    /// <summary>The file's name with a slash before it, as the log names it.</summary>
+    string FileName { get; }
+
     /// <summary>The same text, to find, replace and remove records in.</summary>
     RecordText Records { get; }
 

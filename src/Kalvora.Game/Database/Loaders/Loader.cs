@@ -11,6 +11,7 @@ public abstract class Loader(string path, Loading.LoadType type, int messageText
 
     readonly List<int> skippedLines = [];
     string storedText = "";
+    bool isStoredAsText;
     string message = "";
     bool loadComplete;
 
@@ -22,13 +23,21 @@ public abstract class Loader(string path, Loading.LoadType type, int messageText
         set => Records.Text = value;
     }
 
+    public string FileName => fileName;
+
     string fileName => path[path.LastIndexOf('/')..];
 
     public bool Finished() => loadComplete;
 
     public int PossibleInstanceCount() => Data.AsSpan().Count('%');
 
-    public void ReadData() => Data = storedText = RecordEncoding.Decode(File.ReadAllBytes(path));
+    /// <summary>A file in another encoding than UTF-8, or with a byte-order mark, is written anew at the next save.</summary>
+    public void ReadData()
+    {
+        var bytes = File.ReadAllBytes(path);
+        Data = storedText = RecordEncoding.Decode(bytes);
+        isStoredAsText = bytes.AsSpan().SequenceEqual(RecordEncoding.Encode(storedText));
+    }
 
     public IEnumerable<Wait> Load(List<Team> teams)
     {
@@ -47,14 +56,14 @@ public abstract class Loader(string path, Loading.LoadType type, int messageText
     void ILoader.Stage(FileBatch batch)
     {
         Records.Normalise();
-        if (Data != storedText || !File.Exists(path))
+        if (Data != storedText || !isStoredAsText || !File.Exists(path))
             batch.WriteBytes(path, RecordEncoding.Encode(Data));
     }
 
     void ILoader.Settle(bool stored)
     {
         if (stored)
-            storedText = Data;
+            (storedText, isStoredAsText) = (Data, true);
         else
             Data = storedText;
     }

@@ -7,10 +7,10 @@ namespace Kalvora.Game.Database;
 public sealed class TeamLoader(string path) : Loader(path, Loading.LoadType.Teams, TextId.Teams), ITeamRecords
 {
     readonly TeamSerializer serializer = new();
-    readonly HashSet<Team> repeats = [];
+    readonly List<Team> loaded = [];
 
-    /// <summary>Whether an earlier team has the same id, and so owns every record stored under it.</summary>
-    public bool IsRepeat(Team team) => repeats.Contains(team);
+    /// <summary>Where the team's record stood among those that were loaded; a team made since then comes after them.</summary>
+    public int PlaceOf(Team team) => loaded.IndexOf(team) is var place and >= 0 ? place : int.MaxValue;
 
     public bool Contains(int teamId) => Records.Find(new(teamId)) is not null;
 
@@ -22,14 +22,12 @@ public sealed class TeamLoader(string path) : Loader(path, Loading.LoadType.Team
 
     protected override IEnumerable<Wait> LoadRecords(List<Team> teams)
     {
-        HashSet<int> ids = [];
-        foreach (var team in Scan(IsTeam).Select(serializer.Read))
+        foreach (var team in Scan(IsTeam).Select(record => serializer.Read(record)))
         {
-            if (!ids.Add(team.id))
-                repeats.Add(team);
             if (ImageHelper.GetFullImagePath(team.ImagePath) == "")
                 DebugCustom.Log($"{Texts.CouldNotFindImage} {team.id}, {Texts.UsingBackup}");
             teams.Add(team);
+            loaded.Add(team);
             yield return Wait.EndOfFrame;
             OnInstanceLoaded(team);
         }

@@ -22,7 +22,7 @@ sealed class BuiltInRecords<T> where T : Resource, new()
     public List<T> OfTeam(int teamId) => [.. byTeam[teamId]];
 
     /// <summary>The built-in record with the same unique id; none for a record that the user made or edited.</summary>
-    public T? OriginalOf(T record) => byUniqueId[record.UniqueId].FirstOrDefault();
+    public T? OriginalOf(int uniqueId) => byUniqueId[uniqueId].FirstOrDefault();
 
     /// <summary>Gives a record without a unique id that of the built-in one in its place, if a telling value agrees.</summary>
     public void Recognise<TValue>(T record, Func<T, TValue> telling)

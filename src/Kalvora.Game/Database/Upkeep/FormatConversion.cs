@@ -28,11 +28,21 @@ public sealed class FormatConversion : Singleton<FormatConversion>
     /// <summary>From 0 to 1.</summary>
     public float Progress { get; private set; }
 
-    /// <summary>Converts and reloads; when the disk refuses, the question stands again.</summary>
+    /// <summary>Why the conversion that was asked for did not start; none when it did.</summary>
+    public string? Refusal { get; private set; }
+
+    /// <summary>Converts and reloads; when a file cannot be read or the disk refuses, the question stands again.</summary>
     public void FormatData()
     {
-        if (State is Stage.Asking or Stage.Declined)
-            StartRoutine(FormatingData());
+        if (State is not (Stage.Asking or Stage.Declined))
+            return;
+
+        var rewrite = new TeamRewrite();
+        Refusal = rewrite.Refusal;
+        if (Refusal is null)
+            StartRoutine(FormatingData(rewrite));
+        else
+            DebugCustom.Log(Refusal);
     }
 
     /// <summary>Declines the question, or closes the notice.</summary>
@@ -45,20 +55,34 @@ public sealed class FormatConversion : Singleton<FormatConversion>
 
     protected override void OnCreate() => Loading.LoadingFinished.Subscribe(this, OnUpdateFormat);
 
-    /// <summary>Blocks have no unique ids, so the records that are still the built-in ones get theirs back.</summary>
-    static void RecogniseBuiltInRecords(Team team, BuiltInTeams builtIn)
+    /// <summary>
+    /// Writes a team's readable records in the one-line layout where they are blocks, and gives those without a unique
+    /// id that of the built-in one in their place, if a telling value agrees. The others stay as they are.
+    /// </summary>
+    static void Convert(TeamRewrite rewrite, BuiltInTeams builtIn, int teamId)
     {
-        builtIn.Teams.Recognise(team, record => (record.federation, record.formation));
-        team.players.ForEach(player => builtIn.Players.Recognise(player, record => record.height));
-        team.reservs.ForEach(reserve => builtIn.Reservs.Recognise(reserve, record => record.height));
-        team.stadiums.ForEach(stadium => builtIn.Stadiums.Recognise(stadium, record => record.capacity));
-        team.kits.ForEach(kit => builtIn.Kits.Recognise(kit, record => (record.kitMakerType, record.patternType)));
-        builtIn.Coaches.Recognise(team.coach, record => record.style);
+        Convert(rewrite.Teams, teamId, team => builtIn.Teams.Recognise(team, record => (record.federation, record.formation)));
+        Convert(rewrite.Players, teamId, player => builtIn.Players.Recognise(player, record => record.height));
+        Convert(rewrite.Reservs, teamId, reserve => builtIn.Reservs.Recognise(reserve, record => record.height));
+        Convert(rewrite.Stadiums, teamId, stadium => builtIn.Stadiums.Recognise(stadium, record => record.capacity));
+        Convert(rewrite.Kits, teamId, kit => builtIn.Kits.Recognise(kit, record => (record.kitMakerType, record.patternType)));
+        Convert(rewrite.Coaches, teamId, coach => builtIn.Coaches.Recognise(coach, record => record.style));
+    }
+
+    static void Convert<T>(FileRewrite<T> file, int teamId, Action<T> recognise) where T : Resource, new()
+    {
+        foreach (var entry in file.Of(teamId).Where(entry => entry.Record.IsBlock || entry.UniqueId == 0))
+        {
+            var record = file.Read(entry);
+            recognise(record);
+            if (entry.Record.IsBlock || record.UniqueId != 0)
+                file.Replace(entry, record);
+        }
     }
 
     void OnUpdateFormat()
     {
-        if (Loading.Instance.TeamLoaders.Any(loader => loader.Records.HasOlderLayout))
+        if (new TeamRewrite().HasOlderLayout)
         {
             State = Stage.Asking;
         }
@@ -69,21 +93,19 @@ public sealed class FormatConversion : Singleton<FormatConversion>
         }
     }
 
-    IEnumerable<Wait> FormatingData()
+    IEnumerable<Wait> FormatingData(TeamRewrite rewrite)
     {
         State = Stage.Converting;
         var builtIn = new BuiltInTeams(Loading.Instance.World);
-        var rewrite = new TeamRewrite();
-        var teams = TeamRewrite.TeamsInOrder();
-        foreach (var (index, team) in teams.Index())
+        var teamIds = rewrite.TeamIds.ToList();
+        foreach (var (index, teamId) in teamIds.Index())
         {
-            RecogniseBuiltInRecords(team, builtIn);
-            rewrite.Add(team);
-            Progress = (index + 1f) / teams.Count;
+            Convert(rewrite, builtIn, teamId);
+            Progress = (index + 1f) / teamIds.Count;
             yield return Wait.Frame;
         }
 
-        if (!rewrite.Finish())
+        if (!rewrite.Finish(byTeam: true))
             (State, Progress) = (Stage.Asking, 0);
     }
 }

@@ -40,11 +40,21 @@ public sealed class TeamReset : Singleton<TeamReset>
             optionToggles.UnionWith(Enum.GetValues<ResetOption>());
     }
 
-    /// <summary>Resets and reloads; when the disk refuses, the choice stands as it was.</summary>
+    /// <summary>Why the last reset that was asked for did not start; none when it did.</summary>
+    public string? Refusal { get; private set; }
+
+    /// <summary>Resets and reloads; when a file cannot be read or the disk refuses, the choice stands as it was.</summary>
     public void ConfirmReset()
     {
-        if (ConfirmTest())
-            StartRoutine(ResetTeams());
+        if (!ConfirmTest())
+            return;
+
+        var rewrite = new TeamRewrite();
+        Refusal = rewrite.Refusal;
+        if (Refusal is null)
+            StartRoutine(ResetTeams(rewrite));
+        else
+            DebugCustom.Log(Refusal);
     }
 
     protected override void OnCreate() => TeamLoading.TeamsUpdated.Subscribe(this, () =>
@@ -53,10 +63,9 @@ public sealed class TeamReset : Singleton<TeamReset>
         ResetTeamSelectAllNone(true);
     });
 
-    IEnumerable<Wait> ResetTeams()
+    IEnumerable<Wait> ResetTeams(TeamRewrite rewrite)
     {
         IsRunning = true;
-        var rewrite = new TeamRewrite();
         var teams = TeamRewrite.TeamsInOrder();
         var rules = new ResetRules([.. optionToggles], new BuiltInTeams(Loading.Instance.World), rewrite);
         foreach (var (index, team) in teams.Index())
@@ -67,7 +76,7 @@ public sealed class TeamReset : Singleton<TeamReset>
         }
 
         rules.RecoverDeletedTeams();
-        if (!rewrite.Finish())
+        if (!rewrite.Finish(byTeam: false))
             (IsRunning, Progress) = (false, 0);
     }
 }

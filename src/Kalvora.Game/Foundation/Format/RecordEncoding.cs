@@ -1,62 +1,68 @@
-using System.Buffers;
 using System.Text;
 using System.Text.Unicode;
 
 namespace Kalvora.Game.Foundation;
 
 /// <summary>
-/// UTF-8 that loses nothing: a byte that is no part of a character is read as a lone surrogate and written back as
-/// the byte it was, so that rewriting a damaged file does not damage it further.
+/// Reads a record file in whatever an ordinary text editor may have saved it as, and writes it as UTF-8. What is read
+/// has no NUL and no byte-order mark, so that the text written reads back as the same text.
 /// </summary>
 public static class RecordEncoding
 {
-    const int EscapeBase = 0xDC00;
+    static readonly Encoding Windows1252 = CodePagesEncodingProvider.Instance.GetEncoding(1252)!;
 
-    /// <summary>A byte-order mark is dropped, and one for UTF-16 is obeyed.</summary>
-    public static string Decode(ReadOnlySpan<byte> bytes) => bytes switch
+    /// <summary>UTF-16 with or without a byte-order mark, else UTF-8, and Windows-1252 for a line that is no UTF-8.</summary>
+    public static string Decode(ReadOnlySpan<byte> bytes)
     {
-        [0xEF, 0xBB, 0xBF, .. var rest] => Decode(rest),
-        [0xFF, 0xFE, (byte)'#' or (byte)'\r' or (byte)'\n', 0, ..] => Encoding.Unicode.GetString(bytes[2..]),
-        [0xFE, 0xFF, 0, (byte)'#' or (byte)'\r' or (byte)'\n', ..] => Encoding.BigEndianUnicode.GetString(bytes[2..]),
-        _ => Utf8.IsValid(bytes) ? Encoding.UTF8.GetString(bytes) : DecodeDamaged(bytes),
-    };
-
-    public static byte[] Encode(ReadOnlySpan<char> text)
-    {
-        var bytes = new byte[Encoding.UTF8.GetByteCount(text)];
-        var length = 0;
-        while (true)
+        var text = bytes switch
         {
-            var status =
-                Utf8.FromUtf16(text, bytes.AsSpan(length), out var read, out var written, replaceInvalidSequences: false);
-            length += written;
-            if (status == OperationStatus.Done)
-                return length == bytes.Length ? bytes : bytes[..length];
-
-            bytes[length++] = ByteOf(loneSurrogate: text[read]);
-            text = text[(read + 1)..];
-        }
+            [0xEF, 0xBB, 0xBF, .. var rest] => DecodeEightBit(rest),
+            [0xFF, 0xFE, .. var rest] => Encoding.Unicode.GetString(rest),
+            [0xFE, 0xFF, .. var rest] => Encoding.BigEndianUnicode.GetString(rest),
+            _ when IsUtf16(bytes, highByte: 1) => Encoding.Unicode.GetString(bytes),
+            _ when IsUtf16(bytes, highByte: 0) => Encoding.BigEndianUnicode.GetString(bytes),
+            _ => DecodeEightBit(bytes),
+        };
+        return text.Replace("\0", "").TrimStart('\uFEFF');
     }
 
-    static byte ByteOf(char loneSurrogate)
+    public static byte[] Encode(string text) => Encoding.UTF8.GetBytes(text);
+
+    /// <summary>
+    /// A record file is mostly tags, digits and blanks, so in UTF-16 most of its characters are ASCII with a NUL beside
+    /// them. Text in UTF-8 or Windows-1252 has NULs only where it is damaged, never at every other byte.
+    /// </summary>
+    static bool IsUtf16(ReadOnlySpan<byte> bytes, int highByte)
     {
-        var escaped = loneSurrogate - EscapeBase;
-        return escaped is >= 0x80 and <= 0xFF ? (byte)escaped : (byte)'?';
+        if (bytes.Length < 2 || bytes.Length % 2 != 0)
+            return false;
+
+        var ascii = 0;
+        for (var at = 0; at < bytes.Length; at += 2)
+        {
+            var (high, low) = (bytes[at + highByte], bytes[at + 1 - highByte]);
+            if (high == 0 && low is > 0 and < 0x80)
+                ascii++;
+        }
+
+        return ascii * 2 > bytes.Length / 2;
     }
 
-    static string DecodeDamaged(ReadOnlySpan<byte> bytes)
+    /// <summary>A line that is no UTF-8 is taken for Windows-1252, so that one odd line leaves the others' letters alone.</summary>
+    static string DecodeEightBit(ReadOnlySpan<byte> bytes)
     {
-        var text = new char[bytes.Length];
-        var length = 0;
-        while (true)
-        {
-            var status = Utf8.ToUtf16(bytes, text.AsSpan(length), out var read, out var written, replaceInvalidSequences: false);
-            length += written;
-            if (status == OperationStatus.Done)
-                return new string(text, 0, length);
+        if (Utf8.IsValid(bytes))
+            return Encoding.UTF8.GetString(bytes);
 
-            text[length++] = (char)(EscapeBase + bytes[read]);
-            bytes = bytes[(read + 1)..];
+        var text = new StringBuilder(bytes.Length);
+        while (!bytes.IsEmpty)
+        {
+            var end = bytes.IndexOf((byte)'\n') + 1;
+            var line = end == 0 ? bytes : bytes[..end];
+            text.Append((Utf8.IsValid(line) ? Encoding.UTF8 : Windows1252).GetString(line));
+            bytes = bytes[line.Length..];
         }
+
+        return text.ToString();
     }
 }

@@ -22,9 +22,6 @@ public sealed class RecordText(string text = "")
         }
     }
 
-    /// <summary>Whether some record is still in the older layout.</summary>
-    public bool HasOlderLayout => Text.Contains("</");
-
     /// <summary>The first record with that key, in either layout.</summary>
     public StoredRecord? Find(RecordKey key) => Where(found => found == key).Cast<StoredRecord?>().FirstOrDefault();
 

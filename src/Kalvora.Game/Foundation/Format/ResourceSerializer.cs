@@ -47,10 +47,10 @@ public abstract class ResourceSerializer<T>(RecordField<T>[] fields) where T : R
     }
 
     /// <summary>Looks up every field in a file's record by its exact tag, and logs those that are missing.</summary>
-    public T Read(StoredRecord record)
+    /// <param name="key">In place of the record's own, such as the place by which a stadium without an id goes.</param>
+    public T Read(StoredRecord record, RecordKey? key = null)
     {
-        var result = new T();
-        SetKey(result, record.Key ?? default);
+        var result = Blank(key ?? record.Key ?? default);
         foreach (var field in fields)
         {
             if (record.IsBlock && field.WhenNotInBlock is { } fallBack && !record.Has(field.Tag))
@@ -63,9 +63,21 @@ public abstract class ResourceSerializer<T>(RecordField<T>[] fields) where T : R
         return result;
     }
 
+    /// <summary>A record with nothing but its key, which names its pictures.</summary>
+    public T Blank(RecordKey key)
+    {
+        var record = new T();
+        SetKey(record, key);
+        return record;
+    }
+
+    /// <summary>The unique id that a record holds, without a word in the log when it has none.</summary>
+    public int UniqueIdOf(StoredRecord record) =>
+        record.TryGet(UniqueIdTag, out var value) ? InvariantText.ToInt(value) ?? 0 : 0;
+
     /// <summary>Every record of a text that can be read.</summary>
     public IEnumerable<T> ReadAll(string text, string file = "") =>
-        RecordScanner.Scan(text, file).Where(CanRead).Select(Read);
+        RecordScanner.Scan(text, file).Where(CanRead).Select(record => Read(record));
 
     protected static RecordField<T> Number(
         string tag, Func<T, int> get, Action<T, int> set, int min = 0, int max = int.MaxValue) =>

@@ -1,0 +1,96 @@
+using Kalvora.Game.Foundation;
+
+namespace Kalvora.Game.Database;
+
+/// <summary>
+/// One team file while it is rewritten: its records as they stand, and what is to become of some of them. Every other
+/// line stays as it was, byte for byte, whether it can be read or not.
+/// </summary>
+sealed class FileRewrite<T> : IFileRewrite where T : Resource, new()
+{
+    readonly ResourceSerializer<T> serializer;
+    readonly bool numbersByPlace;
+    readonly string text;
+    readonly StoredRecord[] records;
+    readonly ILookup<int, int> readable;
+    readonly Dictionary<int, string> changes = [];
+    readonly List<string> added = [];
+
+    /// <param name="numbersByPlace">Whether a record without an id of its own goes by its place among its team's.</param>
+    public FileRewrite(ITeamRecords loader, ResourceSerializer<T> serializer, bool numbersByPlace = false)
+    {
+        (Loader, this.serializer, this.numbersByPlace, text) = (loader, serializer, numbersByPlace, loader.Data);
+        records = [.. RecordScanner.Scan(text)];
+        readable = Enumerable.Range(0, records.Length)
+            .Where(index => serializer.CanRead(records[index]) && records[index].Key!.Value.Team != 0)
+            .ToLookup(index => records[index].Key!.Value.Team);
+    }
+
+    public ITeamRecords Loader { get; }
+
+    /// <summary>Whether the file holds something, but nothing that can be read.</summary>
+    public bool IsUnreadable => readable.Count == 0 && !string.IsNullOrWhiteSpace(text);
+
+    public bool HasOlderLayout => readable.Any(team => team.Any(index => records[index].IsBlock));
+
+    /// <summary>The teams that readable records belong to.</summary>
+    public IEnumerable<int> TeamIds => readable.Select(team => team.Key);
+
+    /// <summary>The readable records of a team, in the order of the file.</summary>
+    public IEnumerable<Entry> Of(int teamId) => readable[teamId].Select((index, place) =>
+    {
+        var record = records[index];
+        var key = record.Key!.Value;
+        return new Entry(index, record, numbersByPlace ? key with { Slot = key.Slot ?? place } : key, serializer.UniqueIdOf(record));
+    });
+
+    public T Read(Entry entry) => serializer.Read(entry.Record, entry.Key);
+
+    public T Blank(Entry entry) => serializer.Blank(entry.Key);
+
+    /// <summary>Writes the record anew, in the one-line layout, under the entry's key and with its own unique id.</summary>
+    public void Replace(Entry entry, T record) => changes[entry.Index] = serializer.Serialize(record, entry.Key, record.UniqueId);
+
+    public void Remove(Entry entry) => changes[entry.Index] = "";
+
+    /// <summary>Adds a record after all those that were there.</summary>
+    public void Add(T record) => added.Add(serializer.Serialize(record));
+
+    /// <summary>
+    /// The new text, the records that were there in the order of their team ids when <paramref name="byTeam"/> is set. A
+    /// line that belongs to no record, or to none with a key, then goes along with the record before it.
+    /// </summary>
+    public string Text(bool byTeam)
+    {
+        List<(int Team, string Text)> pieces = [];
+        var (team, copied) = (int.MinValue, 0);
+        foreach (var (index, record) in records.Index())
+        {
+            team = record.Key?.Team ?? team;
+            var prefix = text.AsSpan(copied..record.Range.Start).TrimStart("\r\n");
+            var body = changes.TryGetValue(index, out var change) ? change : record.Text.ToString();
+            pieces.Add((team, string.Concat(prefix, body)));
+            copied = record.Range.End.Value;
+        }
+
+        var ordered = byTeam ? pieces.OrderBy(piece => piece.Team) : pieces.AsEnumerable();
+        string[] lines = [.. ordered.Select(piece => piece.Text), text.AsSpan(copied).TrimStart("\r\n").ToString(), .. added];
+        return string.Join('\n', lines);
+    }
+
+    public readonly record struct Entry(int Index, StoredRecord Record, RecordKey Key, int UniqueId);
+}
+
+/// <summary>What the six files under rewrite have in common, whatever their kind of record.</summary>
+interface IFileRewrite
+{
+    ITeamRecords Loader { get; }
+
+    bool IsUnreadable { get; }
+
+    bool HasOlderLayout { get; }
+
+    IEnumerable<int> TeamIds { get; }
+
+    string Text(bool byTeam);
+}
