@@ -113,7 +113,7 @@ public class StartScreenTests
         driver.Restart();
         driver.Click(Texts.ClickToStart);
         driver.Until(Texts.Create);
-        var notice = $"{Texts.SkippedLines} (/TeamsDATA.txt): 0";
+        var notice = $"{Texts.SkippedLines} (/TeamsDATA.txt): 1";
         Assert.False(driver.Sees(notice));
         driver.Wait(DebugCustom.QuietSeconds);
         Assert.True(driver.Sees(notice));

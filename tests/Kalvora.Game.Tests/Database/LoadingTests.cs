@@ -150,7 +150,7 @@ public class LoadingTests
         game.Restart();
 
         Assert.Empty(game.Team(1).reservs);
-        Assert.Contains("Lines that were skipped (/ReservsDATA.txt): 1, 2, 3, 4", game.Log);
+        Assert.Contains("Lines that were skipped (/ReservsDATA.txt): 2, 3, 4, 5", game.Log);
         Assert.Equal([.. junk[..^3], .. "\u00FF\u00C3"u8, .. cut, (byte)'\n'], File.ReadAllBytes(ReservsDataPath));
     }
 

@@ -9,6 +9,7 @@ public abstract class Loader(string path, Loading.LoadType type, int messageText
     const int SkippedLinesNamed = 20;
     const float SkippedLinesSeconds = 8;
 
+    /// <summary>Numbered from 1, as a text editor shows them.</summary>
     readonly List<int> skippedLines = [];
     string storedText = "";
     bool isStoredAsText;
@@ -78,7 +79,7 @@ public abstract class Loader(string path, Loading.LoadType type, int messageText
             if (isUsable(record))
                 yield return record;
             else
-                skippedLines.Add(record.Line);
+                skippedLines.Add(record.Line + 1);
         }
     }
 
