@@ -37,6 +37,8 @@ public class TextTests : StageFixture
         Assert.Equal((whole.Bounds.Height, whole.Bounds.Height), (shrunk.Bounds.Height, typed.Bounds.Height));
         Assert.True(wrapped.Bounds.Height > whole.Bounds.Height);
         Assert.Equal([hopeless], new[] { whole, shrunk, wrapped, hopeless, typed }.Where(label => label.IsClipped));
+        Assert.Equal([wrapped, hopeless], new[] { whole, shrunk, wrapped, hopeless, typed }.Where(label => label.IsSqueezed));
+        Assert.Equal(whole.Bounds.Width, shrunk.NaturalWidth, 0.5f);
     }
 
     static IEnumerable<string> Lines(string text, float ems, string separator)

@@ -7,7 +7,8 @@ const string Usage = """
                           click TEXT|#name, type TEXT, key NAME, wait SECONDS, until TEXT|#name,
                           idle, scroll NOTCHES, dump, shot FILE.png, draw, restart, pictures DIR,
                           and at places of the canvas: tap X Y, drag X Y X Y, wheel X Y NOTCHES
-      tour DIR [LEG]    write a picture of every screen; fail on a missing glyph, a clipped label or overlapping controls
+      tour DIR [LEG]    write a picture of every screen; fail on a missing glyph, a clipped or squeezed label
+                        or overlapping controls
       monkey ACTIONS    random input; on a failure, print the script that brings it about again
 
       --data DIR  --size WxH  --language CODE  --seed N  --ready

@@ -43,6 +43,12 @@ public class Label(Func<string> text) : Widget
     /// <summary>Whether the text, at its smallest, still overflowed its place.</summary>
     public bool IsClipped => fitted is var (box, layout) && Text.Length > 0 && !layout.Fits(box.Width, box.Height);
 
+    /// <summary>How wide the text is on one line at its full size.</summary>
+    public float NaturalWidth => Shape(text()).Width * Size;
+
+    /// <summary>Whether the text had to break into lines below its full size, where it is hard to read.</summary>
+    public bool IsSqueezed => fitted is var (_, layout) && layout.LineCount > 1 && layout.Size < Size;
+
     /// <summary>Whether some character is in none of the shipped fonts.</summary>
     public bool HasMissingGlyph => source is not null && shaped.HasMissingGlyph;
 

@@ -19,6 +19,7 @@ public static class Audit
     {
         Label { HasMissingGlyph: true } => $"missing glyph in {Describe(widget)}",
         Label { IsClipped: true } => $"clipped label {Describe(widget)}",
+        Label { IsSqueezed: true } => $"squeezed label {Describe(widget)}",
         Label { Text: "" } => null,
         _ => SticksOutOf(widget) is { } frame ? $"{Describe(widget)} sticks out of its {frame.GetType().Name}" : null,
     };

@@ -9,8 +9,8 @@ sealed class QualificationTab : View
     const float ControlHeight = OptionColumns.ControlHeight;
 
     readonly OptionColumns columns = new(
-        (Texts.Federation, 290), (Texts.Qualification, 160), (Texts.Groups, 112), (Texts.Teams, 112), (Texts.Matches, 104),
-        (Texts.Playoffs, 96), (Texts.TwoLegs, 96), (Texts.InterConfederationPlayoffs, 240));
+        (Texts.Federation, 264), (Texts.Qualification, 136), (Texts.Groups, 112), (Texts.Teams, 112), (Texts.Matches, 104),
+        (Texts.Playoffs, 72), (Texts.TwoLegs, 72), (Texts.InterConfederationPlayoffs, 240));
 
     static TournamentQualification Qualification => TournamentQualification.Instance;
 
