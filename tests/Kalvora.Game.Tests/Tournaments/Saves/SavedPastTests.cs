@@ -1,5 +1,7 @@
 using System.Globalization;
+using Kalvora.Game.Foundation;
 using Kalvora.Game.Matches;
+using Kalvora.Game.Tournaments;
 using Kalvora.Game.Tournaments.Saves;
 using Kalvora.Game.Tournaments.Statistics;
 using static Kalvora.Game.Tests.Tournaments.TournamentGame;
@@ -45,18 +47,21 @@ public sealed class SavedPastTests : IDisposable
             Assert.Equal(picture, resumed[point]);
     }
 
-    [Fact]
-    public void A_save_without_the_details_of_past_matches_loads_and_says_so_until_the_next_stage()
+    [Theory]
+    [InlineData(World)]
+    [InlineData(League)]
+    public void A_save_without_the_details_of_past_matches_loads_and_says_so_until_a_stage_starts_afresh(
+        TournamentFormat format)
     {
-        game.Create(new Settings(World, 2, 4) { Pace = Pace.GroupByGroup });
+        game.Create(new Settings(format, 2, 4) { Pace = Pace.GroupByGroup });
         game.Press();
         Saves.SaveTournament();
         var lines = File.ReadAllLines(TournamentSaveManager.PathOf(0));
         var old = lines.TakeWhile(line => !line.StartsWith("PastDetailed(", StringComparison.Ordinal)).ToList();
-        Assert.True(old.Count < lines.Length);
-        Assert.All(old, line => Assert.Contains(line, lines));
+        Assert.InRange(old.Count, 30, lines.Length - 1);
 
         game.Restart();
+        SetPace(Pace.GroupByGroup);
         SafeFile.WriteText(TournamentSaveManager.PathOf(0), string.Join('\n', old));
         Assert.True(Saves.LoadTournament(0));
         Assert.False(Tournament.PastIsDetailed);
@@ -64,14 +69,20 @@ public sealed class SavedPastTests : IDisposable
 
         Saves.SaveTournament();
         game.Restart();
+        SetPace(Pace.GroupByGroup);
         Assert.True(Saves.LoadTournament(0));
         Assert.False(Tournament.PastIsDetailed);
 
-        var federation = Qualification.CurrentFederation;
-        while (Qualification.CurrentFederation == federation)
+        game.PlayToEnd(beforePress: AssertSaysWhetherHistoriesAreWhole);
+        if (format == League)
             game.Press();
         Assert.True(Tournament.PastIsDetailed);
+        AssertSaysWhetherHistoriesAreWhole();
     }
+
+    static void AssertSaysWhetherHistoriesAreWhole() => Assert.Equal(
+        Tournament.PastIsDetailed,
+        Tournament.Participants.All(team => team.stats.matchHistory.Count == team.stats[TeamStats.GroupStats.Matches]));
 
     /// <summary>Where a save is possible: after the first match of the last matchday of a table, and before a final.</summary>
     static bool IsWorthSaving => Hub.CanSave && (IsMidLastMatchday || IsBeforeFinal);
