@@ -60,19 +60,24 @@ sealed class SaveCheck(SavedTournament saved)
         tie.TeamA != tie.TeamB && tie.IsPlayed && tie.Result is { MatchFinished: true } result
         && (!result.TwoLegs || result.SecondLegPlayed);
 
+    static bool IsDeepCounter(SavedTournament.Counter counter) =>
+        IsPlayer(counter.Player) && counter.Index <= (int)PlayerStats.InDepthStats.Matches;
+
+    static bool IsAgainstAnother(SavedTournament.Entry entry) =>
+        entry.Match.opponentID != 0 && entry.Match.opponentID != entry.Team;
+
+    /// <summary>Each team's matches stand at their places from the first on.</summary>
+    static bool AreInOrder(IEnumerable<SavedTournament.Entry> histories) => histories.GroupBy(entry => entry.Team)
+        .All(team => team.Select(entry => entry.Place).SequenceEqual(Enumerable.Range(0, team.Count())));
+
     void CheckDetails(SavedTournament.Past past)
     {
         HashSet<int> teams = [.. saved.Participants];
         Require(past.TeamCounters.All(counter => teams.Contains(counter.Team) && IsTeamCounter(counter)), "team counters");
         Require(
-            past.Histories.All(entry => teams.Contains(entry.Team))
-            && past.Histories.GroupBy(entry => entry.Team).All(team => team.Select(entry => entry.Place).SequenceEqual(
-                Enumerable.Range(0, team.Count()))),
+            past.Histories.All(entry => teams.Contains(entry.Team) && IsAgainstAnother(entry)) && AreInOrder(past.Histories),
             "match histories");
-        Require(
-            past.PlayerCounters.All(counter => teams.Contains(counter.Team) && IsPlayer(counter.Player)
-                && counter.Index <= (int)PlayerStats.InDepthStats.Matches),
-            "player details");
+        Require(past.PlayerCounters.All(counter => teams.Contains(counter.Team) && IsDeepCounter(counter)), "player details");
         Require(past.Ratings.All(rating => teams.Contains(rating.Team) && IsPlayer(rating.Player)), "ratings");
 
         HashSet<int> named = [.. saved.NamedTeams];

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Matches;
 using Kalvora.Game.Tournaments;
@@ -78,6 +79,32 @@ public sealed class SavedPastTests : IDisposable
             game.Press();
         Assert.True(Tournament.PastIsDetailed);
         AssertSaysWhetherHistoriesAreWhole();
+    }
+
+    [Theory]
+    [InlineData(@"\nTStat\[(\d+)\]\[1\]\(-", "\nTStat[$1][1](")]
+    [InlineData(@"\nTStat\[(\d+)\]\[\d+\]", "\nTStat[$1][14]")]
+    [InlineData(@"\nHistory\[\d+\]", "\nHistory[999999]")]
+    [InlineData(@"\nHistory\[(\d+)\]\[0\]\((\d+)\)", "\nHistory[$1][0]($1)")]
+    [InlineData(@"\nPDeep\[(\d+)\]\[\d+\]", "\nPDeep[$1][19]")]
+    [InlineData(@"\nPRating\[(\d+)\]\[(\d+)\]\(", "\nPRating[$1][$2](x")]
+    [InlineData(@"\nResult\[0\]MatchFinished\(True", "\nResult[0]MatchFinished(False")]
+    [InlineData(@"\nPastDetailed\(True\)", "$0$0")]
+    [InlineData(@"\z", "\nTStat[1][0](1)")]
+    public void A_save_whose_details_are_impossible_or_out_of_place_is_reported_as_corrupted(string pattern, string replacement)
+    {
+        game.Create(new Settings(Groups, 2, 4) { Pace = Pace.GroupByGroup });
+        game.Press();
+        Saves.SaveTournament();
+        var text = File.ReadAllText(TournamentSaveManager.PathOf(0));
+        var damaged = new Regex(pattern).Replace(text, replacement, count: 1);
+        Assert.NotEqual(text, damaged);
+
+        game.Reset();
+        SafeFile.WriteText(TournamentSaveManager.PathOf(0), damaged);
+        Assert.False(Saves.LoadTournament(0));
+        SafeFile.WriteText(TournamentSaveManager.PathOf(0), text);
+        Assert.True(Saves.LoadTournament(0));
     }
 
     static void AssertSaysWhetherHistoriesAreWhole() => Assert.Equal(
