@@ -149,7 +149,8 @@ public sealed class PlayingTests : IDisposable
         if (!isSaveWithDetails)
         {
             var path = TournamentSaveManager.PathOf(0);
-            SafeFile.WriteText(path, string.Join('\n', File.ReadLines(path).TakeWhile(line => !line.StartsWith("PastDetailed("))));
+            var lines = File.ReadLines(path).TakeWhile(line => !line.StartsWith("PastDetailed(", StringComparison.Ordinal));
+            SafeFile.WriteText(path, string.Join('\n', lines));
         }
 
         driver.Click(Texts.Load);

@@ -28,7 +28,11 @@ public sealed class TeamOfTheTournamentPage : Page
     static Row RenderTotm(TeamOfTheTournament selection) => new(
         new Card(new FormationPitch(() => TeamOfTheTournament.Formation, slot => Starter(selection, slot)) { Grow = 1 })
         { Grow = 1 },
-        new Card([new Heading(Texts.Substitutes), PastMatches.Notice(() => !selection.IsEmpty), .. Bench(selection)]) { Width = 500, Gap = 12 })
+        new Card([new Heading(Texts.Substitutes), PastMatches.Notice(() => !selection.IsEmpty), .. Bench(selection)])
+        {
+            Width = 500,
+            Gap = 12,
+        })
     { Gap = Theme.WideGap };
 
     static IEnumerable<Widget> Bench(TeamOfTheTournament selection) => selection.IsEmpty

@@ -54,8 +54,8 @@ sealed class GroupPlay(Group group, TournamentCreation tournament, PressGate gat
     /// <summary>A table that goes on from a save counts on from the matchdays that it has behind it.</summary>
     void CountPlayedMatchdays()
     {
-        var played = group.currentMatchRound * group.Schedule.Count + group.currentScheduleIndex;
-        foreach (var fixture in Enumerable.Repeat(group.Schedule, group.currentMatchRound + 1).SelectMany(fixtures => fixtures).Take(played))
+        var meetings = Enumerable.Repeat(group.Schedule, group.currentMatchRound + 1).SelectMany(fixtures => fixtures);
+        foreach (var fixture in meetings.Take(group.currentMatchRound * group.Schedule.Count + group.currentScheduleIndex))
             CountMatchday(fixture);
     }
 

@@ -187,7 +187,9 @@ sealed class Restoration(SavedTournament saved)
     void RestoreResult(Result result)
     {
         var (caption, tie) = (result.Caption, result.Tie);
-        var row = result.IsGroupGame ? MatchRows.Fixture(caption, HomeAway.Neutral) : MatchRows.Tie(caption, tie.Result.TwoLegs);
+        var row = result.IsGroupGame
+            ? MatchRows.Fixture(caption, (HomeAway)tie.Result.TeamAHomeAway)
+            : MatchRows.Tie(caption, tie.Result.TwoLegs);
         row.Between(teams[tie.TeamA], teams[tie.TeamB]).Restore(tie.Result);
         tournament.RoundsFieldGroupMatches.Add(row);
     }

@@ -15,8 +15,8 @@ sealed class SaveFormat(ISaveLines lines)
     public const string GroupsKey = "GroupsAmount";
     public const string TeamsKey = "GroupTeams";
 
-    /// <summary>The first line of what a save written before it was kept lacks.</summary>
-    public const string PastKey = "PastDetailed";
+    /// <summary>The first line of the details of past matches, which the saves written before they were kept lack.</summary>
+    const string PastKey = "PastDetailed";
 
     static readonly Regex CounterKey = KeyOf("PStat", 3);
     static readonly Regex TeamCounterKey = KeyOf("TStat", 2);
@@ -71,15 +71,16 @@ sealed class SaveFormat(ISaveLines lines)
             lines.List(ties, m => $"R[{r}]M[{m}]T[0]", (m, tie) => Pass($"R[{r}]M[{m}]", tie))),
         QualifiedTeams = lines.List(saved.QualifiedTeams, e => $"QualifiedTeam[{e}]", (e, id) =>
             lines.Id($"QualifiedTeam[{e}]", id)),
-        PlayerCounters = Keyed(saved.PlayerCounters, CounterKey, Key, (key, numbers, counter) =>
-            new Counter(numbers[0], numbers[1], numbers[2], lines.Count(key, counter.Value))),
-        Details = lines.Has(PastKey, saved.Details is not null) ? Pass(saved.Details ?? new Past(false, [], [], [], [], [])) : null,
+        PlayerCounters = Keyed(
+            saved.PlayerCounters,
+            CounterKey,
+            counter => $"PStat[{counter.Team}][{counter.Player}][{counter.Index}]",
+            (key, numbers, counter) => new Counter(numbers[0], numbers[1], numbers[2], lines.Count(key, counter.Value))),
+        Details = lines.Has(PastKey, saved.Details is not null) ? Pass(saved.Details ?? Past.None) : null,
     };
 
     static Regex KeyOf(string name, int numbers) =>
         new($"^{name}{string.Concat(Enumerable.Repeat(@"\[([0-9]{1,9})\]", numbers))}$");
-
-    static string Key(Counter counter) => $"PStat[{counter.Team}][{counter.Player}][{counter.Index}]";
 
     int? Optional(string key, int? value) => lines.Has(key, value is not null) ? lines.Count(key, value ?? 0) : null;
 

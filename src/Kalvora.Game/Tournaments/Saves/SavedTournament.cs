@@ -109,7 +109,10 @@ sealed record SavedTournament
         IReadOnlyList<Entry> Histories,
         IReadOnlyList<Counter> PlayerCounters,
         IReadOnlyList<Rating> Ratings,
-        IReadOnlyList<Result> Results);
+        IReadOnlyList<Result> Results)
+    {
+        public static Past None { get; } = new(false, [], [], [], [], []);
+    }
 
     /// <summary>A match in a team's history, at its place there from 0.</summary>
     public readonly record struct Entry(int Team, int Place, BasicMatch Match);

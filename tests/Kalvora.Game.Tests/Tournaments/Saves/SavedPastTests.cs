@@ -69,6 +69,7 @@ public sealed class SavedPastTests : IDisposable
         Assert.All(Tournament.Participants, team => Assert.Empty(team.stats.matchHistory));
 
         Saves.SaveTournament();
+        Assert.Equal(old[1..], File.ReadAllLines(TournamentSaveManager.PathOf(0))[1..old.Count]);
         game.Restart();
         SetPace(Pace.GroupByGroup);
         Assert.True(Saves.LoadTournament(0));
@@ -123,7 +124,7 @@ public sealed class SavedPastTests : IDisposable
     static bool IsBeforeFinal => Tournament.RoundsField is [.., { } final] && final.Rows.Any(match => !match.IsDecided)
         && Simulation.SimulationPhase == Tournament.Stages && Tournament.Format != League;
 
-    /// <summary>Plays to the end, with a picture before each press, and a save, a restart and a load where it is worth it.</summary>
+    /// <summary>Plays to the end with a picture before each press, and a save, restart and load where one is worth it.</summary>
     Dictionary<string, List<string>> PicturesBeforeEachPress(Settings settings, bool reload)
     {
         Dictionary<string, List<string>> pictures = [];
@@ -151,7 +152,7 @@ public sealed class SavedPastTests : IDisposable
         return pictures;
     }
 
-    /// <summary>Saves, starts the program again, loads, and saves once more, which must write the same but for the time.</summary>
+    /// <summary>Saves, starts the program again, loads, and saves once more, which writes the same but for the time.</summary>
     void Reload(Settings settings)
     {
         Saves.SaveTournament();
@@ -178,19 +179,22 @@ public sealed class SavedPastTests : IDisposable
         var scopes = Enumerable.Range(-1, Tournament.Groups.Count + 1).Select(group => new TournamentScope(group)).ToList();
         return
         [
-            .. Tournament.Groups.SelectMany(group => group.TeamsInLeagueOrder.Select(row => $"{group.Title} {row.teamData} {row.Figures}")),
+            .. Tournament.Groups.SelectMany(
+                group => group.TeamsInLeagueOrder, (group, row) => $"{group.Title} {row.teamData} {row.Figures}"),
             .. Tournament.RoundsFieldGroupMatches.Rows.Where(match => match.IsDecided).Select(Describe),
             .. Tournament.RoundsField.SelectMany(round => round.Rows).Select(Describe),
             .. Tournament.Participants.Select(team =>
                 $"{team} {string.Join(' ', team.stats.groupStats)} | {string.Join(' ', team.stats.matchHistory)}"),
             .. Tournament.Participants.SelectMany(team => team.players).Select(player => string.Join(' ',
-                [.. player.stats.basicStats, .. player.stats.inDepthStats, player.stats.AverageRating.ToString("R", CultureInfo.InvariantCulture)])),
-            .. scopes.SelectMany(scope => StatLists.Tournament.Select(statistic => string.Join(' ', statistic.TopTen(scope.Teams)))),
+                [.. player.stats.basicStats, .. player.stats.inDepthStats, Exactly(player.stats.AverageRating)])),
+            .. scopes.SelectMany(_ => StatLists.Tournament, (scope, list) => string.Join(' ', list.TopTen(scope.Teams))),
             .. scopes.Select(scope => new TeamOfTheTournament(scope.Teams)).Select(selection => string.Join(' ',
                 selection.Slots.Select((member, slot) => $"{member?.Team.id}:{member?.Index}:{selection.RatingOf(slot)}"))),
         ];
     }
 
     static string Describe(MatchEngine match) =>
-        $"{match.Caption} {match.team} {match.gametime} {match.LegScore} {match.Aggregate} {match.penalties} {match.whoWon} {match.IsDecided}";
+        $"{match.Caption} {match.team} {match.gametime} {match.LegScore} {match.Aggregate} {match.penalties} {match.whoWon}";
+
+    static string Exactly(float rating) => rating.ToString("R", CultureInfo.InvariantCulture);
 }

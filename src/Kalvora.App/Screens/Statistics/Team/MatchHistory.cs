@@ -15,7 +15,9 @@ sealed class MatchHistory(Team team, TeamReport report) : View
             return PastMatches.Empty(Icon.Whistle);
 
         return new Row(
-            new Column(PastMatches.Notice(), new ScrollView(new Rows<BasicMatch>(() => matches, MatchRow) { RowHeight = 68 }) { Grow = 1 })
+            new Column(
+                PastMatches.Notice(),
+                new ScrollView(new Rows<BasicMatch>(() => matches, MatchRow) { RowHeight = 68 }) { Grow = 1 })
             {
                 Grow = 1,
                 Gap = Theme.SmallGap,
