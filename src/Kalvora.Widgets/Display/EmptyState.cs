@@ -4,6 +4,11 @@ namespace Kalvora.Widgets;
 public sealed class EmptyState : Column
 {
     public EmptyState(Icon icon, string message)
+        : this(icon, () => message)
+    {
+    }
+
+    public EmptyState(Icon icon, Func<string> message)
         : base(
             new IconView(icon, 64) { Ink = Theme.Caption.WithAlpha(0.55f) },
             new Paragraph(message) { Ink = Theme.Caption, TextAlign = Align.Center })

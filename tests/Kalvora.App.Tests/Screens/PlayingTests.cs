@@ -1,5 +1,7 @@
+using Kalvora.App.Common;
 using Kalvora.Game.Matches;
 using Kalvora.Game.Tournaments;
+using Kalvora.Game.Tournaments.Saves;
 
 namespace Kalvora.App.Tests.Screens;
 
@@ -133,6 +135,42 @@ public sealed class PlayingTests : IDisposable
         driver.Click(Texts.Load);
         driver.Click("#delete-save-0");
         Assert.True(driver.Sees(Texts.NoSaveFound));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_resumed_tournament_lists_its_past_or_says_that_a_save_from_before_left_it_out(bool isSaveWithDetails)
+    {
+        driver.Click(Texts.Create);
+        driver.Simulate();
+        driver.Click(Texts.Save);
+        driver.GiveUpTournament();
+        if (!isSaveWithDetails)
+        {
+            var path = TournamentSaveManager.PathOf(0);
+            var lines = File.ReadLines(path).TakeWhile(line => !line.StartsWith("PastDetailed(", StringComparison.Ordinal));
+            SafeFile.WriteText(path, string.Join('\n', lines));
+        }
+
+        driver.Click(Texts.Load);
+        driver.Click("#save-0");
+        driver.Until(Texts.Simulate);
+        driver.Click("#results");
+        Assert.Equal(isSaveWithDetails, Finder.Named<Widget>("results-list").VisibleTree().OfType<CompactMatchRow>().Any());
+        AssertSaysWhetherPastIsDetailed();
+
+        driver.Click("#team-of-the-tournament");
+        Assert.Equal(isSaveWithDetails, driver.Sees("#totm-0"));
+        AssertSaysWhetherPastIsDetailed();
+        driver.Click("#back");
+
+        MatchEngineManager.OnTeamSelected(Tournament.Groups[0].TeamAt(0));
+        driver.Click("#team-matches");
+        AssertSaysWhetherPastIsDetailed();
+
+        void AssertSaysWhetherPastIsDetailed() =>
+            Assert.Equal((!isSaveWithDetails, false), (driver.Sees(Texts.PastNotDetailed), driver.Sees(Texts.NoMatchesYet)));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class StatisticsPage(int? group = null) : Page
     protected override Widget Header() => new PageHeader(Texts.Stats, () => currentStatGroup.Title);
 
     protected override Widget Content() =>
-        new LeaderBoard(GetStats(), columns: 3, new EmptyState(Icon.ChartColumn, Texts.NoMatchesYet))
+        new LeaderBoard(GetStats(), columns: 3, PastMatches.Empty(Icon.ChartColumn))
         {
             Scope = currentStatGroup.Title,
         };

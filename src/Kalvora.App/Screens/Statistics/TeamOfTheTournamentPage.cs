@@ -28,11 +28,15 @@ public sealed class TeamOfTheTournamentPage : Page
     static Row RenderTotm(TeamOfTheTournament selection) => new(
         new Card(new FormationPitch(() => TeamOfTheTournament.Formation, slot => Starter(selection, slot)) { Grow = 1 })
         { Grow = 1 },
-        new Card([new Heading(Texts.Substitutes), .. Bench(selection)]) { Width = 500, Gap = 12 })
+        new Card([new Heading(Texts.Substitutes), PastMatches.Notice(() => !selection.IsEmpty), .. Bench(selection)])
+        {
+            Width = 500,
+            Gap = 12,
+        })
     { Gap = Theme.WideGap };
 
     static IEnumerable<Widget> Bench(TeamOfTheTournament selection) => selection.IsEmpty
-        ? [new EmptyState(Icon.Users, Texts.NoMatchesYet) { Grow = 1 }]
+        ? [PastMatches.Empty(Icon.Users, grow: 1)]
         : Enumerable.Range(0, Squad.PlayersInTeams).Skip(Squad.PlayersOnField).Select(slot => Substitute(selection, slot));
 
     static Widget Starter(TeamOfTheTournament selection, int slot)

@@ -1,3 +1,4 @@
+using Kalvora.App.Common;
 using Kalvora.Game.Matches;
 using SkiaSharp;
 
@@ -17,7 +18,7 @@ sealed class MatchList : Widget
         rows = new Rows<MatchEngine>(matches, (match, _) => row(match))
         {
             RowHeight = rowHeight,
-            Empty = new EmptyState(Icon.Whistle, Texts.NoMatchesYet),
+            Empty = PastMatches.Empty(Icon.Whistle),
         };
         SetChildren(view = new ScrollView(rows));
     }

@@ -75,7 +75,10 @@ sealed class TournamentPage : Page
     protected override Widget Content() => new Row(
         new ControlColumn { Width = ControlsWidth },
         new StageView { Grow = 1 },
-        new Card(new Heading(Texts.Results) { Margin = Theme.SmallGap }, results)
+        new Card(
+            new Heading(Texts.Results) { Margin = Theme.SmallGap },
+            PastMatches.Notice(() => Tournament.RoundsFieldGroupMatches.Rows.Count > 0),
+            results)
         {
             Name = "results-list",
             Width = ListWidth,

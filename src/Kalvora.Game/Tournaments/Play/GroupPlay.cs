@@ -26,6 +26,7 @@ sealed class GroupPlay(Group group, TournamentCreation tournament, PressGate gat
     {
         if (!group.HasBegun)
             group.Schedule = RoundRobinSchedule.For(group.teamsInGroup);
+        CountPlayedMatchdays();
 
         for (; group.currentMatchRound < tournament.Matches; group.currentMatchRound++)
         {
@@ -50,12 +51,24 @@ sealed class GroupPlay(Group group, TournamentCreation tournament, PressGate gat
 
     List<MatchEngine> ListRestOfMeeting() => [.. group.Schedule.Skip(group.currentScheduleIndex).Select(ListFixture)];
 
-    MatchEngine ListFixture(Group.RoundRobin fixture)
+    /// <summary>A table that goes on from a save counts on from the matchdays that it has behind it.</summary>
+    void CountPlayedMatchdays()
+    {
+        var meetings = Enumerable.Repeat(group.Schedule, group.currentMatchRound + 1).SelectMany(fixtures => fixtures);
+        foreach (var fixture in meetings.Take(group.currentMatchRound * group.Schedule.Count + group.currentScheduleIndex))
+            CountMatchday(fixture);
+    }
+
+    void CountMatchday(Group.RoundRobin fixture)
     {
         if (fixture.CurrentRound != lastRound)
             matchday++;
         lastRound = fixture.CurrentRound;
+    }
 
+    MatchEngine ListFixture(Group.RoundRobin fixture)
+    {
+        CountMatchday(fixture);
         var match = MatchRows.Fixture($"{Texts.Group} {group.groupRef} {Texts.Matchday} {matchday}", Venue());
         return tournament.RoundsFieldGroupMatches.Add(
             match.Between(group.Teams[fixture.CurrentTeam].teamData, group.Teams[fixture.OpponentTeam].teamData));

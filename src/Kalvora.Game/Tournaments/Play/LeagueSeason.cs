@@ -28,6 +28,7 @@ sealed class LeagueSeason(TournamentCreation tournament)
         foreach (var division in divisions)
             division.StartNextSeason();
         tournament.RoundsFieldGroupMatches.Clear();
+        tournament.PastIsDetailed = true;
     }
 
     /// <summary>The best below change places with the last above; play-offs may decide the last of these pairs.</summary>

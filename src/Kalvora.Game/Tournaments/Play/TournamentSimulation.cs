@@ -53,12 +53,20 @@ public sealed class TournamentSimulation : Singleton<TournamentSimulation>
         }
 
         DebugCustom.Log("Trying to simulate...");
+        gate.Release();
         if (Tournament.Format.HasRounds() || SimulationPhase == 0)
             StartRoutine(Simulation());
         else if (Tournament.Format == TournamentFormat.League)
             StartNextSeason();
         else
             TournamentTeamLoading.Instance.CreateNextOfWorld();
+    }
+
+    /// <summary>Stops where a save was made. A loaded tournament waits for a press as the saved one did.</summary>
+    internal void Restore(int phase, int matchIndex, bool autoSimBool)
+    {
+        (SimulationPhase, currentMatchIndex) = (phase, matchIndex);
+        gate.AutoSimBool = autoSimBool;
     }
 
     /// <summary>Abandons any run and goes back to before the first phase.</summary>

@@ -35,7 +35,7 @@ sealed class QualificationCheck(SavedTournament saved)
     {
         var (index, federation) = entry;
         if (federation is { Spots: 0, Partner: Places.NoPartner })
-            return true;
+            return IsPossible(federation.Plan, leastGroups: 1);
 
         var sharedPart = federation.Spots - federation.WholeSpots;
         var isPairedSoundly = federation.Partner == Places.NoPartner

@@ -27,9 +27,9 @@ sealed class Restoration(SavedTournament saved)
         foreach (var (match, tie) in tournament.KnockoutMatches.Zip(saved.Rounds.SelectMany(ties => ties)))
             RestoreTie(match, tie);
         RestorePlayerCounters();
+        RestorePast();
 
-        var simulation = TournamentSimulation.Instance;
-        (simulation.SimulationPhase, simulation.currentMatchIndex) = (saved.SimulationPhase, saved.CurrentMatch);
+        TournamentSimulation.Instance.Restore(saved.SimulationPhase, saved.CurrentMatch, saved.AutoSimBool);
         TournamentUIManager.Instance.Navigation.ShowCurrentPhase();
     }
 
@@ -37,8 +37,7 @@ sealed class Restoration(SavedTournament saved)
     static Dictionary<int, Team> FindTeams(SavedTournament saved)
     {
         var registry = TeamLoading.Instance.Teams;
-        var representatives = saved.Qualification.Select(federation => federation.Representative).Where(id => id != 0);
-        List<int> ids = [.. saved.Participants.Union(saved.Hosts).Union(saved.QualifiedTeams).Union(representatives)];
+        List<int> ids = [.. saved.NamedTeams];
         var standIns = new Queue<Team>(registry.ExceptBy(ids, team => team.id));
         return ids.ToDictionary(id => id, id => registry.FindById(id) ?? StandIn(id));
 
@@ -82,26 +81,32 @@ sealed class Restoration(SavedTournament saved)
             RestoreWorldFinal(saved.Qualification[^1].Plan);
     }
 
+    /// <summary>The places of the federations stay on show, and are what a later save of the final writes again.</summary>
     void RestoreWorldFinal(StagePlan final)
     {
+        RestorePlaces();
         (qualification.CurrentFederation, qualification.Final) = (qualification.Qualifiers.Count, final);
         (tournament.Playoff, tournament.PlayoffTwoLegs) = (final.Playoffs, final.PlayoffsTwoLegs);
     }
 
     void RestoreQualifiers()
     {
+        RestorePlaces();
+        qualification.Final = saved.Qualification[^1].Plan;
+        qualification.Qualify(saved.QualifiedTeams.Select(id => teams[id]));
+        qualification.MoveTo(saved.CurrentFederation);
+    }
+
+    void RestorePlaces()
+    {
         qualification.ResetPlaces();
         var rows = qualification.Qualifiers.Zip(saved.Qualification.SkipLast(1));
-        foreach (var (row, federation) in rows.Where(pair => pair.Second.Spots > 0))
+        foreach (var (row, federation) in rows)
         {
             (row.WholeSpots, row.Plan) = (federation.WholeSpots, federation.Plan);
             row.Partner = qualification.Qualifiers.ElementAtOrDefault(federation.Partner);
             row.RepresentativeId = teams.GetValueOrDefault(federation.Representative)?.id ?? 0;
         }
-
-        qualification.Final = saved.Qualification[^1].Plan;
-        qualification.Qualify(saved.QualifiedTeams.Select(id => teams[id]));
-        qualification.MoveTo(saved.CurrentFederation);
     }
 
     void RestoreTable(Group group, IReadOnlyList<Row> rows)
@@ -149,5 +154,43 @@ sealed class Restoration(SavedTournament saved)
         HashSet<int> participants = [.. saved.Participants];
         foreach (var counter in saved.PlayerCounters.Where(counter => participants.Contains(counter.Team)))
             teams[counter.Team].players[counter.Player - 1].stats.basicStats[counter.Index] = counter.Value;
+    }
+
+    /// <summary>A save without the details keeps the tables and the players' counters, which the pages then say.</summary>
+    void RestorePast()
+    {
+        if (saved.Details is not { } past)
+        {
+            tournament.PastIsDetailed = !saved.HasPlayed;
+            return;
+        }
+
+        tournament.PastIsDetailed = past.IsDetailed;
+        foreach (var stats in saved.Participants.Select(id => teams[id].stats))
+        {
+            Array.Clear(stats.groupStats);
+            stats.matchHistory.Clear();
+        }
+
+        foreach (var counter in past.TeamCounters)
+            teams[counter.Team].stats.groupStats[counter.Index] = counter.Value;
+        foreach (var entry in past.Histories)
+            teams[entry.Team].stats.matchHistory.Add(entry.Match);
+        foreach (var counter in past.PlayerCounters)
+            teams[counter.Team].players[counter.Player - 1].stats.inDepthStats[counter.Index] = counter.Value;
+        foreach (var rating in past.Ratings)
+            teams[rating.Team].players[rating.Player - 1].stats.AverageRating = rating.Average;
+        foreach (var result in past.Results)
+            RestoreResult(result);
+    }
+
+    void RestoreResult(Result result)
+    {
+        var (caption, tie) = (result.Caption, result.Tie);
+        var row = result.IsGroupGame
+            ? MatchRows.Fixture(caption, (HomeAway)tie.Result.TeamAHomeAway)
+            : MatchRows.Tie(caption, tie.Result.TwoLegs);
+        row.Between(teams[tie.TeamA], teams[tie.TeamB]).Restore(tie.Result);
+        tournament.RoundsFieldGroupMatches.Add(row);
     }
 }

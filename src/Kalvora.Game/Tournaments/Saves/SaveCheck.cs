@@ -21,6 +21,8 @@ sealed class SaveCheck(SavedTournament saved)
         if (saved.Format == TournamentFormat.World)
             new QualificationCheck(saved).Verify();
         Require(saved.PlayerCounters.All(IsCounter), "player counters");
+        if (saved.Details is { } past)
+            CheckDetails(past);
     }
 
     public static void Require(bool holds, string what)
@@ -41,7 +43,46 @@ sealed class SaveCheck(SavedTournament saved)
         && plan is { Teams: >= MinTeams and <= MaxTeams, Matches: >= 1 and <= MaxMeetings };
 
     static bool IsCounter(SavedTournament.Counter counter) =>
-        counter is { Player: >= 1 and <= Squad.PlayersInTeams, Index: <= (int)PlayerStats.BasicStats.Injury };
+        IsPlayer(counter.Player) && counter.Index <= (int)PlayerStats.BasicStats.Injury;
+
+    static bool IsPlayer(int place) => place is >= 1 and <= Squad.PlayersInTeams;
+
+    static bool IsTeamCounter(SavedTournament.Counter counter) => (TeamStats.GroupStats)counter.Index switch
+    {
+        > TeamStats.GroupStats.Injuries => false,
+        TeamStats.GroupStats.GoalsAgainst => counter.Value <= 0,
+        TeamStats.GroupStats.GoalDiffrence or TeamStats.GroupStats.Points => true,
+        _ => counter.Value >= 0,
+    };
+
+    /// <summary>A result of the list is over, with both legs of a tie.</summary>
+    static bool IsOver(SavedTournament.Tie tie) =>
+        tie.TeamA != tie.TeamB && tie.IsPlayed && tie.Result is { MatchFinished: true } result
+        && (!result.TwoLegs || result.SecondLegPlayed);
+
+    static bool IsDeepCounter(SavedTournament.Counter counter) =>
+        IsPlayer(counter.Player) && counter.Index <= (int)PlayerStats.InDepthStats.Matches;
+
+    static bool IsAgainstAnother(SavedTournament.Entry entry) =>
+        entry.Match.opponentID != 0 && entry.Match.opponentID != entry.Team;
+
+    /// <summary>Each team's matches stand at their places from the first on.</summary>
+    static bool AreInOrder(IEnumerable<SavedTournament.Entry> histories) => histories.GroupBy(entry => entry.Team)
+        .All(team => team.Select(entry => entry.Place).SequenceEqual(Enumerable.Range(0, team.Count())));
+
+    void CheckDetails(SavedTournament.Past past)
+    {
+        HashSet<int> teams = [.. saved.Participants];
+        Require(past.TeamCounters.All(counter => teams.Contains(counter.Team) && IsTeamCounter(counter)), "team counters");
+        Require(
+            past.Histories.All(entry => teams.Contains(entry.Team) && IsAgainstAnother(entry)) && AreInOrder(past.Histories),
+            "match histories");
+        Require(past.PlayerCounters.All(counter => teams.Contains(counter.Team) && IsDeepCounter(counter)), "player details");
+        Require(past.Ratings.All(rating => teams.Contains(rating.Team) && IsPlayer(rating.Player)), "ratings");
+
+        HashSet<int> named = [.. saved.NamedTeams];
+        Require(past.Results.All(result => IsOver(result.Tie) && result.Tie.Teams.All(named.Contains)), "results");
+    }
 
     static bool IsPossible(SavedTournament.Options options) =>
         options is { ExtraTeams: <= MaxExtraTeams, PlayOffTeams: <= MaxPlayoffTeams }

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Kalvora.Game.Foundation;
+using static Kalvora.Game.Tournaments.Saves.SaveLinesExtensions;
 using static Kalvora.Game.Tournaments.Saves.SavedTournament;
 using Match = Kalvora.Game.Foundation.Match;
 
@@ -13,7 +15,14 @@ sealed class SaveFormat(ISaveLines lines)
     public const string GroupsKey = "GroupsAmount";
     public const string TeamsKey = "GroupTeams";
 
-    static readonly Regex CounterKey = new(@"^PStat\[([0-9]{1,9})\]\[([0-9]{1,9})\]\[([0-9]{1,9})\]$");
+    /// <summary>The first line of the details of past matches, which the saves written before they were kept lack.</summary>
+    const string PastKey = "PastDetailed";
+
+    static readonly Regex CounterKey = KeyOf("PStat", 3);
+    static readonly Regex TeamCounterKey = KeyOf("TStat", 2);
+    static readonly Regex HistoryKey = KeyOf("History", 2);
+    static readonly Regex DeepCounterKey = KeyOf("PDeep", 3);
+    static readonly Regex RatingKey = KeyOf("PRating", 2);
 
     public static string Write(SavedTournament saved, DateTime time)
     {
@@ -62,8 +71,16 @@ sealed class SaveFormat(ISaveLines lines)
             lines.List(ties, m => $"R[{r}]M[{m}]T[0]", (m, tie) => Pass($"R[{r}]M[{m}]", tie))),
         QualifiedTeams = lines.List(saved.QualifiedTeams, e => $"QualifiedTeam[{e}]", (e, id) =>
             lines.Id($"QualifiedTeam[{e}]", id)),
-        PlayerCounters = Pass(saved.PlayerCounters),
+        PlayerCounters = Keyed(
+            saved.PlayerCounters,
+            CounterKey,
+            counter => $"PStat[{counter.Team}][{counter.Player}][{counter.Index}]",
+            (key, numbers, counter) => new Counter(numbers[0], numbers[1], numbers[2], lines.Count(key, counter.Value))),
+        Details = lines.Has(PastKey, saved.Details is not null) ? Pass(saved.Details ?? Past.None) : null,
     };
+
+    static Regex KeyOf(string name, int numbers) =>
+        new($"^{name}{string.Concat(Enumerable.Repeat(@"\[([0-9]{1,9})\]", numbers))}$");
 
     int? Optional(string key, int? value) => lines.Has(key, value is not null) ? lines.Count(key, value ?? 0) : null;
 
@@ -134,18 +151,39 @@ sealed class SaveFormat(ISaveLines lines)
         FirstLegScoreB = lines.Count(key + "FirstLegScoreB", match.FirstLegScoreB),
     };
 
-    List<Counter> Pass(IReadOnlyList<Counter> counters)
+    Past Pass(Past past) => new(
+        lines.Bool(PastKey, past.IsDetailed),
+        Keyed(past.TeamCounters, TeamCounterKey, counter => $"TStat[{counter.Team}][{counter.Index}]", (key, numbers, counter) =>
+            new Counter(numbers[0], 0, numbers[1], lines.Int(key, counter.Value))),
+        Keyed(past.Histories, HistoryKey, entry => $"History[{entry.Team}][{entry.Place}]", (key, numbers, entry) =>
+            new Entry(numbers[0], numbers[1], new BasicMatch(
+                lines.Id(key, entry.Match.opponentID),
+                lines.Count(key + "For", entry.Match.scoreA),
+                lines.Count(key + "Against", entry.Match.scoreB)))),
+        Keyed(past.PlayerCounters, DeepCounterKey, counter => $"PDeep[{counter.Team}][{counter.Player}][{counter.Index}]",
+            (key, numbers, counter) => new Counter(numbers[0], numbers[1], numbers[2], lines.Count(key, counter.Value))),
+        Keyed(past.Ratings, RatingKey, rating => $"PRating[{rating.Team}][{rating.Player}]", (key, numbers, rating) =>
+            new Rating(numbers[0], numbers[1], lines.Float(key, rating.Average, least: -Largest))),
+        lines.List(past.Results, e => $"Result[{e}]Caption", (e, result) => new Result(
+            lines.Text($"Result[{e}]Caption", result.Caption),
+            lines.Bool($"Result[{e}]GroupGame", result.IsGroupGame),
+            Pass($"Result[{e}]", result.Tie))));
+
+    /// <summary>Lines whose keys carry their own numbers, for as long as the next key is one of them.</summary>
+    List<T> Keyed<T>(IReadOnlyList<T> entries, Regex pattern, Func<T, string> keyOf, Func<string, int[], T?, T> entry)
     {
-        List<Counter> passed = [];
-        while (lines.NextKey(KeyAt(passed.Count)) is { } key && CounterKey.Match(key) is { Success: true } parts)
+        List<T> passed = [];
+        while (lines.NextKey(passed.Count < entries.Count ? keyOf(entries[passed.Count]) : null) is { } key
+            && pattern.Match(key) is { Success: true } parts)
         {
-            int Part(int number) => int.Parse(parts.Groups[number].ValueSpan, CultureInfo.InvariantCulture);
-            passed.Add(new Counter(Part(1), Part(2), Part(3), lines.Count(key, counters.ElementAtOrDefault(passed.Count).Value)));
+            int[] numbers =
+            [
+                .. Enumerable.Range(1, parts.Groups.Count - 1)
+                    .Select(number => int.Parse(parts.Groups[number].ValueSpan, CultureInfo.InvariantCulture)),
+            ];
+            passed.Add(entry(key, numbers, entries.ElementAtOrDefault(passed.Count)));
         }
 
         return passed;
-
-        string? KeyAt(int at) =>
-            at < counters.Count ? $"PStat[{counters[at].Team}][{counters[at].Player}][{counters[at].Index}]" : null;
     }
 }

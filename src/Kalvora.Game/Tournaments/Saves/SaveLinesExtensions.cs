@@ -7,7 +7,7 @@ namespace Kalvora.Game.Tournaments.Saves;
 static class SaveLinesExtensions
 {
     /// <summary>More than any counter reaches, and little enough that no sum of them overflows.</summary>
-    const int Largest = 1_000_000;
+    public const int Largest = 1_000_000;
 
     public static int Int(this ISaveLines lines, string key, int value, int least = -Largest, int most = Largest)
     {
@@ -23,10 +23,10 @@ static class SaveLinesExtensions
         bool.TryParse(lines.Text(key, value.ToString()), out var flag) ? flag : throw Damage(key);
 
     /// <summary>Written with a point; a decimal comma is read too.</summary>
-    public static float Float(this ISaveLines lines, string key, float value)
+    public static float Float(this ISaveLines lines, string key, float value, float least = 0)
     {
         var text = lines.Text(key, value.ToString(CultureInfo.InvariantCulture)).Replace(',', '.');
-        return float.TryParse(text, CultureInfo.InvariantCulture, out var number) && number is >= 0 and <= Largest
+        return float.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= least && number <= Largest
             ? number
             : throw Damage(key);
     }

@@ -45,10 +45,22 @@ sealed record SavedTournament
     /// <summary>The players' counters that are not 0.</summary>
     public IReadOnlyList<Counter> PlayerCounters { get; init; } = [];
 
+    /// <summary>What the matches played so far leave beyond the tables; none in a save written before it was kept.</summary>
+    public Past? Details { get; init; }
+
     /// <summary>The teams that the tournament starts with, slot by slot.</summary>
     public IEnumerable<int> StartingTeams => Format.HasTables()
         ? Tables.SelectMany(rows => rows, (_, row) => row.Team)
         : Rounds[0].SelectMany(tie => tie.Teams);
+
+    /// <summary>A match has been played, or a result typed in.</summary>
+    public bool HasPlayed => PlayerCounters.Count > 0
+        || Tables.Any(rows => rows.Any(row => row.Figures.Matches > 0))
+        || Rounds.Any(ties => ties.Any(tie => tie.Result.MatchFinished));
+
+    /// <summary>Every team that the save names, but for the opponents in the teams' histories.</summary>
+    public IEnumerable<int> NamedTeams => Participants.Union(Hosts).Union(QualifiedTeams)
+        .Union(Qualification.Select(federation => federation.Representative).Where(id => id != 0));
 
     /// <summary>Every team that stands in a table or a round.</summary>
     public IEnumerable<int> Participants =>
@@ -86,4 +98,27 @@ sealed record SavedTournament
 
     /// <param name="Player">His place in the squad, from 1.</param>
     public readonly record struct Counter(int Team, int Player, int Index, int Value);
+
+    /// <param name="IsDetailed">Whether the details go back to the first match, or only to a load of a save without them.</param>
+    /// <param name="TeamCounters">The teams' counters that are not 0; the player is 0.</param>
+    /// <param name="PlayerCounters">The players' counters of <see cref="PlayerStats.InDepthStats"/> that are not 0.</param>
+    /// <param name="Results">The finished matches of the list of results, oldest first.</param>
+    public sealed record Past(
+        bool IsDetailed,
+        IReadOnlyList<Counter> TeamCounters,
+        IReadOnlyList<Entry> Histories,
+        IReadOnlyList<Counter> PlayerCounters,
+        IReadOnlyList<Rating> Ratings,
+        IReadOnlyList<Result> Results)
+    {
+        public static Past None { get; } = new(false, [], [], [], [], []);
+    }
+
+    /// <summary>A match in a team's history, at its place there from 0.</summary>
+    public readonly record struct Entry(int Team, int Place, BasicMatch Match);
+
+    /// <param name="Player">His place in the squad, from 1.</param>
+    public readonly record struct Rating(int Team, int Player, float Average);
+
+    public readonly record struct Result(string Caption, bool IsGroupGame, Tie Tie);
 }

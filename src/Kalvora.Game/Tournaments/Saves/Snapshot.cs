@@ -45,7 +45,24 @@ static class Snapshot
             Rounds = [.. tournament.RoundsField.Select(round => round.Rows.Select(Of).ToList())],
             QualifiedTeams = [.. qualification.QualifiedTeams.Select(team => team.id)],
             PlayerCounters = [.. tournament.Participants.SelectMany(CountersOf)],
+            Details = DetailsOf(tournament),
         };
+    }
+
+    static Past DetailsOf(TournamentCreation tournament)
+    {
+        var teams = tournament.Participants.ToList();
+        return new Past(
+            tournament.PastIsDetailed,
+            [.. teams.SelectMany(team => NonZero(team.id, player: 0, team.stats.groupStats))],
+            [.. teams.SelectMany(team => team.stats.matchHistory.Select((match, place) => new Entry(team.id, place, match)))],
+            [.. teams.SelectMany(team => team.players.SelectMany((player, place) =>
+                NonZero(team.id, place + 1, player.stats.inDepthStats)))],
+            [.. teams.SelectMany(team => team.players
+                .Select((player, place) => new Rating(team.id, place + 1, player.stats.AverageRating))
+                .Where(rating => rating.Average != 0))],
+            [.. tournament.RoundsFieldGroupMatches.Rows.Where(match => match.IsDecided)
+                .Select(match => new Result(match.Caption, match.isGroupGame, Of(match)))]);
     }
 
     static Options Of(GroupOptions options) =>
@@ -61,8 +78,9 @@ static class Snapshot
 
     static Tie Of(MatchEngine match) => new(match.team.A.id, match.team.B.id, match.ToMatch());
 
-    static IEnumerable<Counter> CountersOf(Team team) => team.players
-        .SelectMany((player, place) => player.stats.basicStats
-            .Select((value, index) => new Counter(team.id, place + 1, index, value)))
-        .Where(counter => counter.Value != 0);
+    static IEnumerable<Counter> CountersOf(Team team) =>
+        team.players.SelectMany((player, place) => NonZero(team.id, place + 1, player.stats.basicStats));
+
+    static IEnumerable<Counter> NonZero(int team, int player, int[] counters) =>
+        counters.Select((value, index) => new Counter(team, player, index, value)).Where(counter => counter.Value != 0);
 }

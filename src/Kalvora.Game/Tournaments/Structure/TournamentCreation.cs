@@ -54,6 +54,9 @@ public sealed class TournamentCreation : Singleton<TournamentCreation>
     /// <summary>A tournament has been created since the last full reset.</summary>
     public bool firstCreate { get; internal set; }
 
+    /// <summary>False after a load of a save that kept only the tables of the matches played before it.</summary>
+    public bool PastIsDetailed { get; internal set; } = true;
+
     /// <summary>The name, or a word that stands in for a missing one.</summary>
     public string Title => Name is "" ? Texts.Tournament : Name;
 
@@ -121,6 +124,6 @@ public sealed class TournamentCreation : Singleton<TournamentCreation>
             row.Abandon();
         groups.Clear();
         rounds.Clear();
-        (RestTable, Sizes, tournamentCreated) = (null, default, false);
+        (RestTable, Sizes, tournamentCreated, PastIsDetailed) = (null, default, false, true);
     }
 }

@@ -89,9 +89,8 @@ public sealed class ResumeTests : IDisposable
             Assert.Equal(Tournament.Matches * (group.teamsInGroup - 1), row.Figures.Matches)));
     }
 
-    /// <summary>What has been played, without what chance decides; matchdays are counted anew after a load.</summary>
-    List<(string, HomeAway)> Fixtures() => game.Results.ConvertAll(result =>
-        (result.IsGroupGame ? result.Caption.Split(" Matchday")[0] : result.Caption, result.Ground));
+    /// <summary>What has been played, without what chance decides.</summary>
+    List<(string, HomeAway)> Fixtures() => game.Results.ConvertAll(result => (result.Caption, result.Ground));
 
     void Reload(Settings settings, bool restart)
     {

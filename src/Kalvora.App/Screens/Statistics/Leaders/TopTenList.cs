@@ -1,3 +1,4 @@
+using Kalvora.App.Common;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Tournaments.Statistics;
 
@@ -11,7 +12,7 @@ sealed class TopTenList(Leader leader, string scope, Team? marked) : View
     protected override Widget Build()
     {
         var (look, entries) = (FigureLook.Of(leader.Statistic.Figure), leader.TopTen());
-        var empty = new EmptyState(Icon.ChartColumn, Texts.NoMatchesYet);
+        var empty = PastMatches.Empty(Icon.ChartColumn);
         return new Card(
             new Row(
                 look.Badge(64),

@@ -12,10 +12,16 @@ sealed class MatchHistory(Team team, TeamReport report) : View
     {
         var (matches, notable) = (report.Matches, NotableResults.Of(team));
         if (matches.Count == 0)
-            return new EmptyState(Icon.Whistle, Texts.NoMatchesYet);
+            return PastMatches.Empty(Icon.Whistle);
 
         return new Row(
-            new ScrollView(new Rows<BasicMatch>(() => matches, MatchRow) { RowHeight = 68 }) { Grow = 1 },
+            new Column(
+                PastMatches.Notice(),
+                new ScrollView(new Rows<BasicMatch>(() => matches, MatchRow) { RowHeight = 68 }) { Grow = 1 })
+            {
+                Grow = 1,
+                Gap = Theme.SmallGap,
+            },
             new Column(
                 new FigureTile(Texts.MatchesPlayed, Icon.Whistle, $"{team.stats.matchHistory.Count}"),
                 Notable(new(Texts.BiggestWin, Icon.TrendingUp, Theme.Good), notable.BiggestWin),

@@ -14,6 +14,7 @@ sealed class SquadList(Team team, TeamReport report) : View
     {
         List<SquadMember> squad = [.. SquadMember.AllOf(team)];
         return new Column(
+            PastMatches.Notice(),
             new TileGrid(4,
                 new FigureTile(Texts.AverageAge, Icon.Cake, $"{report.AverageAge:n1}"),
                 new FigureTile(Texts.AverageHeight, Icon.Ruler, $"{report.AverageHeight:n1} cm"),

@@ -13,6 +13,7 @@ sealed class TeamFigures(Team team, TeamReport report) : View
         [Wins, Draws, Loses, GoalsFor, GoalsAgainst, Cleansheets, PassAccuracy, Potms, YellowCards, RedCards];
 
     protected override Widget Build() => new ScrollView(new Column(
+        PastMatches.Notice(),
         new Heading(Texts.Currently),
         new TileGrid(5, Counters.Select(counter => new FigureTile(counter.AsFigure(), team.stats[counter]))),
         new Heading(Texts.AllTime) { Margin = new Insets(Top: 12) },
