@@ -78,6 +78,18 @@ public class ControlTests : StageFixture
         Assert.Equal((32, false), (value, dropdown.IsOpen));
     }
 
+    [Fact]
+    public void An_open_list_is_wide_enough_for_its_longest_option_at_full_size()
+    {
+        var dropdown = new Dropdown(["None of these", "1", "2"], () => 0, _ => { }) { Width = 200 };
+        Show(dropdown);
+        Click(dropdown);
+
+        var options = Stage.TopLayer.VisibleTree().OfType<Label>().ToList();
+        Assert.Equal(3, options.Count);
+        Assert.All(options, option => Assert.True(option.Bounds.Width >= option.NaturalWidth, option.Text));
+    }
+
     [Theory]
     [InlineData(SearchDropdown.SearchType.StartsWith, "AN", new[] { 0, 1 })]
     [InlineData(SearchDropdown.SearchType.StartsWith, "iz", new[] { 3 })]

@@ -93,12 +93,14 @@ public class Dropdown : Control
 
     internal static Widget OptionPicture(Func<Texture?> texture, float? side) => new Picture(texture)
     {
-        Width = side ?? 44,
+        Width = OptionPictureWidth(side),
         Height = side ?? 33,
         Radius = 5,
         Edge = side is null ? Theme.Hairline : Color.Clear,
         Visible = () => texture() is not null,
     };
+
+    internal static float OptionPictureWidth(float? side) => side ?? 44;
 
     protected virtual bool Reports(int pickedIndex) => pickedIndex != Value;
 

@@ -12,6 +12,8 @@ sealed class DropdownList(Dropdown owner) : Panel
     /// <summary>A search field or a note beside each option needs more room.</summary>
     const float NarrowestDetailedList = 440;
 
+    const float OptionGap = 12, OptionPadding = 12, TickSide = 24;
+
     readonly TextInput? header = owner.ListHeader;
     Widget card = null!;
     ScrollView scroll = null!;
@@ -113,7 +115,7 @@ sealed class DropdownList(Dropdown owner) : Panel
     SKRect PlaceIn(SKRect room, SKRect anchor)
     {
         var narrowest = header is null && owner.NoteOf is null ? NarrowestList : NarrowestDetailedList;
-        var width = Math.Min(room.Width, Math.Max(anchor.Width, narrowest));
+        var width = Math.Min(room.Width, Math.Max(Math.Max(anchor.Width, narrowest), WidestOption));
         var below = room.Bottom - anchor.Bottom;
         var above = anchor.Top - room.Top;
 
@@ -123,6 +125,23 @@ sealed class DropdownList(Dropdown owner) : Panel
         var height = Math.Min(wanted, opensDown ? below : above);
         var left = Math.Clamp(anchor.Left, room.Left, room.Right - width);
         return SKRect.Create(left, opensDown ? anchor.Bottom : anchor.Top - height, width, height);
+    }
+
+    /// <summary>The room that the longest option needs at its full size. A searched list is long, and its names may end in an ellipsis.</summary>
+    float WidestOption
+    {
+        get
+        {
+            if (header is not null || owner.Options.Count == 0)
+                return 0;
+
+            var picture = owner.PictureOf is null ? 0 : Dropdown.OptionPictureWidth(owner.PictureSide) + OptionGap;
+            var text = owner.Options.Max(option => new Label(option).NaturalWidth);
+            var note = owner.NoteOf is null
+                ? 0
+                : OptionGap + Enumerable.Range(0, owner.Options.Count).Max(option => new Caption(owner.NoteOf(option)) { Tabular = true }.NaturalWidth);
+            return 2 * (Theme.SmallGap + OptionPadding) + picture + text + note + OptionGap + TickSide;
+        }
     }
 
     Widget OptionRow(int option, int row) => new Pressable(OptionContent(option), () => owner.Method(row))
@@ -142,7 +161,7 @@ sealed class DropdownList(Dropdown owner) : Panel
             Tabular = true,
             Visible = () => owner.NoteOf is not null,
         };
-        var tick = new IconView(Icon.Check, 24) { Ink = Theme.Text, Visible = () => option == owner.Value };
-        return new Row(picture, text, note, tick) { Gap = 12, Padding = (12, 0) };
+        var tick = new IconView(Icon.Check, TickSide) { Ink = Theme.Text, Visible = () => option == owner.Value };
+        return new Row(picture, text, note, tick) { Gap = OptionGap, Padding = (OptionPadding, 0) };
     }
 }

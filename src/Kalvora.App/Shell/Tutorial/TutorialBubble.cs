@@ -38,14 +38,20 @@ sealed partial class TutorialBubble(TutorialManager tutorial, TutorialState stat
         new Caption($"{tutorial.currentState + 1} / {tutorial.Queue.Count}") { Tabular = true })
     { Gap = 12 };
 
-    Row Footer() => new(
-        new ProgressBar(() => (tutorial.currentState + 1f) / tutorial.Queue.Count) { Grow = 1, Height = 6, MinWidth = 96 },
-        new Label(state.clickText ? Texts.Continue : Texts.ClickTheLitControl)
+    /// <summary>The progress with the hint beside it, or above it where the bubble is too narrow for the hint at its full size.</summary>
+    Widget Footer()
+    {
+        const float gap = 12, iconSize = 26;
+        var progress = new ProgressBar(() => (tutorial.currentState + 1f) / tutorial.Queue.Count) { Grow = 1, Height = 6, MinWidth = 96 };
+        var hint = new Label(state.clickText ? Texts.Continue : Texts.ClickTheLitControl)
         {
             Size = 22,
             Bold = true,
             Ink = Tone.Navigate.Ink,
-        },
-        new IconView(state.clickText ? Icon.ArrowRight : Icon.MousePointerClick, 26) { Ink = Tone.Navigate.Ink })
-    { Gap = 12 };
+        };
+        var icon = new IconView(state.clickText ? Icon.ArrowRight : Icon.MousePointerClick, iconSize) { Ink = Tone.Navigate.Ink };
+        return progress.MinWidth + hint.NaturalWidth + iconSize + 2 * gap <= state.textWidth
+            ? new Row(progress, hint, icon) { Gap = gap }
+            : new Column(progress, new Row(hint, icon) { Gap = gap, Justify = Align.End }) { Gap = gap };
+    }
 }
