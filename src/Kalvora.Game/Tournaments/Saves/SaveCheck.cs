@@ -93,9 +93,11 @@ sealed class SaveCheck(SavedTournament saved)
         if (saved.Typed.Count == 0)
             return;
 
+        Require(saved.StartIndex is not null, "typed results");
         var rows = saved.Tables[saved.StartIndex ?? 0];
-        var fixtures = saved.RestOfMeeting.Select(fixture => (rows[fixture.CurrentTeam].Team, rows[fixture.OpponentTeam].Team));
-        var places = saved.Typed.Select(tie => fixtures.ToList().IndexOf((tie.TeamA, tie.TeamB))).ToList();
+        var fixtures = saved.RestOfMeeting
+            .Select(fixture => (rows[fixture.CurrentTeam].Team, rows[fixture.OpponentTeam].Team)).ToList();
+        var places = saved.Typed.Select(tie => fixtures.IndexOf((tie.TeamA, tie.TeamB))).ToList();
         var isUnplayed = saved.Typed.All(tie => tie.Result is
         {
             MatchFinished: true, WhoWon: 0, TwoLegs: false, FirstLegPlayed: false, SecondLegPlayed: false,
