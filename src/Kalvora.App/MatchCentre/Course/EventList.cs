@@ -18,7 +18,7 @@ sealed class EventList(MatchEngine match, bool isTeamA) : View
         var rows = new Rows<MatchFacts>(() => Facts, (fact, _) => Line(fact))
         {
             RowHeight = 72,
-            Empty = new EmptyState(Icon.Whistle, () => match.IsUndetailed ? Texts.PastNotDetailed : Texts.NoEvents),
+            Empty = new EmptyState(Icon.Whistle, Texts.NoEvents),
         };
         return new Card(scroller = new ScrollView(rows) { Grow = 1 }) { Name = isTeamA ? "events-a" : "events-b", Padding = 20 };
     }
