@@ -71,13 +71,20 @@ public sealed class MatchCentrePage : Page
         base.Update();
     }
 
+    /// <summary>A match played before the save that it was loaded from has only its result: the save keeps no more.</summary>
     Column MatchStatsInit() => new(
         new MatchHeader(match),
         new Row(
             new EventList(match, isTeamA: true) { Grow = 1 },
             new ComparisonBars(match) { Grow = 1, Enabled = () => !match.IsPredetermined },
             new EventList(match, isTeamA: false) { Grow = 1 })
-        { Grow = 1, Gap = Theme.WideGap, Cross = Align.Stretch })
+        { Grow = 1, Gap = Theme.WideGap, Cross = Align.Stretch, Visible = () => !match.IsUndetailed },
+        new Card(new EmptyState(Icon.Info, Texts.PastNotDetailed) { Grow = 1 })
+        {
+            Name = "course-not-detailed",
+            Grow = 1,
+            Visible = () => match.IsUndetailed,
+        })
     { Name = "course", Gap = Theme.WideGap };
 
     void CloseMatchStats()

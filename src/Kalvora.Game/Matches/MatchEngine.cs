@@ -70,6 +70,9 @@ public sealed class MatchEngine
 
     public bool HasTeams => Cards.A.HasTeam && Cards.B.HasTeam;
 
+    /// <summary>A leg of it was played before the save that it was loaded from, whose course the save does not keep.</summary>
+    public bool IsUndetailed => Play is null && (IsDecided || FirstLegPlayed);
+
     public bool IsRunning => Play is not null && !MatchFinished;
 
     /// <summary>The match or leg is over, and whoever follows results has been told.</summary>

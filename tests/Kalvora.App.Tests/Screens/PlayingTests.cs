@@ -159,6 +159,13 @@ public sealed class PlayingTests : IDisposable
         driver.Click("#results");
         Assert.Equal(isSaveWithDetails, Finder.Named<Widget>("results-list").VisibleTree().OfType<CompactMatchRow>().Any());
         AssertSaysWhetherPastIsDetailed();
+        if (isSaveWithDetails)
+        {
+            // The course of a match is not saved, so its page says so rather than that nothing happened.
+            driver.Click(Finder.Named<Widget>("results-list").VisibleTree().OfType<Control>().First(row => row.Name == "watch"));
+            Assert.Equal((true, false), (driver.Sees(Texts.PastNotDetailed), driver.Sees(Texts.NoEvents)));
+            driver.Click("#back");
+        }
 
         driver.Click("#team-of-the-tournament");
         Assert.Equal(isSaveWithDetails, driver.Sees("#totm-0"));

@@ -22,18 +22,29 @@ sealed class GroupPlay(Group group, TournamentCreation tournament, PressGate gat
         }
     }
 
+    /// <summary>Lists again what the stop of a table in the middle of its play had listed: the rest of its meeting.</summary>
+    internal static void ListAfterLoad(Group group, TournamentCreation tournament)
+    {
+        var play = new GroupPlay(group, tournament, new PressGate());
+        play.CountPlayedMatchdays();
+        group.Listed = play.ListRestOfMeeting();
+    }
+
     IEnumerable<Wait> Simulation()
     {
         if (!group.HasBegun)
             group.Schedule = RoundRobinSchedule.For(group.teamsInGroup);
         CountPlayedMatchdays();
 
+        // After a load, the press that starts the run is the one that the saved stop was waiting for.
+        var awaitsPress = group.Listed.Count == 0;
         for (; group.currentMatchRound < tournament.Matches; group.currentMatchRound++)
         {
-            foreach (var match in ListRestOfMeeting())
+            foreach (var match in TakeRestOfMeeting())
             {
-                if (PressGate.IsManual)
+                if (PressGate.IsManual && awaitsPress)
                     yield return gate.Press();
+                awaitsPress = true;
                 yield return match.PlayLeg();
 
                 group.currentScheduleIndex++;
@@ -49,7 +60,20 @@ sealed class GroupPlay(Group group, TournamentCreation tournament, PressGate gat
             gate.AutoSimBool = false;
     }
 
-    List<MatchEngine> ListRestOfMeeting() => [.. group.Schedule.Skip(group.currentScheduleIndex).Select(ListFixture)];
+    List<MatchEngine> ListRestOfMeeting() => [.. RestOfMeeting.Select(ListFixture)];
+
+    IEnumerable<Group.RoundRobin> RestOfMeeting => group.Schedule.Skip(group.currentScheduleIndex);
+
+    List<MatchEngine> TakeRestOfMeeting()
+    {
+        if (group.Listed is not [_, ..] listed)
+            return ListRestOfMeeting();
+
+        group.Listed = [];
+        foreach (var fixture in RestOfMeeting)
+            CountMatchday(fixture);
+        return listed;
+    }
 
     /// <summary>A table that goes on from a save counts on from the matchdays that it has behind it.</summary>
     void CountPlayedMatchdays()

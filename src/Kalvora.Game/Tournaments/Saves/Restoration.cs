@@ -28,6 +28,7 @@ sealed class Restoration(SavedTournament saved)
             RestoreTie(match, tie);
         RestorePlayerCounters();
         RestorePast();
+        RestoreListed();
 
         TournamentSimulation.Instance.Restore(saved.SimulationPhase, saved.CurrentMatch, saved.AutoSimBool);
         TournamentUIManager.Instance.Navigation.ShowCurrentPhase();
@@ -122,6 +123,10 @@ sealed class Restoration(SavedTournament saved)
         group.GroupFinished = saved.SimulationPhase > 0 || (saved.StartIndex is { } first ? index < first : hasPlayed);
         if (index == saved.StartIndex && saved.Resume is { } resume)
             (group.currentMatchRound, group.currentScheduleIndex, group.Schedule) = resume;
+        else if (index == saved.StartIndex && saved.IsListed)
+            group.Schedule = [.. saved.RestOfMeeting];
+        if (!hasPlayed && saved.Ranks.Where(place => place.Table == index).ToList() is [_, ..] ranks)
+            group.RankAs(ranks.Select(place => place.Row));
         if (group.GroupFinished && saved.Format == TournamentFormat.Groups)
             new GroupStage(tournament).GroupsToRound(group);
     }
@@ -182,6 +187,18 @@ sealed class Restoration(SavedTournament saved)
             teams[rating.Team].players[rating.Player - 1].stats.AverageRating = rating.Average;
         foreach (var result in past.Results)
             RestoreResult(result);
+    }
+
+    /// <summary>The fixtures still to be played of a meeting stand in the results after those played, as they did.</summary>
+    void RestoreListed()
+    {
+        if (saved.StartIndex is not { } index || !saved.RestOfMeeting.Any())
+            return;
+
+        var group = tournament.Groups[index];
+        GroupPlay.ListAfterLoad(group, tournament);
+        foreach (var tie in saved.Typed)
+            group.Listed.First(match => match.team == (teams[tie.TeamA], teams[tie.TeamB])).Restore(tie.Result);
     }
 
     void RestoreResult(Result result)

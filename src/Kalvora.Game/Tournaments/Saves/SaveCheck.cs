@@ -23,6 +23,8 @@ sealed class SaveCheck(SavedTournament saved)
         Require(saved.PlayerCounters.All(IsCounter), "player counters");
         if (saved.Details is { } past)
             CheckDetails(past);
+        CheckListed();
+        Require(saved.Ranks.GroupBy(place => place.Table).All(IsRanking) && AreContiguous(saved.Ranks), "ranked rows");
     }
 
     public static void Require(bool holds, string what)
@@ -83,6 +85,36 @@ sealed class SaveCheck(SavedTournament saved)
         HashSet<int> named = [.. saved.NamedTeams];
         Require(past.Results.All(result => IsOver(result.Tie) && result.Tie.Teams.All(named.Contains)), "results");
     }
+
+    /// <summary>Typed results stand on listed fixtures, in their order, and have not been played out.</summary>
+    void CheckListed()
+    {
+        Require(!saved.IsListed || saved is { StartIndex: not null, Resume: null }, "listed meeting");
+        if (saved.Typed.Count == 0)
+            return;
+
+        Require(saved.StartIndex is not null, "typed results");
+        var rows = saved.Tables[saved.StartIndex ?? 0];
+        var fixtures = saved.RestOfMeeting
+            .Select(fixture => (rows[fixture.CurrentTeam].Team, rows[fixture.OpponentTeam].Team)).ToList();
+        var places = saved.Typed.Select(tie => fixtures.IndexOf((tie.TeamA, tie.TeamB))).ToList();
+        var isUnplayed = saved.Typed.All(tie => tie.Result is
+        {
+            MatchFinished: true, WhoWon: 0, TwoLegs: false, FirstLegPlayed: false, SecondLegPlayed: false,
+            penaltiesA: 0, penaltiesB: 0,
+        });
+        Require(isUnplayed && places.All(place => place >= 0) && places.SequenceEqual(places.Order().Distinct()), "typed results");
+    }
+
+    /// <summary>A table that has not played shows each of its rows once.</summary>
+    bool IsRanking(IGrouping<int, SavedTournament.Place> table) =>
+        table.Key < saved.Tables.Count && saved.Tables[table.Key].All(row => row.Figures.Matches == 0)
+        && table.Select(place => place.Position).SequenceEqual(Enumerable.Range(0, saved.Tables[table.Key].Count))
+        && table.Select(place => place.Row).Order().SequenceEqual(Enumerable.Range(0, saved.Tables[table.Key].Count));
+
+    /// <summary>The tables follow each other in order, each with its rows together.</summary>
+    static bool AreContiguous(IReadOnlyList<SavedTournament.Place> places) =>
+        places.Zip(places.Skip(1)).All(pair => pair.First.Table <= pair.Second.Table);
 
     static bool IsPossible(SavedTournament.Options options) =>
         options is { ExtraTeams: <= MaxExtraTeams, PlayOffTeams: <= MaxPlayoffTeams }

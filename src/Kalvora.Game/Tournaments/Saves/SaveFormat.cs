@@ -18,11 +18,15 @@ sealed class SaveFormat(ISaveLines lines)
     /// <summary>The first line of the details of past matches, which the saves written before they were kept lack.</summary>
     const string PastKey = "PastDetailed";
 
+    /// <summary>Only ever true: the line is there or not.</summary>
+    const string ListedKey = "StartIndexListed";
+
     static readonly Regex CounterKey = KeyOf("PStat", 3);
     static readonly Regex TeamCounterKey = KeyOf("TStat", 2);
     static readonly Regex HistoryKey = KeyOf("History", 2);
     static readonly Regex DeepCounterKey = KeyOf("PDeep", 3);
     static readonly Regex RatingKey = KeyOf("PRating", 2);
+    static readonly Regex RankKey = KeyOf("Ranked", 2);
 
     public static string Write(SavedTournament saved, DateTime time)
     {
@@ -77,6 +81,10 @@ sealed class SaveFormat(ISaveLines lines)
             counter => $"PStat[{counter.Team}][{counter.Player}][{counter.Index}]",
             (key, numbers, counter) => new Counter(numbers[0], numbers[1], numbers[2], lines.Count(key, counter.Value))),
         Details = lines.Has(PastKey, saved.Details is not null) ? Pass(saved.Details ?? Past.None) : null,
+        IsListed = lines.Has(ListedKey, saved.IsListed) && (lines.Bool(ListedKey, value: true) ? true : throw Damage(ListedKey)),
+        Typed = lines.List(saved.Typed, e => $"Typed[{e}]T[0]", (e, tie) => Pass($"Typed[{e}]", tie)),
+        Ranks = Keyed(saved.Ranks, RankKey, place => $"Ranked[{place.Table}][{place.Position}]", (key, numbers, place) =>
+            new Place(numbers[0], numbers[1], lines.Count(key, place.Row))),
     };
 
     static Regex KeyOf(string name, int numbers) =>

@@ -48,6 +48,23 @@ sealed record SavedTournament
     /// <summary>What the matches played so far leave beyond the tables; none in a save written before it was kept.</summary>
     public Past? Details { get; init; }
 
+    /// <summary>The table at the start index has listed its first meeting, of which nothing is played yet.</summary>
+    public bool IsListed { get; init; }
+
+    /// <summary>The results typed in for fixtures of that table's meeting that are listed and still to be played.</summary>
+    public IReadOnlyList<Tie> Typed { get; init; } = [];
+
+    /// <summary>How the tables that have not played yet show their rows, where that is not in draw order.</summary>
+    public IReadOnlyList<Place> Ranks { get; init; } = [];
+
+    /// <summary>The fixtures still to be played of the meeting of the table at the start index, once it has begun.</summary>
+    public IEnumerable<Group.RoundRobin> RestOfMeeting => (Resume, StartIndex) switch
+    {
+        ({ } resume, _) => resume.startIndexSchedule.Skip(resume.startIndexInSchedule),
+        (null, { } table) when IsListed => RoundRobinSchedule.For(Tables[table].Count),
+        _ => [],
+    };
+
     /// <summary>The teams that the tournament starts with, slot by slot.</summary>
     public IEnumerable<int> StartingTeams => Format.HasTables()
         ? Tables.SelectMany(rows => rows, (_, row) => row.Team)
@@ -121,4 +138,8 @@ sealed record SavedTournament
     public readonly record struct Rating(int Team, int Player, float Average);
 
     public readonly record struct Result(string Caption, bool IsGroupGame, Tie Tie);
+
+    /// <param name="Position">Where the row stands in the table as shown, from 0.</param>
+    /// <param name="Row">Its place in the draw, from 0.</param>
+    public readonly record struct Place(int Table, int Position, int Row);
 }

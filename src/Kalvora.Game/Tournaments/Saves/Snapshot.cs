@@ -46,7 +46,22 @@ static class Snapshot
             QualifiedTeams = [.. qualification.QualifiedTeams.Select(team => team.id)],
             PlayerCounters = [.. tournament.Participants.SelectMany(CountersOf)],
             Details = DetailsOf(tournament),
+            IsListed = unfinished is { Schedule.Count: > 0, currentScheduleIndex: 0, currentMatchRound: 0 },
+            Typed = [.. tournament.RoundsFieldGroupMatches.Rows
+                .Where(match => match is { isGroupGame: true, IsDecided: false, MatchFinished: true }).Select(Of)],
+            Ranks = [.. tournament.Groups.SelectMany((group, table) => RanksOf(group, table))],
         };
+    }
+
+    /// <summary>Until a table plays, it shows its rows as the last season ended; once it has, as they rank.</summary>
+    static IEnumerable<Place> RanksOf(Group group, int table)
+    {
+        List<TableRow> rows = [.. group.Teams];
+        var order = group.TeamsInLeagueOrder.Select(row => rows.IndexOf(row)).ToList();
+        var isDrawOrder = order.SequenceEqual(Enumerable.Range(0, rows.Count));
+        return rows.Any(row => row.Figures.Matches > 0) || isDrawOrder
+            ? []
+            : order.Select((row, position) => new Place(table, position, row));
     }
 
     static Past DetailsOf(TournamentCreation tournament)

@@ -1,5 +1,6 @@
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
+using Kalvora.Game.Matches;
 
 namespace Kalvora.Game.Tournaments;
 
@@ -51,6 +52,9 @@ public sealed class Group(int number, string title)
     /// <summary>Who plays here next season, from the end of a season until the next begins.</summary>
     internal List<Team> NewSeasonTeams { get; private set; } = [];
 
+    /// <summary>The rest of the meeting, as a load has listed it again, until play goes on.</summary>
+    internal List<MatchEngine> Listed { get; set; } = [];
+
     /// <summary>"Group A" or "League A"; after Z come AA, AB and so on.</summary>
     public static string DefaultTitle(int index, TournamentFormat format)
     {
@@ -71,6 +75,9 @@ public sealed class Group(int number, string title)
         rows.ForEach(row => row.LoadGroupData());
         ranking = [.. rows.OrderBy(row => row.Figures, Comparer<TableFigures>.Create(SortByPoints)).Reverse()];
     }
+
+    /// <summary>Shows the rows in the order given by their places in the draw, as a table that has not played yet.</summary>
+    internal void RankAs(IEnumerable<int> order) => ranking = [.. order.Select(index => rows[index])];
 
     internal TableRow AddTeamInGroup(Zone positionValue)
     {

@@ -73,7 +73,8 @@ public sealed class ResumeTests : IDisposable
         var played = -1;
         game.PlayToEnd(beforePress: () =>
         {
-            // A loaded tournament takes a press to get back to its stop, so a second reload there would never end.
+            // A tournament loaded between two tables takes a press to get back to its stop, so a second reload there
+            // would never end.
             var progress = game.Results.Count * 1000 + Qualification.CurrentFederation * 10 + Simulation.SimulationPhase;
             if (progress != played)
                 Reload(settings, restart: played < 0 || Rng.Range(0, 20) == 0);
@@ -121,17 +122,15 @@ public sealed class ResumeTests : IDisposable
         Hub.Setup.PlayoffTwoLegsInput(misleads ? !settings.PlayoffTwoLegs : settings.PlayoffTwoLegs);
     }
 
-    /// <summary>Until its first match a new season shows the order in which the last one ended, which a save does not hold.</summary>
-    static IReadOnlyList<TableRow> Shown(Group group) =>
-        group.Teams.Any(row => row.Figures.Matches > 0) ? group.TeamsInLeagueOrder : group.Teams;
-
     static List<string> Picture() =>
     [
         $"{Tournament.Format} {Simulation.SimulationPhase} {Simulation.Podium} {Tournament.Sizes}",
         $"{Qualification.CurrentFederation}",
         string.Join(' ', Ids(Qualification.hostTeam.Concat(Qualification.QualifiedTeams))),
-        .. Tournament.Groups.SelectMany(group => Shown(group).Select((row, position) =>
+        .. Tournament.Groups.SelectMany(group => group.TeamsInLeagueOrder.Select((row, position) =>
             $"{group.Title} {group.GroupFinished} {group.ZoneOf(position)} {row.teamData} {row.Figures}")),
+        .. Tournament.RoundsFieldGroupMatches.Rows.Where(match => match.isGroupGame)
+            .Select(match => $"{match.Caption} {match.team} {match.Ground} {match.score}"),
         .. Tournament.RoundsField.SelectMany(round => round.Rows).Where(match => match.CanBeWatched).Select(match =>
             $"{match.team} {match.gametime} {match.LegScore} {match.Aggregate} {match.penalties} {match.whoWon} {match.winType}"),
         .. Tournament.Participants.SelectMany(team => team.players).Select(player => string.Join(' ', player.stats.basicStats)),

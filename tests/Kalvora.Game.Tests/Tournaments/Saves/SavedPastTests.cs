@@ -92,6 +92,8 @@ public sealed class SavedPastTests : IDisposable
     [InlineData(@"\nResult\[0\]MatchFinished\(True", "\nResult[0]MatchFinished(False")]
     [InlineData(@"\nPastDetailed\(True\)", "$0$0")]
     [InlineData(@"\z", "\nTStat[1][0](1)")]
+    [InlineData(@"\z", "\nStartIndexListed(False)")]
+    [InlineData(@"\z", "\nRanked[1][0](0)")]
     public void A_save_whose_details_are_impossible_or_out_of_place_is_reported_as_corrupted(string pattern, string replacement)
     {
         game.Create(new Settings(Groups, 2, 4) { Pace = Pace.GroupByGroup });
@@ -112,8 +114,14 @@ public sealed class SavedPastTests : IDisposable
         Tournament.PastIsDetailed,
         Tournament.Participants.All(team => team.stats.matchHistory.Count == team.stats[TeamStats.GroupStats.Matches]));
 
-    /// <summary>Where a save is possible: after the first match of the last matchday of a table, and before a final.</summary>
-    static bool IsWorthSaving => Hub.CanSave && (IsMidLastMatchday || IsBeforeFinal);
+    /// <summary>
+    /// Where a save is possible: when a table has listed its first meeting, after the first match of the last matchday
+    /// of a table, and before a final.
+    /// </summary>
+    static bool IsWorthSaving => Hub.CanSave && (IsAtTableStart || IsMidLastMatchday || IsBeforeFinal);
+
+    static bool IsAtTableStart => Tournament.Groups.Any(group =>
+        group is { GroupFinished: false, Schedule.Count: > 0, currentScheduleIndex: 0, currentMatchRound: 0 });
 
     static bool IsMidLastMatchday => Tournament.Groups.Any(group =>
         group is { GroupFinished: false, currentScheduleIndex: > 0 }
@@ -131,12 +139,15 @@ public sealed class SavedPastTests : IDisposable
         HashSet<string> reloads = [];
         game.PlayToEnd(beforePress: () =>
         {
-            var point = $"{Qualification.CurrentFederation} {Simulation.SimulationPhase} {game.Results.Count}";
+            var point = $"{Qualification.CurrentFederation} {Simulation.SimulationPhase} {game.Results.Count} "
+                + $"{Tournament.RoundsFieldGroupMatches.Rows.Count}";
             if (pictures.ContainsKey(point))
                 return;
+            if (IsMidLastMatchday)
+                TypeResult(Tournament.RoundsFieldGroupMatches.Rows[^1], 2, 1);
             if (reload && IsWorthSaving)
             {
-                reloads.Add(IsMidLastMatchday ? "matchday" : "final");
+                reloads.Add(IsAtTableStart ? "start" : IsMidLastMatchday ? "matchday" : "final");
                 Reload(settings);
             }
 
@@ -146,6 +157,7 @@ public sealed class SavedPastTests : IDisposable
         if (reload)
         {
             Assert.Equal(Tournament.Format != Elimination, reloads.Contains("matchday"));
+            Assert.Equal(Tournament.Format != Elimination, reloads.Contains("start"));
             Assert.Equal(Tournament.Format != League, reloads.Contains("final"));
         }
 
@@ -171,8 +183,8 @@ public sealed class SavedPastTests : IDisposable
     }
 
     /// <summary>
-    /// Every figure of the tables, results, team and player pages, leaders and team of the tournament. The fixtures still
-    /// to be played of a meeting are listed again when play goes on.
+    /// Every figure of the tables, results with the fixtures still to be played, team and player pages, leaders and team
+    /// of the tournament.
     /// </summary>
     static List<string> Picture()
     {
@@ -181,7 +193,7 @@ public sealed class SavedPastTests : IDisposable
         [
             .. Tournament.Groups.SelectMany(
                 group => group.TeamsInLeagueOrder, (group, row) => $"{group.Title} {row.teamData} {row.Figures}"),
-            .. Tournament.RoundsFieldGroupMatches.Rows.Where(match => match.IsDecided).Select(Describe),
+            .. Tournament.RoundsFieldGroupMatches.Rows.Select(Describe),
             .. Tournament.RoundsField.SelectMany(round => round.Rows).Select(Describe),
             .. Tournament.Participants.Select(team =>
                 $"{team} {string.Join(' ', team.stats.groupStats)} | {string.Join(' ', team.stats.matchHistory)}"),
@@ -194,7 +206,8 @@ public sealed class SavedPastTests : IDisposable
     }
 
     static string Describe(MatchEngine match) =>
-        $"{match.Caption} {match.team} {match.gametime} {match.LegScore} {match.Aggregate} {match.penalties} {match.whoWon}";
+        $"{match.Caption} {match.team} {match.Ground} {match.gametime} {match.LegScore} {match.Aggregate} {match.penalties} "
+        + $"{match.whoWon} {match.MatchFinished} {match.CanSetResult}";
 
     static string Exactly(float rating) => rating.ToString("R", CultureInfo.InvariantCulture);
 }
