@@ -43,7 +43,7 @@ public sealed class TextInput : Control
     /// <summary>Takes only digits and a minus sign, and selects all when clicked.</summary>
     public bool Numeric { get; init; }
 
-    /// <summary>A numeric input that takes a decimal point as well.</summary>
+    /// <summary>A numeric input that takes a decimal point or comma as well.</summary>
     public bool Fractional { get; init; }
 
     /// <summary>Hears the whole text after every change.</summary>
@@ -143,7 +143,7 @@ public sealed class TextInput : Control
     };
 
     bool Accepts(char typed) =>
-        Numeric ? char.IsAsciiDigit(typed) || typed == '-' || (Fractional && typed == '.') : !char.IsControl(typed);
+        Numeric ? char.IsAsciiDigit(typed) || typed == '-' || (Fractional && typed is '.' or ',') : !char.IsControl(typed);
 
     int DirectionOf(Key arrow)
     {

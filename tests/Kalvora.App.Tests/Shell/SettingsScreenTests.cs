@@ -32,12 +32,14 @@ public sealed class SettingsScreenTests : IDisposable
         Assert.Equal(224, TeamLoading.Instance.CurrentTeams.Count);
     }
 
-    [Fact]
-    public void A_result_cap_with_a_fraction_keeps_its_whole_part_and_shows_what_was_typed()
+    [Theory]
+    [InlineData("12.7")]
+    [InlineData("12,7")]
+    public void A_result_cap_with_a_fraction_keeps_its_whole_part_and_shows_what_was_typed(string typed)
     {
         driver.Click("#tab-loading");
-        driver.Fill(Texts.MaxMatchResults, "12.7");
-        Assert.Equal((12, true), (SimulationVariables.Instance.MaxMatchResults, driver.Sees("12.7")));
+        driver.Fill(Texts.MaxMatchResults, typed);
+        Assert.Equal((12, true), (SimulationVariables.Instance.MaxMatchResults, driver.Sees(typed)));
     }
 
     [Fact]

@@ -51,6 +51,7 @@ public sealed class SettingsTests : IDisposable
 
     [Theory]
     [InlineData(SettingsValue.MaxResults, "12.7", 12, "12.7")]
+    [InlineData(SettingsValue.MaxResults, "12,7", 12, "12,7")]
     [InlineData(SettingsValue.MaxResults, "-3", 1, "1")]
     [InlineData(SettingsValue.MaxResults, "1e40", 1000, "1000")]
     [InlineData(SettingsValue.MaxResults, "NaN", 20, "20")]

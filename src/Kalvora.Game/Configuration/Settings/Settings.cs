@@ -32,7 +32,7 @@ public sealed class Settings : Singleton<Settings>
     /// value, as 12.7 gives 12; otherwise the stored number.
     /// </summary>
     public static string TextOf(SettingsValue settingID, string? typed) =>
-        TuningFile.TryParseNumber(typed, out var number) && IsWithinLimits(settingID, number) && (int)number == ValueOf(settingID)
+        TryParseTyped(typed, out var number) && IsWithinLimits(settingID, number) && (int)number == ValueOf(settingID)
             ? typed!
             : $"{ValueOf(settingID)}";
 
@@ -50,9 +50,13 @@ public sealed class Settings : Singleton<Settings>
     /// <summary>Stores a typed number, brought within its limits. Anything but a number changes nothing.</summary>
     public static void ChangeValueSetting(SettingsValue settingID, string text)
     {
-        if (TuningFile.TryParseNumber(text, out var number))
+        if (TryParseTyped(text, out var number))
             ChangeValueSetting(settingID, number);
     }
+
+    /// <summary>A number as the tuning file writes it, or with a decimal comma, as many players type it.</summary>
+    static bool TryParseTyped(string? text, out float number) =>
+        TuningFile.TryParseNumber(text?.Replace(',', '.'), out number);
 
     public static void ChangeValueSetting(SettingsValue settingID, float number)
     {
