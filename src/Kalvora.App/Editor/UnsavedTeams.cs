@@ -8,8 +8,10 @@ namespace Kalvora.App.Editor;
 static class UnsavedTeams
 {
     /// <summary>By the names under which the team picker lists them.</summary>
-    public static IEnumerable<string> Edited(CreateAndEdit editor) =>
-        editor.Draft.UnsavedTeams.Select(team => TeamLoading.Instance.Teams.GetTeamFromId(team.id).name);
+    public static IEnumerable<string> Edited(CreateAndEdit editor) => editor.Draft.UnsavedTeams.Select(StoredName);
+
+    /// <summary>A team's name as the team picker lists it, not as it is being edited.</summary>
+    public static string StoredName(Team team) => TeamLoading.Instance.Teams.GetTeamFromId(team.id).name;
 
     /// <summary>What a reload drops: the edits, and the other sides of stored transfers.</summary>
     public static IEnumerable<string> LostInReload(CreateAndEdit? editor) =>

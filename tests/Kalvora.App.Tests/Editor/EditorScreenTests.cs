@@ -153,8 +153,11 @@ public class EditorScreenTests
         driver.Choose("#transfer-player", theirs);
         driver.Click("#switch-players");
         driver.Click("#tab-team");
+        driver.Fill("#team-name", "Renamed");
         driver.Choose("#editor-team", "Albania");
+        Assert.True(driver.Sees($"{Texts.UnsavedChanges}: Afghanistan\n{Texts.PickDiscardsChanges}"));
         driver.Click("No");
+        driver.Fill("#team-name", "Afghanistan");
 
         driver.Click("Edit Team");
         driver.Click("#team-to-save");

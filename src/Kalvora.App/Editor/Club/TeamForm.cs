@@ -32,7 +32,10 @@ sealed class TeamForm(CreateAndEdit editor) : View
     void Choose(Team team)
     {
         if (editor.Transfers.ArePending)
-            new AreYouSure($"{Texts.UnsavedChanges}: {editor.Team.name}", () => editor.LoadTeamData(team)).PrepareAction();
+        {
+            var question = $"{UnsavedTeams.Warning([UnsavedTeams.StoredName(editor.Team)])}\n{Texts.PickDiscardsChanges}";
+            new AreYouSure(question, () => editor.LoadTeamData(team)).PrepareAction();
+        }
         else
             editor.LoadTeamData(team);
     }
