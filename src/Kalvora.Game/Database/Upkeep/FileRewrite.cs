@@ -64,7 +64,8 @@ sealed class FileRewrite<T> : IFileRewrite where T : Resource, new()
     /// </summary>
     public string Text(bool byTeam)
     {
-        int[] lineStarts = [.. records.Select(record => RecordText.LineStart(text, record.Range.Start.GetOffset(text.Length)))];
+        int[] lineStarts =
+            [.. records.Select(record => RecordText.LineStart(text, record.Range.Start.GetOffset(text.Length)))];
         List<(int Team, string Text)> pieces = [];
         var team = int.MinValue;
         foreach (var (index, record) in records.Index())
