@@ -38,17 +38,8 @@ public sealed class RewriteTests : IDisposable
         game.Restart();
         Assert.DoesNotContain(game.Teams, team => team.id == 2);
         var expected = DataFolder.Snapshot();
-        expected["TeamsDATA.txt"] = expected["TeamsDATA.txt"].Replace("NA(Edited)", "NA(Team 001)");
 
-        TeamReset.Instance.ResetTeamSelectAllNone(false);
-        TeamReset.Instance.OnResetTeamSelected(game.Team(1));
-        TeamReset.Instance.ResetOptionSelectAllNone(false);
-        TeamReset.Instance.OnOptionToggle(resetTeamName);
-        TeamReset.Instance.ConfirmReset();
-        game.AwaitReload();
-
-        Assert.Equal("Team 001", game.Team(1).name);
-        Assert.Equal(expected, DataFolder.Snapshot());
+        AssertOnlyTheNameOfTheFirstTeamIsReset(expected);
     }
 
     [Fact]
@@ -62,17 +53,8 @@ public sealed class RewriteTests : IDisposable
         game.Restart();
         var expected = DataFolder.Snapshot();
         Assert.Contains("\n\n  \n# ID(2|0)", expected["KitsDATA.txt"]);
-        expected["TeamsDATA.txt"] = expected["TeamsDATA.txt"].Replace("NA(Edited)", "NA(Team 001)");
 
-        TeamReset.Instance.ResetTeamSelectAllNone(false);
-        TeamReset.Instance.OnResetTeamSelected(game.Team(1));
-        TeamReset.Instance.ResetOptionSelectAllNone(false);
-        TeamReset.Instance.OnOptionToggle(resetTeamName);
-        TeamReset.Instance.ConfirmReset();
-        game.AwaitReload();
-
-        Assert.Equal("Team 001", game.Team(1).name);
-        Assert.Equal(expected, DataFolder.Snapshot());
+        AssertOnlyTheNameOfTheFirstTeamIsReset(expected);
     }
 
     [Fact]
@@ -115,6 +97,22 @@ public sealed class RewriteTests : IDisposable
         var players = File.ReadAllLines(PlayerDataPath).Where(line => line.StartsWith("# ID(2|")).ToList();
         Assert.Equal(18, players.Count);
         Assert.All(players, line => Assert.Matches(@" UI\(2\d\d\) %$", line));
+    }
+
+    /// <summary>Resets the name of team 1, which was "Edited", and compares every file with what is expected besides.</summary>
+    void AssertOnlyTheNameOfTheFirstTeamIsReset(SortedDictionary<string, string> expected)
+    {
+        expected["TeamsDATA.txt"] = expected["TeamsDATA.txt"].Replace("NA(Edited)", "NA(Team 001)");
+        TeamReset.Instance.ResetTeamSelectAllNone(false);
+        TeamReset.Instance.OnResetTeamSelected(game.Team(1));
+        TeamReset.Instance.ResetOptionSelectAllNone(false);
+        TeamReset.Instance.OnOptionToggle(resetTeamName);
+
+        TeamReset.Instance.ConfirmReset();
+        game.AwaitReload();
+
+        Assert.Equal("Team 001", game.Team(1).name);
+        Assert.Equal(expected, DataFolder.Snapshot());
     }
 
     [Theory]
