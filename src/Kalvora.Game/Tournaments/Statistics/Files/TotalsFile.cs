@@ -2,8 +2,8 @@ namespace Kalvora.Game.Tournaments.Statistics;
 
 /// <summary>
 /// Adds what a tournament made to the text of an all-time totals file. The line of a key that gained something becomes
-/// the sum, in the place of its first line, and its other lines go; a key that is new gets a line at the end. Every other
-/// line stays as it was, byte for byte, also one that cannot be read.
+/// the sum, in the place of its first line, and its other lines go; a key that is new gets a line at the end, ended as
+/// the last line is. Every other line stays as it was, byte for byte, also one that cannot be read.
 /// </summary>
 static class TotalsFile
 {
@@ -13,7 +13,8 @@ static class TotalsFile
         where T : class
         where TKey : notnull
     {
-        var sums = gains.GroupBy(keyOf).ToDictionary(gained => gained.Key, gained => gained.Aggregate(plus));
+        var gainsByKey = gains.GroupBy(keyOf).ToList();
+        var sums = gainsByKey.ToDictionary(gained => gained.Key, gained => gained.Aggregate(plus));
         List<string?> lines = text.Length == 0 ? [] : [.. text.Split('\n')];
         var endsWithBreak = lines is [_, _, ..] && lines[^1]!.Length == 0;
         if (endsWithBreak)
@@ -31,9 +32,10 @@ static class TotalsFile
                 lines[index] = null;
         }
 
-        var lineEnd = lines is [{ } first, ..] && first.EndsWith('\r') ? "\r" : "";
-        foreach (var (key, sum) in sums)
+        var lineEnd = lines.LastOrDefault(line => line is not null) is { } last && last.EndsWith('\r') ? "\r" : "";
+        foreach (var key in gainsByKey.Select(gained => gained.Key))
         {
+            var sum = sums[key];
             if (firstLines.TryGetValue(key, out var index))
                 lines[index] = toLine(sum) + (lines[index]!.EndsWith('\r') ? "\r" : "");
             else
