@@ -151,7 +151,7 @@ public class LoadingTests
 
         Assert.Empty(game.Team(1).reservs);
         Assert.Contains("Lines that were skipped (/ReservsDATA.txt): 2, 3, 4, 5", game.Log);
-        Assert.Equal([.. junk[..^3], .. "\u00FF\u00C3"u8, .. cut, (byte)'\n'], File.ReadAllBytes(ReservsDataPath));
+        Assert.Equal([.. "\r\n"u8, .. junk[..^3], .. "\u00FF\u00C3"u8, .. cut, (byte)'\n'], File.ReadAllBytes(ReservsDataPath));
     }
 
     [Fact]

@@ -38,17 +38,46 @@ public sealed class RewriteTests : IDisposable
         game.Restart();
         Assert.DoesNotContain(game.Teams, team => team.id == 2);
         var expected = DataFolder.Snapshot();
-        expected["TeamsDATA.txt"] = expected["TeamsDATA.txt"].Replace("NA(Edited)", "NA(Team 001)");
 
-        TeamReset.Instance.ResetTeamSelectAllNone(false);
-        TeamReset.Instance.OnResetTeamSelected(game.Team(1));
-        TeamReset.Instance.ResetOptionSelectAllNone(false);
-        TeamReset.Instance.OnOptionToggle(resetTeamName);
-        TeamReset.Instance.ConfirmReset();
+        AssertOnlyTheNameOfTheFirstTeamIsReset(expected);
+    }
+
+    [Fact]
+    public void Blank_lines_and_line_ends_beside_the_records_that_a_reset_does_not_change_stay_as_they_were()
+    {
+        DataFolder.Edit(KitDataPath, "\n# ID(2|0)", "\n\n  \n# ID(2|0)");
+        DataFolder.Edit(KitDataPath, "\n# ID(1|1)", "\n\n# ID(1|1)");
+        File.WriteAllText(TeamsDataPath, File.ReadAllText(TeamsDataPath).Replace("\n", "\r\n") + "\r\n");
+        DataFolder.Edit(PlayerDataPath, "\n# ID(3|1)", "\r\n# ID(3|1)");
+        DataFolder.Edit(TeamsDataPath, "NA(Team 001)", "NA(Edited)");
+        game.Restart();
+        var expected = DataFolder.Snapshot();
+        Assert.Contains("\n\n  \n# ID(2|0)", expected["KitsDATA.txt"]);
+
+        AssertOnlyTheNameOfTheFirstTeamIsReset(expected);
+    }
+
+    [Fact]
+    public void A_conversion_that_sorts_the_records_moves_each_blank_line_with_the_record_before_it()
+    {
+        DataFolder.RewriteAsBlocks(game.Teams.AsEnumerable().Reverse());
+        DataFolder.Edit(KitDataPath, "\n#\n<ID> 2|0 </ID>", "\n\n\n#\n<ID> 2|0 </ID>");
+        DataFolder.Edit(KitDataPath, "\n#\n<ID> 1|0 </ID>", "\n\n#\n<ID> 1|0 </ID>");
+        File.WriteAllText(CoachDataPath, File.ReadAllText(CoachDataPath).Replace("\n", "\r\n"));
+        game.Restart();
+
+        FormatConversion.Instance.FormatData();
         game.AwaitReload();
 
-        Assert.Equal("Team 001", game.Team(1).name);
-        Assert.Equal(expected, DataFolder.Snapshot());
+        Assert.Equal(
+            [
+                "# ID(1|0", "# ID(1|1", "# ID(1|2", "# ID(1|3", "# ID(2|0", "# ID(2|1", "# ID(2|2", "# ID(2|3", "",
+                "# ID(3|0", "# ID(3|1", "# ID(3|2", "# ID(3|3", "", "", "",
+            ],
+            File.ReadAllText(KitDataPath).Split('\n').Select(line => line.Split(')')[0]));
+        var coaches = File.ReadAllText(CoachDataPath);
+        Assert.Equal(3, coaches.Split("\r\n# ID(").Length);
+        Assert.DoesNotContain('\n', coaches.Replace("\r\n", ""));
     }
 
     [Fact]
@@ -68,6 +97,22 @@ public sealed class RewriteTests : IDisposable
         var players = File.ReadAllLines(PlayerDataPath).Where(line => line.StartsWith("# ID(2|")).ToList();
         Assert.Equal(18, players.Count);
         Assert.All(players, line => Assert.Matches(@" UI\(2\d\d\) %$", line));
+    }
+
+    /// <summary>Resets the name of team 1, which was "Edited", and compares every file with what is expected besides.</summary>
+    void AssertOnlyTheNameOfTheFirstTeamIsReset(SortedDictionary<string, string> expected)
+    {
+        expected["TeamsDATA.txt"] = expected["TeamsDATA.txt"].Replace("NA(Edited)", "NA(Team 001)");
+        TeamReset.Instance.ResetTeamSelectAllNone(false);
+        TeamReset.Instance.OnResetTeamSelected(game.Team(1));
+        TeamReset.Instance.ResetOptionSelectAllNone(false);
+        TeamReset.Instance.OnOptionToggle(resetTeamName);
+
+        TeamReset.Instance.ConfirmReset();
+        game.AwaitReload();
+
+        Assert.Equal("Team 001", game.Team(1).name);
+        Assert.Equal(expected, DataFolder.Snapshot());
     }
 
     [Theory]

@@ -120,7 +120,7 @@ public sealed class RecordFormatTests : IDisposable
         records.Normalise();
 
         Assert.Equal(
-            "# ID(11|1) %\n# ID(1|1) new %\n# ID(1|2) new %\nstray ID(1|2)\n# ID(3) new %\n# ID(4) new %\n", records.Text);
+            "# ID(11|1) %\r\n# ID(1|1) new %\n# ID(1|2) new %\nstray ID(1|2)\n# ID(3) new %\n# ID(4) new %\n", records.Text);
     }
 
     static void AssertStored<T>(ResourceSerializer<T> serializer, string line, T record) where T : Resource, new()

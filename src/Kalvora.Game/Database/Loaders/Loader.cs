@@ -32,7 +32,7 @@ public abstract class Loader(string path, Loading.LoadType type, int messageText
 
     public int PossibleInstanceCount() => Data.AsSpan().Count('%');
 
-    /// <summary>A file in another encoding than UTF-8, or with a byte-order mark, is written anew at the next save.</summary>
+    /// <summary>A file in another encoding than UTF-8, or with a byte-order mark, is written anew right after the load.</summary>
     public void ReadData()
     {
         var bytes = File.ReadAllBytes(path);

@@ -1,3 +1,4 @@
+using System.Text;
 using Kalvora.Game.Foundation;
 
 namespace Kalvora.Game.Database;
@@ -58,24 +59,38 @@ sealed class FileRewrite<T> : IFileRewrite where T : Resource, new()
 
     /// <summary>
     /// The new text, the records that were there in the order of their team ids when <paramref name="byTeam"/> is set. A
-    /// line that belongs to no record, or to none with a key, then goes along with the record before it.
+    /// line that belongs to no record, or to none with a key, then goes along with the record before it, and so do the
+    /// blank lines below a record. Line ends stay as they were; a line that is added ends as the file's last one does.
     /// </summary>
     public string Text(bool byTeam)
     {
+        int[] lineStarts =
+            [.. records.Select(record => RecordText.LineStart(text, record.Range.Start.GetOffset(text.Length)))];
         List<(int Team, string Text)> pieces = [];
-        var (team, copied) = (int.MinValue, 0);
+        var team = int.MinValue;
         foreach (var (index, record) in records.Index())
         {
             team = record.Key?.Team ?? team;
-            var prefix = text.AsSpan(copied..record.Range.Start).TrimStart("\r\n");
+            var (start, end) = (record.Range.Start.GetOffset(text.Length), record.Range.End.GetOffset(text.Length));
+            var pieceEnd = index + 1 < records.Length ? lineStarts[index + 1] : text.Length;
             var body = changes.TryGetValue(index, out var change) ? change : record.Text.ToString();
-            pieces.Add((team, string.Concat(prefix, body)));
-            copied = record.Range.End.Value;
+            if (body.Length == 0)
+                (start, end) = RecordText.WholeLines(text, start, end);
+            pieces.Add((team, string.Concat(text.AsSpan(lineStarts[index]..start), body, text.AsSpan(end..pieceEnd))));
         }
 
         var ordered = byTeam ? pieces.OrderBy(piece => piece.Team) : pieces.AsEnumerable();
-        string[] lines = [.. ordered.Select(piece => piece.Text), text.AsSpan(copied).TrimStart("\r\n").ToString(), .. added];
-        return string.Join('\n', lines);
+        var lineEnd = RecordText.LineEndOf(text);
+        var joined = new StringBuilder(text.Length + added.Sum(line => line.Length + lineEnd.Length));
+        joined.Append(text.AsSpan(0, records.Length == 0 ? text.Length : lineStarts[0]));
+        foreach (var piece in ordered.Select(piece => piece.Text).Concat(added))
+        {
+            if (joined.Length > 0 && joined[^1] is not ('\n' or '\r'))
+                joined.Append(lineEnd);
+            joined.Append(piece);
+        }
+
+        return joined.ToString();
     }
 
     public readonly record struct Entry(int Index, StoredRecord Record, RecordKey Key, int UniqueId);

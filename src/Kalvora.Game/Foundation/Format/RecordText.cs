@@ -6,6 +6,7 @@ namespace Kalvora.Game.Foundation;
 public sealed class RecordText(string text = "")
 {
     readonly StringBuilder appended = new();
+    string lineEnd = "\n";
 
     public string Text
     {
@@ -25,7 +26,18 @@ public sealed class RecordText(string text = "")
     /// <summary>The first record with that key, in either layout.</summary>
     public StoredRecord? Find(RecordKey key) => Where(found => found == key).Cast<StoredRecord?>().FirstOrDefault();
 
-    public void Append(string record) => appended.Append('\n').Append(record);
+    /// <summary>Adds a record on a line of its own, ended as the last line of the text is.</summary>
+    public void Append(string record)
+    {
+        if (appended.Length == 0)
+        {
+            lineEnd = LineEndOf(text);
+            if (text.Length > 0 && !EndsWithBreak(text))
+                appended.Append(lineEnd);
+        }
+
+        appended.Append(record).Append(lineEnd);
+    }
 
     /// <summary>Puts a record in the place of the first with that key, or else at the end.</summary>
     public void Replace(RecordKey key, string record) => Substitute(Where(found => found == key).Take(1), record);
@@ -35,31 +47,39 @@ public sealed class RecordText(string text = "")
 
     /// <summary>Puts records in the place of those of a team: where its first one stood, or else at the end.</summary>
     public void ReplaceTeam(int teamId, IEnumerable<string> records, int atMost = int.MaxValue) =>
-        Substitute(Where(found => found.Team == teamId).Take(atMost), string.Join('\n', records));
+        Substitute(Where(found => found.Team == teamId).Take(atMost), string.Join(LineEndOf(Text), records));
 
-    /// <summary>Brings the text into the form in which it is stored: no blank lines, and a line feed after every other.</summary>
+    /// <summary>Ends the last line as the others are. Blank lines and the ends of lines stay as they are.</summary>
     public void Normalise()
     {
-        if (IsNormal(Text))
-            return;
-
-        var lines = Text.Split('\r', '\n').Where(line => !string.IsNullOrWhiteSpace(line));
-        Text = string.Concat(lines.Select(line => line + '\n'));
+        var whole = Text;
+        if (whole.Length > 0 && !EndsWithBreak(whole))
+            Text = whole + LineEndOf(whole);
     }
 
-    static bool IsNormal(ReadOnlySpan<char> whole)
+    /// <summary>"\r\n" when the last line that is ended in the text ends so, else "\n".</summary>
+    public static string LineEndOf(string text) =>
+        text.LastIndexOf('\n') is > 0 and var at && text[at - 1] == '\r' ? "\r\n" : "\n";
+
+    /// <summary>Where the line that holds a position starts.</summary>
+    public static int LineStart(string text, int at) => text.AsSpan(0, at).LastIndexOfAny('\r', '\n') + 1;
+
+    /// <summary>
+    /// What to take out with a record that goes: when nothing but blanks stands before it on its first line, that line
+    /// from its start and the line end behind the record, so that it leaves no blank line.
+    /// </summary>
+    public static (int Start, int End) WholeLines(string text, int start, int end)
     {
-        if (!whole.EndsWith('\n') || whole.Contains('\r'))
-            return whole.IsEmpty;
+        var lineStart = LineStart(text, start);
+        if (!text.AsSpan(lineStart..start).IsWhiteSpace())
+            return (start, end);
 
-        foreach (var line in whole[..^1].Split('\n'))
-        {
-            if (whole[line].IsWhiteSpace())
-                return false;
-        }
-
-        return true;
+        var rest = text.AsSpan(end);
+        var lineEnd = rest.StartsWith("\r\n") ? 2 : rest.Length > 0 && rest[0] is '\r' or '\n' ? 1 : 0;
+        return (lineStart, end + lineEnd);
     }
+
+    static bool EndsWithBreak(string text) => text.EndsWith('\n') || text.EndsWith('\r');
 
     IEnumerable<StoredRecord> Where(Func<RecordKey, bool> matches) =>
         RecordScanner.Scan(Text).Where(record => record.Key is { } key && matches(key));
@@ -70,8 +90,11 @@ public sealed class RecordText(string text = "")
         var copied = 0;
         foreach (var record in old)
         {
-            changed.Append(text.AsSpan(copied..record.Range.Start)).Append(replacement);
-            (copied, replacement) = (record.Range.End.Value, "");
+            var (start, end) = (record.Range.Start.GetOffset(text.Length), record.Range.End.GetOffset(text.Length));
+            if (replacement.Length == 0)
+                (start, end) = WholeLines(text, start, end);
+            changed.Append(text.AsSpan(copied..start)).Append(replacement);
+            (copied, replacement) = (end, "");
         }
 
         Text = changed.Append(text.AsSpan(copied)).ToString();

@@ -10,9 +10,10 @@ namespace Kalvora.Game.Tests.Tournaments.Statistics;
 public sealed class RecordKeeperTests : StatisticsTest
 {
     [Fact]
-    public void A_tournament_is_logged_and_its_figures_join_the_totals_ahead_of_older_lines()
+    public void A_tournament_is_logged_and_its_figures_join_the_totals_in_the_places_of_their_lines()
     {
-        Write(FileLocator.TeamStatsPath, "ID(9) G(1) C(-1) M(1) W(0) L(0) ", "ID(x) G(", "ID(2) G(10) C(-5) M(6) W(3) L(2) ");
+        Write(FileLocator.TeamStatsPath,
+            "ID(9) G(1) C(-1) M(1) W(0) L(0) ", "ID(x) G(", "ID(2) G(10) C(-5) M(6) W(3) L(2) ", "ID(2) G(1) M(1) L(1)");
         Write(FileLocator.PlayerStatsPath,
             "ID(2) PID(3) G(0) A(0) Y(1) R(0) C(0) M(0) ", "ID(2) PID(9) G(4) A(1) Y(0) R(0) C(0) M(2) ");
         Assert.Empty(new AllTimeRecords { CreatesMissingFiles = true }.Tournaments);
@@ -28,12 +29,37 @@ public sealed class RecordKeeperTests : StatisticsTest
             + "PGOALS(2,9,3) PASSISTS(0,0,0) PCLEANSHEETS(2,0,1) PPOTM(2,9,1)",
             File.ReadAllText(FileLocator.LastTournamentsPath));
         Assert.Equal(
-            "ID(1) G(0) C(-3) M(1) W(0) L(1) \nID(2) G(13) C(-5) M(7) W(4) L(2) \nID(9) G(1) C(-1) M(1) W(0) L(0) ",
+            "ID(9) G(1) C(-1) M(1) W(0) L(0) \nID(x) G(\nID(2) G(14) C(-5) M(8) W(4) L(3) \nID(1) G(0) C(-3) M(1) W(0) L(1) ",
             File.ReadAllText(FileLocator.TeamStatsPath));
         Assert.Equal(
-            "ID(2) PID(0) G(0) A(0) Y(0) R(0) C(1) M(0) \nID(2) PID(9) G(7) A(1) Y(0) R(0) C(0) M(3) \n"
-            + "ID(2) PID(3) G(0) A(0) Y(1) R(0) C(0) M(0) ",
+            "ID(2) PID(3) G(0) A(0) Y(1) R(0) C(0) M(0) \nID(2) PID(9) G(7) A(1) Y(0) R(0) C(0) M(3) \n"
+            + "ID(2) PID(0) G(0) A(0) Y(0) R(0) C(1) M(0) ",
             File.ReadAllText(FileLocator.PlayerStatsPath));
+    }
+
+    public static TheoryData<string> TotalsFiles => ["TeamStats.txt", "PlayerStats.txt"];
+
+    [Theory]
+    [MemberData(nameof(TotalsFiles))]
+    public void A_tournament_to_its_end_leaves_every_line_that_it_has_nothing_to_add_to_as_it_was(string name)
+    {
+        Play.Create(new Settings(TournamentFormat.Elimination));
+        var played = TournamentScope.Whole.Teams[0].id;
+        var absent = Game.Teams.Select(team => team.id).Except(TournamentScope.Whole.Teams.Select(team => team.id)).First();
+        string[] kept =
+        [
+            "this line is damaged", "ID(abc) G(x)", "", $"ID({absent}) PID(40) G(1) ", $"ID({absent}) G(5) C(-1) M(2) W(1)\r",
+            $"ID({absent}) PID(2) G(1) A(0) Y(0) R(0) C(0) M(0) ", $"ID({absent}) G(1) M(1) W(1) L(0)",
+        ];
+        var path = FileLocator.GameDataPath + "/" + name;
+        Write(path, [.. kept, $"ID({played}) PID(0) G(0) C(0) M(0) W(0) L(0) ", "   "]);
+
+        Play.PlayToEnd();
+
+        var lines = File.ReadAllText(path).Split('\n');
+        Assert.Equal([.. kept, "   "], [.. lines[..kept.Length], lines[kept.Length + 1]]);
+        Assert.StartsWith($"ID({played}) ", lines[kept.Length]);
+        Assert.True(new AllTimeRecords().TotalsOf(played).matches > 0);
     }
 
     [Theory]

@@ -4,15 +4,12 @@ namespace Kalvora.Game.Tournaments.Statistics;
 
 /// <summary>
 /// One reading of the three all-time files. Each is read when first needed, without its malformed lines. A file that the
-/// disk refuses to give reads as empty, and the user is told; unless the reading is for an update, which it stops.
+/// disk refuses to give reads as empty, and the user is told.
 /// </summary>
 public sealed class AllTimeRecords
 {
     /// <summary>A missing file, which reads as empty anyway, is also created.</summary>
     public bool CreatesMissingFiles { get; init; }
-
-    /// <summary>For totals that are to be written back, which a file read as empty would wipe out.</summary>
-    public bool IsForUpdate { get; init; }
 
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<PastTournament> Tournaments => field ??= Read(FileLocator.LastTournamentsPath, PastTournament.Parse);
@@ -30,7 +27,7 @@ public sealed class AllTimeRecords
     List<T> Read<T>(string path, Func<string, T?> parse) where T : class
     {
         if (File.Exists(path))
-            return IsForUpdate ? ReadAll(path, parse) : Disk.Read(() => ReadAll(path, parse), Disk.Tell) ?? [];
+            return Disk.Read(() => ReadAll(path, parse), Disk.Tell) ?? [];
 
         if (CreatesMissingFiles)
             Disk.Try(() => SafeFile.WriteText(path, ""), Disk.Warn);

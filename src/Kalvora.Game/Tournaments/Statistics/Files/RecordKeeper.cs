@@ -15,15 +15,20 @@ public sealed class RecordKeeper : Component
     /// </summary>
     public static void Enter(string name, TournamentFormat format, Podium podium, IReadOnlyList<Team> teams)
     {
-        var records = new AllTimeRecords { IsForUpdate = true };
         var inRegistryOrder = teams.OrderBy(team => TeamLoading.Instance.Teams.GetTeamIndexFromId(team.id)).ToList();
-        var tstats = inRegistryOrder.Select(teamStat.Of).Where(totals => !totals.IsEmpty).Concat(records.Teams);
-        var pstats = inRegistryOrder.SelectMany(playerStat.Of).Where(totals => !totals.IsEmpty).Concat(records.Players);
+        var tstats = inRegistryOrder.Select(teamStat.Of).Where(totals => !totals.IsEmpty);
+        var pstats = inRegistryOrder.SelectMany(playerStat.Of).Where(totals => !totals.IsEmpty);
+        var teamTotals = TotalsFile.Merge(
+            TextOf(FileLocator.TeamStatsPath), tstats, teamStat.Parse, team => team.id, (sum, more) => sum.Plus(more),
+            team => team.ToLine());
+        var playerTotals = TotalsFile.Merge(
+            TextOf(FileLocator.PlayerStatsPath), pstats, playerStat.Parse, player => (player.id, player.playerid),
+            (sum, more) => sum.Plus(more), player => player.ToLine());
 
         using var files = new FileBatch();
         files.WriteText(FileLocator.LastTournamentsPath, LogWith(Summary(name, format, podium, teams)));
-        files.WriteText(FileLocator.TeamStatsPath, TeamLines(tstats));
-        files.WriteText(FileLocator.PlayerStatsPath, PlayerLines(pstats));
+        files.WriteText(FileLocator.TeamStatsPath, teamTotals);
+        files.WriteText(FileLocator.PlayerStatsPath, playerTotals);
         files.Commit();
     }
 
@@ -32,14 +37,6 @@ public sealed class RecordKeeper : Component
     static void OnTournamentComplete(Podium podium) => Disk.Try(
         () => Enter(TournamentScope.Whole.Title, TournamentCreation.Instance.Format, podium, TournamentScope.Whole.Teams),
         refusal => Disk.Tell(Texts.RecordsNotUpdated, refusal));
-
-    static string TeamLines(IEnumerable<teamStat> totals) => string.Join('\n', totals
-        .GroupBy(team => team.id)
-        .Select(ofOneTeam => ofOneTeam.Aggregate((sum, more) => sum.Plus(more)).ToLine()));
-
-    static string PlayerLines(IEnumerable<playerStat> totals) => string.Join('\n', totals
-        .GroupBy(player => (player.id, player.playerid))
-        .Select(ofOnePlayer => ofOnePlayer.Aggregate((sum, more) => sum.Plus(more)).ToLine()));
 
     static PastTournament Summary(string name, TournamentFormat format, Podium podium, IReadOnlyList<Team> teams) =>
         new(name, format, podium)
@@ -54,7 +51,9 @@ public sealed class RecordKeeper : Component
 
     static string LogWith(PastTournament latest)
     {
-        var log = File.Exists(FileLocator.LastTournamentsPath) ? SafeFile.ReadText(FileLocator.LastTournamentsPath) : "";
+        var log = TextOf(FileLocator.LastTournamentsPath);
         return log.Length == 0 ? latest.ToLine() : $"{log}\n{latest.ToLine()}";
     }
+
+    static string TextOf(string path) => File.Exists(path) ? SafeFile.ReadText(path) : "";
 }
