@@ -116,6 +116,30 @@ public sealed class SavedPastTests : IDisposable
         Assert.True(Saves.LoadTournament(0));
     }
 
+    [Theory]
+    [InlineData(@"(\nDrawn\[0\]T\[0\]\((\d+)\)[\s\S]*\nDrawn\[1\]T\[0\]\()\d+", "${1}$2")]
+    [InlineData(@"\nDrawn\[0\]WhoWon\(0", "\nDrawn[0]WhoWon(1")]
+    [InlineData(@"\nDrawn\[0\]FirstLegPlayed\(False", "\nDrawn[0]FirstLegPlayed(True")]
+    [InlineData(@"\nAdvancedPlayOffs\[1\]\(True", "\nAdvancedPlayOffs[1](False")]
+    [InlineData(@"\nDrawn\[1\]Caption", "\nDrawn[2]Caption")]
+    public void A_save_whose_drawn_playoffs_could_not_have_been_drawn_is_reported_as_corrupted(
+        string pattern, string replacement)
+    {
+        game.Create(new Settings(League, 2, 8, Stage: 2) { Pace = Pace.GroupByGroup, PromotionPlayoffs = 4 });
+        game.Press();
+        game.Press();
+        Saves.SaveTournament();
+        var text = File.ReadAllText(TournamentSaveManager.PathOf(0));
+        var damaged = new Regex(pattern).Replace(text, replacement, count: 1);
+        Assert.NotEqual(text, damaged);
+
+        game.Reset();
+        SafeFile.WriteText(TournamentSaveManager.PathOf(0), damaged);
+        Assert.False(Saves.LoadTournament(0));
+        SafeFile.WriteText(TournamentSaveManager.PathOf(0), text);
+        Assert.True(Saves.LoadTournament(0));
+    }
+
     static void AssertSaysWhetherHistoriesAreWhole() => Assert.Equal(
         Tournament.PastIsDetailed,
         Tournament.Participants.All(team => team.stats.matchHistory.Count == team.stats[TeamStats.GroupStats.Matches]));
