@@ -28,12 +28,15 @@ sealed class PressGate
 
     public void Release() => (AutoSimBool, IsWaiting) = (true, false);
 
-    /// <summary>Plays ties one after the other, each leg after a press if one is still owed.</summary>
+    /// <summary>
+    /// Plays ties one after the other, each leg after a press if one is still owed. A tie resumed from a save plays only
+    /// the legs that it has not had.
+    /// </summary>
     public IEnumerable<Wait> PlayOff(IEnumerable<MatchEngine> ties, bool isPlayoff)
     {
         foreach (var tie in ties)
         {
-            for (var legsLeft = tie.TwoLegs ? 2 : 1; legsLeft > 0; legsLeft--)
+            for (var legsLeft = LegsLeft(tie); legsLeft > 0; legsLeft--)
             {
                 if (!AutoSimBool)
                     yield return Press(isPlayoff);
@@ -41,4 +44,6 @@ sealed class PressGate
             }
         }
     }
+
+    static int LegsLeft(MatchEngine tie) => tie.IsDecided ? 0 : tie.IsBetweenLegs ? 1 : tie.TwoLegs ? 2 : 1;
 }

@@ -13,15 +13,32 @@ sealed class PromotionPlayoffs(Group division, int firstPosition, ResultsList re
 
     public IEnumerable<Wait> Run(PressGate gate)
     {
-        var pairs = Seeds.DrawPairs(Enumerable.Range(firstPosition, division.playoffTeams).Select(division.TeamAt));
-        while (pairs.Count > 0)
+        for (var round = FirstRound(); round.Count > 0; round = NextRound())
         {
-            ties = [.. pairs.Select((pair, index) => ListTie(pair, index + 1, isFinal: pairs.Count == 1))];
+            ties = round;
             results.ShowLatest();
             foreach (var wait in gate.PlayOff(ties, isPlayoff: false))
                 yield return wait;
-            pairs = PairWinners();
         }
+    }
+
+    /// <summary>The ties drawn before a save, and a draw of the teams that none of them holds.</summary>
+    List<MatchEngine> FirstRound()
+    {
+        List<MatchEngine> drawn = [];
+        while (drawn.Count < division.playoffTeams / 2 && results.TakeResumed() is { } tie)
+            drawn.Add(tie);
+        var teams = Enumerable.Range(firstPosition, division.playoffTeams).Select(division.TeamAt)
+            .Where(team => !drawn.Any(tie => tie.team.A == team || tie.team.B == team));
+        var pairs = Seeds.DrawPairs(teams);
+        var isFinal = drawn.Count + pairs.Count == 1;
+        return [.. drawn, .. pairs.Select((pair, index) => ListTie(pair, drawn.Count + index + 1, isFinal))];
+    }
+
+    List<MatchEngine> NextRound()
+    {
+        var pairs = PairWinners();
+        return [.. pairs.Select((pair, index) => results.TakeResumed() ?? ListTie(pair, index + 1, pairs.Count == 1))];
     }
 
     MatchEngine ListTie((Team A, Team B) pair, int number, bool isFinal) => isFinal

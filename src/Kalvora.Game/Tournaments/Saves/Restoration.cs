@@ -29,6 +29,7 @@ sealed class Restoration(SavedTournament saved)
         RestorePlayerCounters();
         RestorePast();
         RestoreListed();
+        RestoreDrawn();
 
         TournamentSimulation.Instance.Restore(saved.SimulationPhase, saved.CurrentMatch, saved.AutoSimBool);
         TournamentUIManager.Instance.Navigation.ShowCurrentPhase();
@@ -201,13 +202,28 @@ sealed class Restoration(SavedTournament saved)
             group.Listed.First(match => match.team == (teams[tie.TeamA], teams[tie.TeamB])).Restore(tie.Result);
     }
 
+    /// <summary>The season's play-offs go on with the pairs drawn, and the results had, before the save.</summary>
+    void RestoreDrawn()
+    {
+        if (saved.Drawn.Count == 0)
+            return;
+
+        foreach (var result in saved.Drawn)
+            RestoreResult(result);
+        tournament.RoundsFieldGroupMatches.ResumePlayoffs();
+    }
+
     void RestoreResult(Result result)
     {
         var (caption, tie) = (result.Caption, result.Tie);
         var row = result.IsGroupGame
             ? MatchRows.Fixture(caption, (HomeAway)tie.Result.TeamAHomeAway)
             : MatchRows.Tie(caption, tie.Result.TwoLegs);
-        row.Between(teams[tie.TeamA], teams[tie.TeamB]).Restore(tie.Result);
+        row.Between(teams[tie.TeamA], teams[tie.TeamB]);
+        if (tie.Result.MatchFinished)
+            row.Restore(tie.Result);
+        else
+            row.TeamAHomeAway = (HomeAway)tie.Result.TeamAHomeAway;
         tournament.RoundsFieldGroupMatches.Add(row);
     }
 }

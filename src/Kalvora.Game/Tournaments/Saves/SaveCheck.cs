@@ -24,6 +24,7 @@ sealed class SaveCheck(SavedTournament saved)
         if (saved.Details is { } past)
             CheckDetails(past);
         CheckListed();
+        CheckDrawn();
         Require(saved.Ranks.GroupBy(place => place.Table).All(IsRanking) && AreContiguous(saved.Ranks), "ranked rows");
     }
 
@@ -104,6 +105,26 @@ sealed class SaveCheck(SavedTournament saved)
             penaltiesA: 0, penaltiesB: 0,
         });
         Require(isUnplayed && places.All(place => place >= 0) && places.SequenceEqual(places.Order().Distinct()), "typed results");
+    }
+
+    /// <summary>Undecided play-offs follow only a season's last fixture, each in a division that has play-offs.</summary>
+    void CheckDrawn()
+    {
+        if (saved.Drawn.Count == 0)
+            return;
+
+        var isAfterSeason = saved is
+            { Format: TournamentFormat.League, SimulationPhase: 0, StartIndex: null, Details: not null };
+        Require(isAfterSeason && AreTeams(saved.Drawn.SelectMany(drawn => drawn.Tie.Teams)), "drawn play-offs");
+        foreach (var tie in saved.Drawn.Select(drawn => drawn.Tie))
+        {
+            var table = saved.Tables.Index().FirstOrDefault(table => table.Item.Any(row => row.Team == tie.TeamA));
+            var inDivision = table.Item?.Any(row => row.Team == tie.TeamB) == true
+                && saved.Advanced.ElementAtOrDefault(table.Index).PlayOffs;
+            var isUndecided = tie.Result is { SecondLegPlayed: false } result
+                && (result.FirstLegPlayed ? result is { TwoLegs: true, MatchFinished: true } : result.WhoWon == 0);
+            Require(inDivision && isUndecided, "drawn play-off");
+        }
     }
 
     /// <summary>A table that has not played shows each of its rows once.</summary>

@@ -85,6 +85,8 @@ sealed class SaveFormat(ISaveLines lines)
         Typed = lines.List(saved.Typed, e => $"Typed[{e}]T[0]", (e, tie) => Pass($"Typed[{e}]", tie)),
         Ranks = Keyed(saved.Ranks, RankKey, place => $"Ranked[{place.Table}][{place.Position}]", (key, numbers, place) =>
             new Place(numbers[0], numbers[1], lines.Count(key, place.Row))),
+        Drawn = lines.List(saved.Drawn, e => $"Drawn[{e}]Caption", (e, tie) => new Result(
+            lines.Text($"Drawn[{e}]Caption", tie.Caption), IsGroupGame: false, Pass($"Drawn[{e}]", tie.Tie))),
     };
 
     static Regex KeyOf(string name, int numbers) =>

@@ -57,6 +57,9 @@ sealed record SavedTournament
     /// <summary>How the tables that have not played yet show their rows, where that is not in draw order.</summary>
     public IReadOnlyList<Place> Ranks { get; init; } = [];
 
+    /// <summary>The listed play-offs not yet decided, in their order: drawn, typed in or half played.</summary>
+    public IReadOnlyList<Result> Drawn { get; init; } = [];
+
     /// <summary>The fixtures still to be played of the meeting of the table at the start index, once it has begun.</summary>
     public IEnumerable<Group.RoundRobin> RestOfMeeting => (Resume, StartIndex) switch
     {

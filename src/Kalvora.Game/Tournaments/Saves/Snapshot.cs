@@ -50,6 +50,9 @@ static class Snapshot
             Typed = [.. tournament.RoundsFieldGroupMatches.Rows
                 .Where(match => match is { isGroupGame: true, IsDecided: false, MatchFinished: true }).Select(Of)],
             Ranks = [.. tournament.Groups.SelectMany((group, table) => RanksOf(group, table))],
+            Drawn = [.. tournament.RoundsFieldGroupMatches.Rows
+                .Where(match => match is { isGroupGame: false, IsDecided: false })
+                .Select(match => new Result(match.Caption, IsGroupGame: false, Of(match)))],
         };
     }
 

@@ -8,6 +8,9 @@ public sealed class ResultsList
 {
     readonly List<MatchEngine> rows = [];
 
+    /// <summary>Play-offs drawn before a save, which the resumed run plays on instead of drawing them again.</summary>
+    readonly Queue<MatchEngine> resumed = [];
+
     /// <summary>Play-offs have been added at the end, and the list should show them.</summary>
     public static readonly Signal ScrollToBottom = new();
 
@@ -26,6 +29,17 @@ public sealed class ResultsList
     /// <summary>Lists a play-off between two teams.</summary>
     internal MatchEngine CreateGroupMatch(Team teamA, Team teamB, bool twoLegs, string matchText) =>
         Add(MatchRows.Tie(matchText, twoLegs).Between(teamA, teamB));
+
+    /// <summary>From now on, the listed play-offs are the first that the run would draw.</summary>
+    internal void ResumePlayoffs()
+    {
+        resumed.Clear();
+        foreach (var row in rows.Where(row => !row.isGroupGame))
+            resumed.Enqueue(row);
+    }
+
+    /// <summary>The next play-off drawn before a save, if any is left.</summary>
+    internal MatchEngine? TakeResumed() => resumed.TryDequeue(out var row) ? row : null;
 
     internal void ShowLatest()
     {
@@ -47,6 +61,7 @@ public sealed class ResultsList
     {
         rows.ForEach(row => row.Abandon());
         rows.Clear();
+        resumed.Clear();
         IsOpen = false;
     }
 }

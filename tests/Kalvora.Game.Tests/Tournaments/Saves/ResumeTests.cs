@@ -129,7 +129,7 @@ public sealed class ResumeTests : IDisposable
         string.Join(' ', Ids(Qualification.hostTeam.Concat(Qualification.QualifiedTeams))),
         .. Tournament.Groups.SelectMany(group => group.TeamsInLeagueOrder.Select((row, position) =>
             $"{group.Title} {group.GroupFinished} {group.ZoneOf(position)} {row.teamData} {row.Figures}")),
-        .. Tournament.RoundsFieldGroupMatches.Rows.Where(match => match.isGroupGame)
+        .. Tournament.RoundsFieldGroupMatches.Rows
             .Select(match => $"{match.Caption} {match.team} {match.Ground} {match.score}"),
         .. Tournament.RoundsField.SelectMany(round => round.Rows).Where(match => match.CanBeWatched).Select(match =>
             $"{match.team} {match.gametime} {match.LegScore} {match.Aggregate} {match.penalties} {match.whoWon} {match.winType}"),

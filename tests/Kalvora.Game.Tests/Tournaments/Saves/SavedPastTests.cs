@@ -26,6 +26,11 @@ public sealed class SavedPastTests : IDisposable
         { new Settings(Groups, 2, 4, Stage: 1) { Pace = Pace.PressByPress, TwoLegs = true }, 5 },
         { new Settings(Elimination, Stage: 2) { Pace = Pace.PressByPress, TwoLegs = true }, 6 },
         { new Settings(League, 2, 5) { Pace = Pace.PressByPress, PromotionPlayoffs = 2 }, 7 },
+        {
+            new Settings(League, 2, 8, Stage: 2) { Pace = Pace.PressByPress, PromotionPlayoffs = 4, PlayoffTwoLegs = true },
+            9
+        },
+        { new Settings(League, 3, 10, Stage: 1) { Pace = Pace.PressByPress, PromotionPlayoffs = 8 }, 10 },
     };
 
     [Theory]
@@ -94,9 +99,34 @@ public sealed class SavedPastTests : IDisposable
     [InlineData(@"\z", "\nTStat[1][0](1)")]
     [InlineData(@"\z", "\nStartIndexListed(False)")]
     [InlineData(@"\z", "\nRanked[1][0](0)")]
+    [InlineData(@"\z", "\nDrawn[0]Caption(Playoff final)")]
     public void A_save_whose_details_are_impossible_or_out_of_place_is_reported_as_corrupted(string pattern, string replacement)
     {
         game.Create(new Settings(Groups, 2, 4) { Pace = Pace.GroupByGroup });
+        game.Press();
+        Saves.SaveTournament();
+        var text = File.ReadAllText(TournamentSaveManager.PathOf(0));
+        var damaged = new Regex(pattern).Replace(text, replacement, count: 1);
+        Assert.NotEqual(text, damaged);
+
+        game.Reset();
+        SafeFile.WriteText(TournamentSaveManager.PathOf(0), damaged);
+        Assert.False(Saves.LoadTournament(0));
+        SafeFile.WriteText(TournamentSaveManager.PathOf(0), text);
+        Assert.True(Saves.LoadTournament(0));
+    }
+
+    [Theory]
+    [InlineData(@"(\nDrawn\[0\]T\[0\]\((\d+)\)[\s\S]*\nDrawn\[1\]T\[0\]\()\d+", "${1}$2")]
+    [InlineData(@"\nDrawn\[0\]WhoWon\(0", "\nDrawn[0]WhoWon(1")]
+    [InlineData(@"\nDrawn\[0\]FirstLegPlayed\(False", "\nDrawn[0]FirstLegPlayed(True")]
+    [InlineData(@"\nAdvancedPlayOffs\[1\]\(True", "\nAdvancedPlayOffs[1](False")]
+    [InlineData(@"\nDrawn\[1\]Caption", "\nDrawn[2]Caption")]
+    public void A_save_whose_drawn_playoffs_could_not_have_been_drawn_is_reported_as_corrupted(
+        string pattern, string replacement)
+    {
+        game.Create(new Settings(League, 2, 8, Stage: 2) { Pace = Pace.GroupByGroup, PromotionPlayoffs = 4 });
+        game.Press();
         game.Press();
         Saves.SaveTournament();
         var text = File.ReadAllText(TournamentSaveManager.PathOf(0));
@@ -116,9 +146,13 @@ public sealed class SavedPastTests : IDisposable
 
     /// <summary>
     /// Where a save is possible: when a table has listed its first meeting, after the first match of the last matchday
-    /// of a table, and before a final.
+    /// of a table, among drawn play-offs, and before a final.
     /// </summary>
-    static bool IsWorthSaving => Hub.CanSave && (IsAtTableStart || IsMidLastMatchday || IsBeforeFinal);
+    static bool IsWorthSaving =>
+        Hub.CanSave && (IsAtTableStart || IsMidLastMatchday || IsAmongPlayoffs || IsBeforeFinal);
+
+    static bool IsAmongPlayoffs =>
+        Tournament.RoundsFieldGroupMatches.Rows.Any(match => match is { isGroupGame: false, IsDecided: false });
 
     static bool IsAtTableStart => Tournament.Groups.Any(group =>
         group is { GroupFinished: false, Schedule.Count: > 0, currentScheduleIndex: 0, currentMatchRound: 0 });
@@ -143,11 +177,12 @@ public sealed class SavedPastTests : IDisposable
                 + $"{Tournament.RoundsFieldGroupMatches.Rows.Count}";
             if (pictures.ContainsKey(point))
                 return;
-            if (IsMidLastMatchday)
+            if (IsMidLastMatchday || (IsAmongPlayoffs && Tournament.RoundsFieldGroupMatches.Rows[^1].CanSetResult))
                 TypeResult(Tournament.RoundsFieldGroupMatches.Rows[^1], 2, 1);
             if (reload && IsWorthSaving)
             {
-                reloads.Add(IsAtTableStart ? "start" : IsMidLastMatchday ? "matchday" : "final");
+                var kind = IsAtTableStart ? "start" : IsMidLastMatchday ? "matchday" : IsAmongPlayoffs ? "playoffs" : "final";
+                reloads.Add(kind);
                 Reload(settings);
             }
 
@@ -159,6 +194,8 @@ public sealed class SavedPastTests : IDisposable
             Assert.Equal(Tournament.Format != Elimination, reloads.Contains("matchday"));
             Assert.Equal(Tournament.Format != Elimination, reloads.Contains("start"));
             Assert.Equal(Tournament.Format != League, reloads.Contains("final"));
+            var hasPlayoffs = Tournament.Format == League && game.Results.Any(result => !result.IsGroupGame);
+            Assert.Equal(hasPlayoffs, reloads.Contains("playoffs"));
         }
 
         return pictures;
