@@ -10,10 +10,11 @@ namespace Kalvora.Bench;
 /// <summary>
 /// Whole world tournaments, of a round of 32, in the real window at 1920 × 1080 with the results list open: with instant
 /// results, at several speeds of the slider, and with a sound device that will not open. Whenever a running match is on
-/// show in the hub, its eye is clicked, its centre watched to the end of the match and closed with Escape. The figures:
-/// the longest time, in ms, for which the display did not change while the program said that a running match was on
-/// show; the same while frames had work left when a picture was due; and the matches watched. Fails when a running
-/// match's picture stands for a second longer than one match minute lasts, or when a click on an eye opens nothing.
+/// show in the hub, its eye is clicked as a person does, its centre watched to the end of the match and closed with
+/// Escape. The figures: the longest time, in ms, for which the display did not change while the program said that a
+/// running match was on show; the same while frames had work left when a picture was due; and the matches watched.
+/// Fails when a running match's picture stands for a second longer than one match minute lasts, or when a click on an
+/// eye opens nothing.
 /// </summary>
 sealed class WindowLiveBenchmark : IBenchmark
 {
@@ -125,7 +126,7 @@ sealed class WindowLiveBenchmark : IBenchmark
             }
             else if (state == "running" && page == "TournamentPage" && words.Length == 4 && clickedAt is null)
             {
-                window.Click(new SKPoint(Number(words[2]), Number(words[3])));
+                window.ClickAndHold(new SKPoint(Number(words[2]), Number(words[3])));
                 clickedAt = watch.Now;
             }
             else if (Watching.Contains(page) && state != "running" && watch.Now - escapedAt > QuietSeconds)

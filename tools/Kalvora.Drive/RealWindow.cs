@@ -67,6 +67,10 @@ public sealed class RealWindow : IDisposable
 
     public void Click(SKPoint pixel) => Xdotool("mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "sleep", "0.1", "click", "1");
 
+    /// <summary>Clicks as a person does, the button held down over a few pictures.</summary>
+    public void ClickAndHold(SKPoint pixel) => Xdotool(
+        "mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "sleep", "0.1", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+
     /// <summary>Clicks the control where the twin shows it, and lets the twin take the same step.</summary>
     public void Click(Driver twin, string text)
     {
