@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Kalvora.Desktop;
 
 /// <summary>Takes input, runs frames, and draws a picture when something has changed.</summary>
-sealed class MainLoop(Window window)
+sealed class MainLoop(Window window, ShowReport? report = null)
 {
     /// <summary>How long the frames between two pictures may take.</summary>
     const double LogicSeconds = 0.008;
@@ -27,6 +27,7 @@ sealed class MainLoop(Window window)
             FrameLoop.Advance(() => Clock.Seconds < logicEnd);
             if (FrameLoop.TakeChanged() && !Raylib.IsWindowMinimized() && Stage.Current is { } stage)
                 Draw(stage);
+            report?.Check();
             RestUntil(start + 1.0 / FrameLoop.TargetFrameRate);
         }
     }

@@ -12,6 +12,6 @@ LogStream.Faulted += Console.Error.WriteLine;
 using var platform = new DesktopPlatform(window);
 Host.Start(platform);
 KalvoraApp.Start();
-new MainLoop(window).Run();
+new MainLoop(window, ShowReport.IfAsked(OnShow.Describe)).Run();
 Host.Stop();
 return 0;

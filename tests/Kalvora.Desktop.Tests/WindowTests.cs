@@ -1,7 +1,10 @@
 using System.Diagnostics;
+using System.Globalization;
 using Kalvora.Drive;
 using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
 using Kalvora.Widgets;
+using SkiaSharp;
 
 namespace Kalvora.Desktop.Tests;
 
@@ -44,6 +47,51 @@ public class WindowTests
         window.Xdotool(["key", .. keys, "Return"]);
 
         Assert.Equal(0, window.WaitForExit());
+    }
+
+    /// <summary>The first sound is that of a match watched live, whose eye is clicked where the program says it is.</summary>
+    [OnLinux]
+    public void A_match_watched_live_goes_on_moving_while_the_sound_device_will_not_open()
+    {
+        const float Speed = 0.1f;
+        const double Patience = 60;
+        const double WatchedSeconds = 3;
+        static void Prepare(Action<string, int> setInt, Action<string, float> setFloat)
+        {
+            Driver.PassGatesAndTutorial(setInt);
+            setFloat(Identifers.MatchSpeed, Speed);
+        }
+
+        using var device = new StuckSoundDevice();
+        using var twin = new Driver(new DriveOptions { Size = RealWindow.Size, Prepare = _ => Prepare(GameData.SetInt, GameData.SetFloat) });
+        using var window = new RealWindow(preferences => Prepare(preferences.SetInt, preferences.SetFloat), environment: device.Environment);
+        window.WaitFor(twin.Picture());
+        foreach (var caption in (string[])["#start", "#go-tournament", "#templates"])
+        {
+            window.Click(twin, caption);
+            window.WaitFor(twin.Picture());
+        }
+
+        var before = window.Screen();
+        window.Click(twin, Texts.TemplateQuarterfinals);
+        window.WaitForChange(before);
+        window.Click(twin, "#simulate");
+        using var watch = new PictureWatch(window, limit: 1 + Speed);
+        var eye = window.WaitUntilShows("running TournamentPage ").Split(' ')[2..]
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray();
+        window.Click(new SKPoint(eye[0], eye[1]));
+        var clicked = watch.Now;
+        while (!window.Shows.StartsWith("running MatchCentrePage", StringComparison.Ordinal) && watch.Stops.Count == 0)
+        {
+            Assert.True(watch.Now - clicked < Patience, $"The eye opens nothing: {window.Shows}.");
+            Thread.Sleep(50);
+        }
+
+        var opened = watch.Now;
+        while (watch.Now - opened < WatchedSeconds && window.Shows.StartsWith("running", StringComparison.Ordinal))
+            Thread.Sleep(100);
+
+        Assert.Empty(watch.Stops);
     }
 
     [OnLinux]

@@ -22,6 +22,28 @@ public class ControlTests : StageFixture
         Assert.Equal(1, presses);
     }
 
+    /// <summary>A list that brings the match that kicks off into sight moves the rows under a held press.</summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_press_stays_with_its_button_when_the_screen_moves_under_a_still_pointer(bool pointerLeaves, int expected)
+    {
+        var shifted = false;
+        var presses = 0;
+        var button = new Button("Watch", () => presses++);
+        Show(new Box { Height = 200, Visible = () => shifted }, button);
+        var point = new SKPoint(button.Bounds.MidX, button.Bounds.MidY);
+        Stage.Pointer.Move(point);
+        Stage.Pointer.Down();
+
+        shifted = true;
+        if (pointerLeaves)
+            Stage.Pointer.Move(point + new SKPoint(0, 1));
+        Stage.Pointer.Up();
+
+        Assert.Equal(expected, presses);
+    }
+
     [Fact]
     public void Tab_skips_what_is_disabled_and_Enter_presses_the_focus()
     {

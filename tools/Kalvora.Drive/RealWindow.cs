@@ -20,10 +20,16 @@ public sealed class RealWindow : IDisposable
     readonly Process server;
     readonly Process game;
     readonly string display;
+    readonly SKSizeI size;
 
-    /// <summary>Starts the program, once the preferences have been written that it is to find.</summary>
-    public RealWindow(Action<Preferences>? prepare = null)
+    /// <summary>
+    /// Starts the program on a display of <paramref name="screen"/> pixels, once the preferences have been written
+    /// that it is to find, with the <paramref name="environment"/> added to its own.
+    /// </summary>
+    public RealWindow(
+        Action<Preferences>? prepare = null, SKSizeI? screen = null, IReadOnlyDictionary<string, string>? environment = null)
     {
+        size = screen ?? Size;
         if (prepare is not null)
         {
             var preferences = new Preferences(DataFolder);
@@ -34,21 +40,36 @@ public sealed class RealWindow : IDisposable
         string[] options =
         [
             "-displayfd", "1", "-nolisten", "tcp", "-nocursor",
-            "-screen", "0", $"{Size.Width}x{Size.Height}x24", "-fbdir", folder.FullName,
+            "-screen", "0", $"{size.Width}x{size.Height}x24", "-fbdir", folder.FullName,
         ];
         server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         display = $":{server.StandardOutput.ReadLine()}";
-        game = Start("dotnet", Program);
+        game = StartGame(environment ?? new Dictionary<string, string>());
+
+        // On a large display the program takes most of it, not all; a person would make it fill the screen.
+        Xdotool("search", "--sync", "--name", "^Kalvora$", "windowmove", "0", "0", "windowsize", $"{size.Width}", $"{size.Height}");
     }
+
+    /// <summary>What the program last said that it shows: whether a running match can be seen, and the top page.</summary>
+    public string Shows { get; private set; } = "";
 
     /// <summary>The programs this needs that cannot be found on the search path.</summary>
     public static IEnumerable<string> MissingTools() => Tools.Where(tool => !OnPath(tool));
 
     public string DataFolder => Path.Combine(folder.FullName, "data");
 
+    /// <summary>The dump of the display that the server keeps up to date: a header, then 32 bits a pixel.</summary>
+    public string ScreenFile => Path.Combine(folder.FullName, "Xvfb_screen0");
+
+    public SKSizeI ScreenSize => size;
+
     public int ProcessId => game.Id;
 
     public void Click(SKPoint pixel) => Xdotool("mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "sleep", "0.1", "click", "1");
+
+    /// <summary>Clicks as a person does, the button held down over a few pictures.</summary>
+    public void ClickAndHold(SKPoint pixel) => Xdotool(
+        "mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "sleep", "0.1", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
 
     /// <summary>Clicks the control where the twin shows it, and lets the twin take the same step.</summary>
     public void Click(Driver twin, string text)
@@ -98,11 +119,18 @@ public sealed class RealWindow : IDisposable
         }, Still);
     }
 
+    /// <summary>Waits until the program says that it shows something that begins with these words, and returns all it said.</summary>
+    public string WaitUntilShows(string words)
+    {
+        Watch(() => $"The game shows \"{Shows}\", not \"{words}\".", () => Shows.StartsWith(words, StringComparison.Ordinal), inARow: 1);
+        return Shows;
+    }
+
     /// <summary>The pixels on the display now.</summary>
     public byte[] Screen()
     {
-        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
-        return dump[^(Size.Width * Size.Height * sizeof(uint))..];
+        var dump = File.ReadAllBytes(ScreenFile);
+        return dump[^(size.Width * size.Height * sizeof(uint))..];
     }
 
     public int WaitForExit()
@@ -142,10 +170,29 @@ public sealed class RealWindow : IDisposable
         }
     }
 
-    Process Start(string program, params string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
+    Process Start(string program, params string[] arguments) => Process.Start(OnDisplay(program, arguments))!;
+
+    /// <summary>The program, which says on its output what it shows.</summary>
+    Process StartGame(IReadOnlyDictionary<string, string> environment)
+    {
+        var start = OnDisplay("dotnet", Program);
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        start.Environment["KALVORA_REPORT_SHOW"] = "1";
+        start.RedirectStandardOutput = true;
+        var started = new Process { StartInfo = start };
+        started.OutputDataReceived += (_, line) => Report(line.Data);
+        started.Start();
+        started.BeginOutputReadLine();
+        return started;
+    }
+
+    ProcessStartInfo OnDisplay(string program, params string[] arguments) => new(program, arguments)
     {
         Environment = { ["DISPLAY"] = display, ["KALVORA_DATA"] = DataFolder, ["LC_ALL"] = "en_GB.UTF-8" },
-    })!;
+    };
+
+    void Report(string? line) => Shows = line ?? Shows;
 
     double DifferingShare(SKColor[] expected)
     {

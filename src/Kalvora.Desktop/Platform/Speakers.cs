@@ -2,31 +2,36 @@ using Raylib_cs;
 
 namespace Kalvora.Desktop;
 
-/// <summary>Sound output. The device is opened for the first sound; without one, everything is silent.</summary>
+/// <summary>
+/// Sound output. The device is opened beside the loop, since a busy or distant one can keep its opener waiting for
+/// a minute; until it is open, and without one, everything is silent.
+/// </summary>
 sealed class Speakers : IAudio, IDisposable
 {
-    readonly Lazy<bool> ready = new(() =>
+    readonly Task<bool> opening = Task.Run(() =>
     {
         Raylib.InitAudioDevice();
-        return Raylib.IsAudioDeviceReady();
+        return (bool)Raylib.IsAudioDeviceReady();
     });
 
-    public IAudioChannel Open(string clip, float volume) => new Channel(ready, Assets.PathOf(clip), volume);
+    bool IsReady => opening is { IsCompletedSuccessfully: true, Result: true };
+
+    public IAudioChannel Open(string clip, float volume) => new Channel(this, Assets.PathOf(clip), volume);
 
     public void Dispose()
     {
-        if (ready is { IsValueCreated: true, Value: true })
+        if (IsReady)
             Raylib.CloseAudioDevice();
     }
 
-    sealed class Channel(Lazy<bool> ready, string file, float volume) : IAudioChannel
+    sealed class Channel(Speakers speakers, string file, float volume) : IAudioChannel
     {
         Sound? playing;
 
         public void Play(float pitch, float startSeconds)
         {
             Stop();
-            if (!ready.Value)
+            if (!speakers.IsReady)
                 return;
 
             var wave = Raylib.LoadWaveFromMemory(Path.GetExtension(file), File.ReadAllBytes(file));

@@ -7,6 +7,8 @@ public sealed class Pointer(Stage stage)
 {
     static readonly SKPoint Outside = new(-1, -1);
 
+    SKPoint pressedAt;
+
     /// <summary>The button has come up, and the widget under it has acted.</summary>
     public event Action<SKPoint>? Released;
 
@@ -39,6 +41,7 @@ public sealed class Pointer(Stage stage)
             stage.Keyboard.Focus(Target() as Control);
         stage.Update();
         Pressed = Target();
+        pressedAt = Position;
         Pressed?.OnPointerDown(Position);
     });
 
@@ -46,7 +49,7 @@ public sealed class Pointer(Stage stage)
     {
         var pressed = Pressed;
         Pressed = null;
-        Clicked = Target() == pressed ? pressed : null;
+        Clicked = Target() == pressed || WasCarriedAway(pressed) ? pressed : null;
         pressed?.OnPointerUp(inside: Clicked is not null);
         Released?.Invoke(Position);
     });
@@ -70,6 +73,13 @@ public sealed class Pointer(Stage stage)
         Hovered = hit;
         FrameLoop.Invalidate();
     }
+
+    /// <summary>
+    /// Whether the pointer has stayed where it went down while what it pressed moved away under it, as a list does that
+    /// brings a match into sight as it kicks off. Such a press is still meant for what it went down on.
+    /// </summary>
+    bool WasCarriedAway(Widget? pressed) => pressed is { IsEnabled: true } && Position == pressedAt && pressed.IsUsable()
+        && pressed is not (ScrollBar or ScrollView) && (stage.HitTest(Position) is not { } hit || hit.Root() == pressed.Root());
 
     /// <summary>The enabled widget that a press would reach. Any part of a control counts as the control.</summary>
     Widget? Target()

@@ -1,0 +1,146 @@
+using System.Globalization;
+using Kalvora.Drive;
+using Kalvora.Game.Configuration;
+using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
+using SkiaSharp;
+
+namespace Kalvora.Bench;
+
+/// <summary>
+/// Whole world tournaments, of a round of 32, in the real window at 1920 × 1080 with the results list open: with instant
+/// results, at several speeds of the slider, and with a sound device that will not open. Whenever a running match is on
+/// show in the hub, its eye is clicked as a person does, its centre watched to the end of the match and closed with
+/// Escape. The figures: the longest time, in ms, for which the display did not change while the program said that a
+/// running match was on show; the same while frames had work left when a picture was due; and the matches watched.
+/// Fails when a running match's picture stands for a second longer than one match minute lasts, or when a click on an
+/// eye opens nothing.
+/// </summary>
+sealed class WindowLiveBenchmark : IBenchmark
+{
+    const double StoppedSeconds = 1;
+    const double QuietSeconds = 0.5;
+    const double EyeSeconds = 2;
+
+    static readonly SKSizeI Screen = new(1920, 1080);
+
+    static readonly TimeSpan Patience = TimeSpan.FromHours(2);
+
+    /// <summary>The pages that a click on a match opens: its centre, or the result panel of one that has not begun.</summary>
+    static readonly string?[] Watching = ["MatchCentrePage", "ResultDialog"];
+
+    static readonly Play[] Plays =
+    [
+        new("instant", Speed: null, InstantGroups: true),
+        new("fast", Settings.FastestSpeed, InstantGroups: false),
+        new("fast_stuck_sound", Settings.FastestSpeed, InstantGroups: true, StuckSound: true),
+        new("quick", 0.1f, InstantGroups: true),
+        new("usual", 0.5f, InstantGroups: true),
+        new("slow", Settings.SlowestSpeed, InstantGroups: true),
+    ];
+
+    public IEnumerable<(string, double)> Run()
+    {
+        var missing = RealWindow.MissingTools().ToList();
+        if (missing.Count > 0)
+        {
+            Console.WriteLine($"window_live_gap_ms skipped: {string.Join(" and ", missing)} not found.");
+            yield break;
+        }
+
+        foreach (var play in Plays)
+        {
+            var (watch, watched) = PlayWorldTournament(play);
+            yield return ($"window_live_gap_ms_{play.Name}", watch.LongestRunning * 1000);
+            yield return ($"window_working_gap_ms_{play.Name}", watch.LongestWorking * 1000);
+            yield return ($"window_watched_{play.Name}", watched);
+        }
+    }
+
+    static (PictureWatch Watch, int Watched) PlayWorldTournament(Play play)
+    {
+        var (speed, instantGroups) = (play.Speed, play.InstantGroups);
+        void Prepare(Action<string, int> setInt, Action<string, float> setFloat)
+        {
+            Driver.PassGatesAndTutorial(setInt);
+            setInt(Identifers.Instant, speed is null ? 1 : 0);
+            setInt(Identifers.InstantGroups, instantGroups ? 1 : 0);
+            setFloat(Identifers.MatchSpeed, speed ?? Settings.FastestSpeed);
+        }
+
+        using var twin = new Driver(new DriveOptions { Size = Screen, Prepare = _ => Prepare(GameData.SetInt, GameData.SetFloat) });
+        using var sound = play.StuckSound ? new StuckSoundDevice() : null;
+        using var window = new RealWindow(preferences => Prepare(preferences.SetInt, preferences.SetFloat), Screen, sound?.Environment);
+        window.WaitFor(twin.Picture());
+        window.Click(twin, "#start");
+        window.WaitFor(twin.Picture());
+        using var watch = new PictureWatch(window, StoppedSeconds + (speed ?? 0));
+        var watched = 0;
+
+        window.Click(twin, "#go-tournament");
+        window.WaitFor(twin.Picture());
+        window.Click(twin, "#templates");
+        window.WaitFor(twin.Picture());
+        window.Click(twin, Texts.TemplateWorldBigger);
+        FollowUntilQuiet(window, watch, ref watched);
+        window.Click(twin, "#results");
+        FollowUntilQuiet(window, watch, ref watched);
+        while (!twin.Sees("#champion"))
+        {
+            window.Click(twin, twin.Sees("#go-on") ? "#go-on" : "#simulate");
+            FollowUntilQuiet(window, watch, ref watched);
+        }
+
+        Measure.Require(watch.Stops.Count == 0,
+            $"running matches whose pictures never stand for {watch.Limit:0.##} s, but there was {string.Join(", ", watch.Stops)}");
+        return (watch, watched);
+    }
+
+    /// <summary>
+    /// Watches every running match that the hub shows, until the program has said for a moment that nothing goes on
+    /// and the display has held still.
+    /// </summary>
+    static void FollowUntilQuiet(RealWindow window, PictureWatch watch, ref int watched)
+    {
+        var quietSince = watch.Now;
+        double? clickedAt = null;
+        var escapedAt = 0.0;
+        var end = watch.Now + Patience.TotalSeconds;
+        while (watch.Now - Math.Max(quietSince, watch.LastChange) < QuietSeconds)
+        {
+            if (watch.Now > end)
+                throw new DriveException($"The game does not come to rest: {window.Shows}.");
+            var words = window.Shows.Split(' ');
+            var (state, page) = (words[0], words.ElementAtOrDefault(1));
+            if (state != "still" || Watching.Contains(page))
+                quietSince = watch.Now;
+
+            if (page == "MatchCentrePage" && clickedAt is not null)
+            {
+                (clickedAt, watched) = (null, watched + 1);
+            }
+            else if (clickedAt is { } time && watch.Now - time > EyeSeconds)
+            {
+                clickedAt = null;
+                watch.Note(string.Create(CultureInfo.InvariantCulture, $"an eye that opened nothing at {time:0.0} s"));
+            }
+            else if (state == "running" && page == "TournamentPage" && words.Length == 4 && clickedAt is null)
+            {
+                window.ClickAndHold(new SKPoint(Number(words[2]), Number(words[3])));
+                clickedAt = watch.Now;
+            }
+            else if (Watching.Contains(page) && state != "running" && watch.Now - escapedAt > QuietSeconds)
+            {
+                window.Xdotool("key", "Escape");
+                escapedAt = watch.Now;
+            }
+
+            Thread.Sleep(20);
+        }
+    }
+
+    static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    /// <summary>Seconds a match minute or instant results, whether group matches are instant too, and the sound device.</summary>
+    sealed record Play(string Name, float? Speed, bool InstantGroups, bool StuckSound = false);
+}
