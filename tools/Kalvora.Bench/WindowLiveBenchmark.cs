@@ -48,7 +48,7 @@ sealed class WindowLiveBenchmark : IBenchmark
             yield break;
         }
 
-        foreach (var play in Plays)
+        foreach (var play in Plays.Where(IsAsked))
         {
             var (watch, watched) = PlayWorldTournament(play);
             yield return ($"window_live_gap_ms_{play.Name}", watch.LongestRunning * 1000);
@@ -56,6 +56,11 @@ sealed class WindowLiveBenchmark : IBenchmark
             yield return ($"window_watched_{play.Name}", watched);
         }
     }
+
+    /// <summary>All plays take hours; KALVORA_LIVE_PLAYS, a list of their names such as "fast,slow", picks some.</summary>
+    static bool IsAsked(Play play) =>
+        Environment.GetEnvironmentVariable("KALVORA_LIVE_PLAYS") is not { Length: > 0 } names
+        || names.Split(',', StringSplitOptions.TrimEntries).Contains(play.Name);
 
     static (PictureWatch Watch, int Watched) PlayWorldTournament(Play play)
     {
