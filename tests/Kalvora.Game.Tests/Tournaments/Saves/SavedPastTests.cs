@@ -104,16 +104,7 @@ public sealed class SavedPastTests : IDisposable
     {
         game.Create(new Settings(Groups, 2, 4) { Pace = Pace.GroupByGroup });
         game.Press();
-        Saves.SaveTournament();
-        var text = File.ReadAllText(TournamentSaveManager.PathOf(0));
-        var damaged = new Regex(pattern).Replace(text, replacement, count: 1);
-        Assert.NotEqual(text, damaged);
-
-        game.Reset();
-        SafeFile.WriteText(TournamentSaveManager.PathOf(0), damaged);
-        Assert.False(Saves.LoadTournament(0));
-        SafeFile.WriteText(TournamentSaveManager.PathOf(0), text);
-        Assert.True(Saves.LoadTournament(0));
+        AssertRefusedOnceDamaged(pattern, replacement);
     }
 
     [Theory]
@@ -128,6 +119,12 @@ public sealed class SavedPastTests : IDisposable
         game.Create(new Settings(League, 2, 8, Stage: 2) { Pace = Pace.GroupByGroup, PromotionPlayoffs = 4 });
         game.Press();
         game.Press();
+        AssertRefusedOnceDamaged(pattern, replacement);
+    }
+
+    /// <summary>Saves, damages the save as the pattern says, and expects the damaged one refused and the whole one loaded.</summary>
+    void AssertRefusedOnceDamaged(string pattern, string replacement)
+    {
         Saves.SaveTournament();
         var text = File.ReadAllText(TournamentSaveManager.PathOf(0));
         var damaged = new Regex(pattern).Replace(text, replacement, count: 1);
