@@ -94,12 +94,18 @@ sealed class WindowLiveBenchmark : IBenchmark
         {
             window.Click(twin, twin.Sees("#go-on") ? "#go-on" : "#simulate");
             FollowUntilQuiet(window, watch, ref watched);
+            Report(play, watch, watched);
         }
 
         Measure.Require(watch.Stops.Count == 0,
             $"running matches whose pictures never stand for {watch.Limit:0.##} s, but there was {string.Join(", ", watch.Stops)}");
         return (watch, watched);
     }
+
+    /// <summary>What a run has seen so far, on the error stream, for a run that is cut short.</summary>
+    static void Report(Play play, PictureWatch watch, int watched) => Console.Error.WriteLine(string.Create(
+        CultureInfo.InvariantCulture,
+        $"{play.Name} at {watch.Now:0} s: longest stand {watch.LongestRunning * 1000:0} ms, {watched} watched, {watch.Stops.Count} stops"));
 
     /// <summary>
     /// Watches every running match that the hub shows, until the program has said for a moment that nothing goes on
