@@ -46,14 +46,11 @@ public sealed class TournamentSimulation : Singleton<TournamentSimulation>
     /// <summary>Lets a waiting run go on, or starts the next.</summary>
     internal void Press()
     {
+        gate.Release();
         if (IsRunning)
-        {
-            gate.Release();
             return;
-        }
 
         DebugCustom.Log("Trying to simulate...");
-        gate.Release();
         if (Tournament.Format.HasRounds() || SimulationPhase == 0)
             StartRoutine(Simulation());
         else if (Tournament.Format == TournamentFormat.League)

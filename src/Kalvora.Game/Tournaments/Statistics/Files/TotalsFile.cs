@@ -23,10 +23,13 @@ static class TotalsFile
         Dictionary<TKey, int> firstLines = [];
         for (var index = 0; index < lines.Count; index++)
         {
-            if (parse(lines[index]!) is not { } old || !sums.TryGetValue(keyOf(old), out var sum))
+            if (parse(lines[index]!) is not { } old)
                 continue;
 
             var key = keyOf(old);
+            if (!sums.TryGetValue(key, out var sum))
+                continue;
+
             sums[key] = plus(sum, old);
             if (!firstLines.TryAdd(key, index))
                 lines[index] = null;
