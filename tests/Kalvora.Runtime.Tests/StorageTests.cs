@@ -22,16 +22,25 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Sound int 0\nPP int")]
-    [InlineData("Sound int 0\n\0\u0001\u00FF")]
-    public void A_damaged_preference_file_is_set_aside_and_the_defaults_apply(string content)
+    [InlineData("Sound int 0\nPP int\nLanguage string fr", new[] { 2 })]
+    [InlineData("Sound int 0\r\n\0\u0001\u00FF\r\nLanguage string fr\r\nSettings_MaxResults int twelve\r\n", new[] { 2, 4 })]
+    [InlineData("\uFEFFSound int 0\n\nLanguage string fr\n", new int[0])]
+    public void A_line_of_the_preferences_that_cannot_be_read_is_left_out_and_the_others_are_kept(string content, int[] unread)
     {
         var file = PathOf(Preferences.FileName);
         File.WriteAllText(file, content);
         host.Restart();
 
-        Assert.Equal(1, Host.Preferences.GetInt("Sound", 1));
-        Assert.Equal(content, File.ReadAllText(file + Preferences.DamagedSuffix));
+        Assert.Equal((0, "fr"), (Host.Preferences.GetInt("Sound", 1), Host.Preferences.GetString("Language", "en")));
+        Assert.Equal(unread, Host.Preferences.TakeUnreadLines());
+        Assert.Empty(Host.Preferences.TakeUnreadLines());
+        Assert.Equal(unread.Length > 0 ? content : null, File.Exists(Host.Preferences.DamagedPath)
+            ? File.ReadAllText(Host.Preferences.DamagedPath)
+            : null);
+
+        host.Restart();
+        Assert.Empty(Host.Preferences.TakeUnreadLines());
+        Assert.Equal((0, "fr"), (Host.Preferences.GetInt("Sound", 1), Host.Preferences.GetString("Language", "en")));
     }
 
     [Fact]

@@ -78,6 +78,7 @@ public static class GameComponents
     {
         if (DebugCustom.Current is null)
             FrameLoop.Add(new DebugCustom());
+        GameData.TellUnreadLines();
         FrameLoop.Add(new LanguageTranslation());
         FrameLoop.Add(new AnalyticsManager());
         FrameLoop.Add(new GameDataManager());

@@ -12,6 +12,10 @@ public static partial class Texts
     /// <summary>The disclaimer about an outside site, with the domain from the settings in it.</summary>
     public static string DisclaimerAbout(string domain) => Disclaimer.Replace("example.com", domain);
 
+    /// <summary>How many lines of the stored preferences were left out, the first of them, and where the file went.</summary>
+    public static string PreferencesLinesLeftOutOf(int lines, int first, string keptAs) =>
+        Filled(PreferencesLinesLeftOut, $"{lines}", $"{first}", keptAs);
+
     /// <summary>What a federation lacks to draw its qualifier.</summary>
     public static string TooFewTeamsFor(string federation, int teams, int needed) =>
         Filled(TooFewTeamsForQualifier, federation, $"{teams}", $"{needed}");

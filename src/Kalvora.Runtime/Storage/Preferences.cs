@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Kalvora.Runtime;
 
@@ -13,14 +14,21 @@ public sealed class Preferences
 
     readonly Dictionary<string, object> values = [];
     readonly string path;
+    List<int> unreadLines = [];
     double? changedAt;
 
-    /// <summary>Reads the folder's preferences. A damaged file is set aside, and the defaults apply.</summary>
+    /// <summary>
+    /// Reads the folder's preferences. A line that cannot be read is left out and the others count; the file as it was is
+    /// kept beside it, and the file is written anew without that line.
+    /// </summary>
     public Preferences(string folder)
     {
         path = Path.Combine(folder, FileName);
         ReportingFileErrors(Load);
     }
+
+    /// <summary>Where a file with lines that could not be read is kept as it was.</summary>
+    public string DamagedPath => path + DamagedSuffix;
 
     public int GetInt(string key, int fallback) => Get(key, fallback);
 
@@ -44,6 +52,14 @@ public sealed class Preferences
     {
         values.Clear();
         changedAt = Clock.Seconds;
+    }
+
+    /// <summary>The lines, numbered from 1, that the reading of the file left out; a second call gets none.</summary>
+    public IReadOnlyList<int> TakeUnreadLines()
+    {
+        var taken = unreadLines;
+        unreadLines = [];
+        return taken;
     }
 
     /// <summary>Writes the file now, if anything has changed.</summary>
@@ -91,11 +107,23 @@ public sealed class Preferences
 
     void Load()
     {
-        if (!File.Exists(path) || File.ReadAllLines(path).All(TryRead))
+        if (!File.Exists(path))
             return;
 
-        values.Clear();
-        SafeFile.Move(path, path + DamagedSuffix);
+        var bytes = File.ReadAllBytes(path);
+        using var lines = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        for (var number = 1; lines.ReadLine() is { } line; number++)
+        {
+            if (!TryRead(line))
+                unreadLines.Add(number);
+        }
+
+        if (unreadLines.Count == 0)
+            return;
+
+        SafeFile.WriteBytes(DamagedPath, bytes);
+        changedAt = Clock.Seconds;
+        Save();
     }
 
     bool TryRead(string line)

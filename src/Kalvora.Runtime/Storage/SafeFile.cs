@@ -22,11 +22,10 @@ public static class SafeFile
         return File.ReadAllText(path);
     }
 
-    /// <summary>Opens the file at once, so that a refusal comes from here and not from the first line asked for.</summary>
-    public static IEnumerable<string> ReadLines(string path)
+    public static byte[] ReadBytes(string path)
     {
         Reading?.Invoke(path);
-        return File.ReadLines(path);
+        return File.ReadAllBytes(path);
     }
 
     /// <summary>Writes UTF-8 without a byte-order mark.</summary>

@@ -18,6 +18,8 @@ public sealed class SettingsTests : IDisposable
         Variables.InstantResultGroups, Variables.ExcludeRetro, Variables.OverwriteSaves, Variables.ExcludeRegionalTeams,
     ];
 
+    static string PreferencesPath => Path.Combine(Host.DataFolder, Preferences.FileName);
+
     static (float, int, int) Values => (Variables.MatchSpeed, Variables.MaxMatchResults, Variables.RatingSystem);
 
     public void Dispose() => game.Dispose();
@@ -65,6 +67,46 @@ public sealed class SettingsTests : IDisposable
         Settings.ChangeValueSetting(setting, typed);
         Assert.Equal(stored, setting == SettingsValue.MaxResults ? Variables.MaxMatchResults : Variables.RatingSystem);
         Assert.Equal(shown, Settings.TextOf(setting, typed));
+    }
+
+    [Theory]
+    [InlineData("-5", "0", "-3", 1, 10, Settings.FastestSpeed)]
+    [InlineData("5000", "25", "7", 1000, 40, Settings.SlowestSpeed)]
+    [InlineData("12", "150", "NaN", 12, 99, 0.5f)]
+    [InlineData("0", "20", "0.25", 1, 20, 0.25f)]
+    public void A_stored_value_out_of_its_range_is_brought_within_it_when_read(
+        string maxResults, string ratingSystem, string speed, int results, int scale, float seconds)
+    {
+        File.WriteAllLines(PreferencesPath,
+        [
+            $"{Identifers.MaxResults} int {maxResults}", $"{Identifers.RatingSystem} int {ratingSystem}",
+            $"{Identifers.MatchSpeed} float {speed}",
+        ]);
+        game.Restart();
+
+        Assert.Equal((seconds, results, scale), Values);
+        Assert.Equal((results, scale), (Settings.ValueOf(SettingsValue.MaxResults), Settings.ValueOf(SettingsValue.RatingSystem)));
+    }
+
+    [Fact]
+    public void A_preference_line_that_cannot_be_read_is_left_out_and_told_once_and_the_others_count()
+    {
+        File.WriteAllLines(PreferencesPath,
+        [
+            $"{Identifers.Language} string de", $"{Identifers.LN} int 0", $"{Identifers.Instant} int 1",
+            $"{Identifers.MaxResults} int twelve", $"{Identifers.RatingSystem} int 99",
+        ]);
+        game.Restart();
+
+        Assert.Equal(("de", false), (Language.CurrentLanguage, GameData.GetBool(Identifers.LN, true)));
+        Assert.Equal((true, 50, 99), (Variables.InstantResult, Variables.MaxMatchResults, Variables.RatingSystem));
+        var notice = Texts.PreferencesLinesLeftOutOf(1, 4, Host.Preferences.DamagedPath);
+        Assert.StartsWith("Nicht lesbare Einstellungen", notice);
+        Assert.Single(game.Log, notice);
+
+        game.Restart();
+        Assert.DoesNotContain(game.Log, line => line.StartsWith("Nicht lesbare Einstellungen", StringComparison.Ordinal));
+        Assert.Equal(("de", 99), (Language.CurrentLanguage, Variables.RatingSystem));
     }
 
     [Fact]

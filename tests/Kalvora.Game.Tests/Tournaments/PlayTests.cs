@@ -45,7 +45,7 @@ public sealed class PlayTests : IDisposable
     [Fact]
     public void The_list_of_results_drops_its_oldest_rows_once_it_is_full()
     {
-        GameData.SetInt(Identifers.MaxResults, 8);
+        SimulationVariables.Instance.MaxMatchResults = 8;
         game.Create(new Settings(Groups, 4, 4));
         game.PlayPhase();
 

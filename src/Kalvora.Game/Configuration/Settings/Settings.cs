@@ -17,15 +17,17 @@ public sealed class Settings : Singleton<Settings>
 
     public static IReadOnlyList<int> RatingSystems { get; } = [10, 20, 40, 99];
 
-    public static float MatchSpeed => GameData.GetFloat(Identifers.MatchSpeed, DefaultSpeed);
+    /// <summary>The stored speed, within the ends of the sliders.</summary>
+    public static float MatchSpeed => GameData.GetFloat(Identifers.MatchSpeed, DefaultSpeed) is var speed && float.IsFinite(speed)
+        ? Math.Clamp(speed, FastestSpeed, SlowestSpeed)
+        : DefaultSpeed;
 
     static SimulationVariables Variables => SimulationVariables.Instance;
 
     public static bool IsOn(SettingsToggles settingID) => GameData.GetBool(KeyOf(settingID), IsOnByDefault(settingID));
 
-    public static int ValueOf(SettingsValue settingID) => settingID == SettingsValue.MaxResults
-        ? GameData.GetInt(Identifers.MaxResults, SimulationVariables.DefaultMaxResults)
-        : GameData.GetInt(Identifers.RatingSystem, SimulationVariables.DefaultRatingSystem);
+    /// <summary>The stored value, brought within its limits as a typed one is: a file edited by hand may hold any number.</summary>
+    public static int ValueOf(SettingsValue settingID) => Within(settingID, GameData.GetInt(KeyOf(settingID), DefaultOf(settingID)));
 
     /// <summary>
     /// What the input of a value shows: the text typed last, while it is a number within the limits that gave the stored
@@ -60,11 +62,7 @@ public sealed class Settings : Singleton<Settings>
 
     public static void ChangeValueSetting(SettingsValue settingID, float number)
     {
-        number = Math.Clamp(number, Minima[(int)settingID], Maxima[(int)settingID]);
-        if (settingID == SettingsValue.MaxResults)
-            GameData.SetInt(Identifers.MaxResults, (int)number);
-        else
-            GameData.SetInt(Identifers.RatingSystem, RatingSystemOrDefault(number));
+        GameData.SetInt(KeyOf(settingID), Within(settingID, number));
         ApplyValues();
     }
 
@@ -97,8 +95,21 @@ public sealed class Settings : Singleton<Settings>
     static bool IsWithinLimits(SettingsValue settingID, float number) =>
         number >= Minima[(int)settingID] && number <= Maxima[(int)settingID];
 
-    static int RatingSystemOrDefault(float number) =>
-        RatingSystems.FirstOrDefault(scale => scale == number, SimulationVariables.DefaultRatingSystem);
+    /// <summary>A number as the setting takes it: within its limits, and for the rating scale one of the scales.</summary>
+    static int Within(SettingsValue settingID, float number)
+    {
+        number = Math.Clamp(number, Minima[(int)settingID], Maxima[(int)settingID]);
+        return settingID == SettingsValue.MaxResults
+            ? (int)number
+            : RatingSystems.FirstOrDefault(scale => scale == number, SimulationVariables.DefaultRatingSystem);
+    }
+
+    static string KeyOf(SettingsValue settingID) =>
+        settingID == SettingsValue.MaxResults ? Identifers.MaxResults : Identifers.RatingSystem;
+
+    static int DefaultOf(SettingsValue settingID) => settingID == SettingsValue.MaxResults
+        ? SimulationVariables.DefaultMaxResults
+        : SimulationVariables.DefaultRatingSystem;
 
     static string KeyOf(SettingsToggles settingID) => Switch(settingID).Key;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Unicode;
 
@@ -11,22 +12,45 @@ public static class RecordEncoding
 {
     static readonly Encoding Windows1252 = CodePagesEncodingProvider.Instance.GetEncoding(1252)!;
 
+    static readonly Encoding StrictLittleEndian = new UnicodeEncoding(bigEndian: false, byteOrderMark: false, throwOnInvalidBytes: true);
+    static readonly Encoding StrictBigEndian = new UnicodeEncoding(bigEndian: true, byteOrderMark: false, throwOnInvalidBytes: true);
+
     /// <summary>UTF-16 with or without a byte-order mark, else UTF-8, and Windows-1252 for a line that is no UTF-8.</summary>
-    public static string Decode(ReadOnlySpan<byte> bytes)
+    public static string Decode(ReadOnlySpan<byte> bytes) => Decode(bytes, Encoding.Unicode, Encoding.BigEndianUnicode);
+
+    /// <summary>
+    /// Decodes as <see cref="Decode(ReadOnlySpan{byte})"/> does, but fails where that would put in U+FFFD: at a broken
+    /// character of UTF-16, such as a lone half of a pair or an odd byte at the end. Eight-bit text always decodes.
+    /// </summary>
+    public static bool TryDecode(ReadOnlySpan<byte> bytes, [NotNullWhen(true)] out string? text)
+    {
+        try
+        {
+            text = Decode(bytes, StrictLittleEndian, StrictBigEndian);
+            return true;
+        }
+        catch (DecoderFallbackException)
+        {
+            text = null;
+            return false;
+        }
+    }
+
+    public static byte[] Encode(string text) => Encoding.UTF8.GetBytes(text);
+
+    static string Decode(ReadOnlySpan<byte> bytes, Encoding littleEndian, Encoding bigEndian)
     {
         var text = bytes switch
         {
             [0xEF, 0xBB, 0xBF, .. var rest] => DecodeEightBit(rest),
-            [0xFF, 0xFE, .. var rest] => Encoding.Unicode.GetString(rest),
-            [0xFE, 0xFF, .. var rest] => Encoding.BigEndianUnicode.GetString(rest),
-            _ when IsUtf16(bytes, highByte: 1) => Encoding.Unicode.GetString(bytes),
-            _ when IsUtf16(bytes, highByte: 0) => Encoding.BigEndianUnicode.GetString(bytes),
+            [0xFF, 0xFE, .. var rest] => littleEndian.GetString(rest),
+            [0xFE, 0xFF, .. var rest] => bigEndian.GetString(rest),
+            _ when IsUtf16(bytes, highByte: 1) => littleEndian.GetString(bytes),
+            _ when IsUtf16(bytes, highByte: 0) => bigEndian.GetString(bytes),
             _ => DecodeEightBit(bytes),
         };
         return text.Replace("\0", "").TrimStart('\uFEFF');
     }
-
-    public static byte[] Encode(string text) => Encoding.UTF8.GetBytes(text);
 
     /// <summary>
     /// A record file is mostly tags, digits and blanks, so in UTF-16 most of its characters are ASCII with a NUL beside

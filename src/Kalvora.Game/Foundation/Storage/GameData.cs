@@ -1,8 +1,12 @@
+using Kalvora.Game.Localisation;
+
 namespace Kalvora.Game.Foundation;
 
 /// <summary>Typed access to the stored preferences. The keys are in <see cref="Identifers"/>.</summary>
 public static class GameData
 {
+    const float UnreadLinesSeconds = 8;
+
     public static int GetInt(string identifier, int defaultVal) => Host.Preferences.GetInt(identifier, defaultVal);
 
     public static void SetInt(string identifier, int val) => Host.Preferences.SetInt(identifier, val);
@@ -25,4 +29,14 @@ public static class GameData
         SetFloat(identifier, GetFloat(identifier, 0) + increment);
 
     public static void DeleteKey(string identifier) => Host.Preferences.Delete(identifier);
+
+    /// <summary>Tells the user, once a run, that lines of the stored preferences could not be read and were left out.</summary>
+    public static void TellUnreadLines()
+    {
+        if (Host.Preferences.TakeUnreadLines() is not [var first, ..] lines)
+            return;
+
+        DebugCustom.Notify(
+            Texts.PreferencesLinesLeftOutOf(lines.Count, first, Host.Preferences.DamagedPath), UnreadLinesSeconds);
+    }
 }

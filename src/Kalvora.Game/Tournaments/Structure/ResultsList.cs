@@ -50,7 +50,7 @@ public sealed class ResultsList
     /// <summary>Makes room after a group match: a full list loses its oldest result.</summary>
     internal void DropOldestIfFull()
     {
-        if (rows.Count < GameData.GetInt(Identifers.MaxResults, SimulationVariables.DefaultMaxResults))
+        if (rows.Count < SimulationVariables.Instance.MaxMatchResults)
             return;
 
         rows[0].Abandon();

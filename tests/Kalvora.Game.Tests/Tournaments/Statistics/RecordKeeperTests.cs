@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Unicode;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
 using Kalvora.Game.Tournaments;
@@ -104,26 +106,82 @@ public sealed class RecordKeeperTests : StatisticsTest
     static string[] AllTimeFiles => [FileLocator.LastTournamentsPath, FileLocator.TeamStatsPath, FileLocator.PlayerStatsPath];
 
     [Theory]
-    [InlineData("LastTournaments.txt")]
-    [InlineData("TeamStats.txt")]
-    [InlineData("PlayerStats.txt")]
-    public void A_file_that_the_disk_refuses_to_read_is_not_written_over_and_neither_are_the_others(string name)
+    [InlineData("LastTournaments.txt", false)]
+    [InlineData("TeamStats.txt", false)]
+    [InlineData("PlayerStats.txt", false)]
+    [InlineData("LastTournaments.txt", true)]
+    [InlineData("TeamStats.txt", true)]
+    [InlineData("PlayerStats.txt", true)]
+    public void A_file_that_the_disk_refuses_to_read_is_not_written_over_and_neither_are_the_others(string name, bool undecodable)
     {
         var refused = Assert.Single(AllTimeFiles, path => Path.GetFileName(path) == name);
         WriteLog("Old FORMAT(1) FIRST(1) SECOND(2) THIRD(3)");
         Write(FileLocator.TeamStatsPath, "ID(1) G(40) C(-30) M(38) W(20) L(10) ");
         Write(FileLocator.PlayerStatsPath, "ID(1) PID(9) G(12) A(3) Y(1) R(0) C(0) M(2) ");
-        var before = AllTimeFiles.Select(path => File.ReadAllText(path)).ToList();
-        Play.Create(new Settings(TournamentFormat.League, Teams: 4));
-        SafeFile.Reading = path =>
+        var reason = $"Access to the path '{refused}' is denied.";
+        if (undecodable)
         {
-            if (path == refused)
-                throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
-        };
+            // UTF-16 by its mark, cut off in the middle of a character
+            File.WriteAllBytes(refused, [.. Encoding.Unicode.GetPreamble(), .. Encoding.Unicode.GetBytes("ID(1) G(4) "), 0x41]);
+            reason = $"{Texts.AllTimeFileNotDecodable} {refused}";
+        }
+        else
+        {
+            SafeFile.Reading = path =>
+            {
+                if (path == refused)
+                    throw new UnauthorizedAccessException(reason);
+            };
+        }
+
+        var before = AllTimeFiles.Select(File.ReadAllBytes).ToList();
+        Play.Create(new Settings(TournamentFormat.League, Teams: 4));
 
         Play.PlayToEnd();
 
-        Assert.Equal(before, AllTimeFiles.Select(path => File.ReadAllText(path)));
-        Assert.Contains($"{Texts.RecordsNotUpdated}\nAccess to the path '{refused}' is denied.", Game.Log);
+        Assert.Equal(before, AllTimeFiles.Select(File.ReadAllBytes));
+        Assert.Contains($"{Texts.RecordsNotUpdated}\n{reason}", Game.Log);
+    }
+
+    [Theory]
+    [InlineData("UTF-16LE")]
+    [InlineData("UTF-16BE")]
+    [InlineData("UTF-16 with a mark")]
+    [InlineData("Windows-1252")]
+    public void All_time_files_in_another_encoding_are_read_added_to_and_written_back_in_UTF_8(string encoding)
+    {
+        Play.Create(new Settings(TournamentFormat.Elimination));
+        var played = TournamentScope.Whole.Teams[0].id;
+        const string Past = "Coupé des Nations FORMAT(2) FIRST(1) SECOND(2) THIRD(0) GOALS(1,3) GOALSCON(2,-3) "
+            + "PGOALS(1,9,3) PASSISTS(0,0,0) PCLEANSHEETS(1,0,1) PPOTM(1,9,1)";
+        WriteIn(encoding, FileLocator.LastTournamentsPath, Past);
+        WriteIn(encoding, FileLocator.TeamStatsPath, $"ID({played}) G(100) C(-90) M(80) W(40) L(30) ", "Équipe ID(x)");
+        WriteIn(encoding, FileLocator.PlayerStatsPath, $"ID({played}) PID(0) G(0) A(0) Y(70) R(0) C(0) M(0) ");
+        Assert.Equal("Coupé des Nations", Assert.Single(new AllTimeRecords().Tournaments).Name);
+
+        Play.PlayToEnd();
+
+        var (team, records) = (Game.Team(played), new AllTimeRecords());
+        Assert.Equal(["Coupé des Nations", "Tournament"], records.Tournaments.Select(past => past.Name));
+        Assert.Equal(
+            (100 + team.stats[GoalsFor], 80 + team.stats.GetTotalMatches(), 40 + team.stats[Wins]),
+            (records.TotalsOf(played).goals, records.TotalsOf(played).matches, records.TotalsOf(played).wins));
+        Assert.Equal(70 + team.players[0].stats[YellowCard], records.GetStatsFromPlayerStats(played, 0).yellowCard);
+        Assert.All(AllTimeFiles.Select(File.ReadAllBytes), bytes => Assert.True(Utf8.IsValid(bytes) && !bytes.Contains((byte)0)));
+        Assert.StartsWith(Past + "\n", File.ReadAllText(FileLocator.LastTournamentsPath));
+        Assert.Contains("\r\nÉquipe ID(x)", File.ReadAllText(FileLocator.TeamStatsPath));
+    }
+
+    /// <summary>Lines as a text editor on another system may save them.</summary>
+    static void WriteIn(string encoding, string path, params string[] lines)
+    {
+        var text = string.Join("\r\n", lines);
+        File.WriteAllBytes(path, encoding switch
+        {
+            "UTF-16LE" => Encoding.Unicode.GetBytes(text),
+            "UTF-16BE" => Encoding.BigEndianUnicode.GetBytes(text),
+            "UTF-16 with a mark" => [.. Encoding.Unicode.GetPreamble(), .. Encoding.Unicode.GetBytes(text)],
+            _ => CodePagesEncodingProvider.Instance.GetEncoding(1252)!.GetBytes(text),
+        });
     }
 }

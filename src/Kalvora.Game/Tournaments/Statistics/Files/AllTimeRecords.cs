@@ -1,10 +1,11 @@
 using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
 
 namespace Kalvora.Game.Tournaments.Statistics;
 
 /// <summary>
 /// One reading of the three all-time files. Each is read when first needed, without its malformed lines. A file that the
-/// disk refuses to give reads as empty, and the user is told.
+/// disk refuses to give, or whose text cannot be decoded, reads as empty, and the user is told.
 /// </summary>
 public sealed class AllTimeRecords
 {
@@ -34,6 +35,30 @@ public sealed class AllTimeRecords
         return [];
     }
 
-    static List<T> ReadAll<T>(string path, Func<string, T?> parse) where T : class =>
-        [.. SafeFile.ReadLines(path).Select(parse).OfType<T>()];
+    /// <summary>
+    /// The text of an all-time file, "" when there is none. It is read as the record files are, so that one that a text
+    /// editor saved in UTF-16 or Windows-1252 keeps its names; one that still cannot be decoded counts as refused.
+    /// </summary>
+    internal static string TextOf(string path)
+    {
+        if (!File.Exists(path))
+            return "";
+
+        return RecordEncoding.TryDecode(SafeFile.ReadBytes(path), out var text)
+            ? text
+            : throw new IOException($"{Texts.AllTimeFileNotDecodable} {path}");
+    }
+
+    static List<T> ReadAll<T>(string path, Func<string, T?> parse) where T : class
+    {
+        using var lines = new StringReader(TextOf(path));
+        List<T> read = [];
+        while (lines.ReadLine() is { } line)
+        {
+            if (parse(line) is { } item)
+                read.Add(item);
+        }
+
+        return read;
+    }
 }

@@ -11,7 +11,7 @@ public sealed class RecordKeeper : Component
 {
     /// <summary>
     /// Logs a tournament and adds its teams' figures to the totals. All three files change, or none does: a file that cannot
-    /// be read stops it too.
+    /// be read or decoded stops it too. Each is written in UTF-8, whatever encoding it was read in.
     /// </summary>
     public static void Enter(string name, TournamentFormat format, Podium podium, IReadOnlyList<Team> teams)
     {
@@ -19,10 +19,10 @@ public sealed class RecordKeeper : Component
         var tstats = inRegistryOrder.Select(teamStat.Of).Where(totals => !totals.IsEmpty);
         var pstats = inRegistryOrder.SelectMany(playerStat.Of).Where(totals => !totals.IsEmpty);
         var teamTotals = TotalsFile.Merge(
-            TextOf(FileLocator.TeamStatsPath), tstats, teamStat.Parse, team => team.id, (sum, more) => sum.Plus(more),
+            AllTimeRecords.TextOf(FileLocator.TeamStatsPath), tstats, teamStat.Parse, team => team.id, (sum, more) => sum.Plus(more),
             team => team.ToLine());
         var playerTotals = TotalsFile.Merge(
-            TextOf(FileLocator.PlayerStatsPath), pstats, playerStat.Parse, player => (player.id, player.playerid),
+            AllTimeRecords.TextOf(FileLocator.PlayerStatsPath), pstats, playerStat.Parse, player => (player.id, player.playerid),
             (sum, more) => sum.Plus(more), player => player.ToLine());
 
         using var files = new FileBatch();
@@ -51,9 +51,7 @@ public sealed class RecordKeeper : Component
 
     static string LogWith(PastTournament latest)
     {
-        var log = TextOf(FileLocator.LastTournamentsPath);
+        var log = AllTimeRecords.TextOf(FileLocator.LastTournamentsPath);
         return log.Length == 0 ? latest.ToLine() : $"{log}\n{latest.ToLine()}";
     }
-
-    static string TextOf(string path) => File.Exists(path) ? SafeFile.ReadText(path) : "";
 }
