@@ -100,7 +100,7 @@ public sealed class BuiltInWorldTests : IDisposable
         Assert.All(records, record => Assert.All(tags, tag => Assert.True(record.Has(tag) && record.GetStringFromData(tag) != "")));
     }
 
-    /// <summary>The records hold names as a fan writes them, whatever the cells of the nation table from which most come.</summary>
+    /// <summary>The records hold names as a fan writes them, whatever the nation table's cells from which most come.</summary>
     [Fact]
     public void Every_team_is_named_in_the_script_and_case_of_each_language_and_the_past_sides_after_their_nations()
     {

@@ -54,7 +54,8 @@ public sealed class TournamentQualification : Singleton<TournamentQualification>
     public int SpotsLeft => TotalSpots - Hosts.Count - (int)Qualifiers.Sum(row => row.Spots);
 
     /// <summary>The first qualifier that has more rows than its federation has teams.</summary>
-    public Qualifier? ShortOfRows => Qualifiers.FirstOrDefault(row => row.AvailableTeams > 1 && row.AvailableTeams < row.Plan.Size);
+    public Qualifier? ShortOfRows =>
+        Qualifiers.FirstOrDefault(row => row.AvailableTeams > 1 && row.AvailableTeams < row.Plan.Size);
 
     public bool CanConfirm => IsWorld && SpotsLeft == 0 && !confirmed;
 
