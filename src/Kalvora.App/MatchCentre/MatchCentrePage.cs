@@ -71,21 +71,28 @@ public sealed class MatchCentrePage : Page
         base.Update();
     }
 
-    /// <summary>A match played before the save that it was loaded from has only its result: the save keeps no more.</summary>
+    /// <summary>
+    /// A match played before the save that it was loaded from has only its result, as the save keeps no more; nor has one
+    /// whose result was typed in, which was never simulated.
+    /// </summary>
     Column MatchStatsInit() => new(
         new MatchHeader(match),
         new Row(
             new EventList(match, isTeamA: true) { Grow = 1 },
-            new ComparisonBars(match) { Grow = 1, Enabled = () => !match.IsPredetermined },
+            new ComparisonBars(match) { Grow = 1 },
             new EventList(match, isTeamA: false) { Grow = 1 })
-        { Grow = 1, Gap = Theme.WideGap, Cross = Align.Stretch, Visible = () => !match.IsUndetailed },
-        new Card(new EmptyState(Icon.Info, Texts.PastNotDetailed) { Grow = 1 })
         {
-            Name = "course-not-detailed",
             Grow = 1,
-            Visible = () => match.IsUndetailed,
-        })
+            Gap = Theme.WideGap,
+            Cross = Align.Stretch,
+            Visible = () => !match.IsUndetailed && !match.HasTypedResult,
+        },
+        NoCourse("course-not-detailed", Texts.PastNotDetailed, () => match.IsUndetailed),
+        NoCourse("course-typed", Texts.TypedResultHasNoCourse, () => match.HasTypedResult))
     { Name = "course", Gap = Theme.WideGap };
+
+    static Card NoCourse(string name, string reason, Func<bool> applies) =>
+        new(new EmptyState(Icon.Info, reason) { Grow = 1 }) { Name = name, Grow = 1, Visible = applies };
 
     void CloseMatchStats()
     {

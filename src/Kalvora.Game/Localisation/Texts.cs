@@ -20,6 +20,9 @@ public static partial class Texts
     public static string TooFewTeamsFor(string federation, int teams, int needed) =>
         Filled(TooFewTeamsForQualifier, federation, $"{teams}", $"{needed}");
 
+    /// <summary>Which federation lacks teams for the rows of its qualifier.</summary>
+    public static string TooFewTeamsFor(string federation) => Filled(QualifierLacksTeams, federation);
+
     /// <summary>Where the teams of removed federations go, and how many they are.</summary>
     public static string TeamsMovingTo(string federation, int teams) => Filled(TeamsMovingToFederation, federation, $"{teams}");
 

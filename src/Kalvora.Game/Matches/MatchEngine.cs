@@ -52,6 +52,9 @@ public sealed class MatchEngine
 
     public bool IsPredeterminedFinished { get; internal set; }
 
+    /// <summary>The row came from a save with a leg of it played, whose course the save does not keep.</summary>
+    public bool PlayedBeforeSave { get; internal set; }
+
     public bool canNotSetResult { get; private set; }
 
     /// <summary>The goals of the match or current leg; of a predetermined tie, those of its second leg.</summary>
@@ -70,8 +73,11 @@ public sealed class MatchEngine
 
     public bool HasTeams => Cards.A.HasTeam && Cards.B.HasTeam;
 
-    /// <summary>A leg of it was played before the save that it was loaded from, whose course the save does not keep.</summary>
-    public bool IsUndetailed => Play is null && (IsDecided || FirstLegPlayed);
+    /// <summary>What it has of a course was played before the save that it was loaded from.</summary>
+    public bool IsUndetailed => Play is null && PlayedBeforeSave;
+
+    /// <summary>The result was typed in, here or before a save, and is played out as it stands: it has no course.</summary>
+    public bool HasTypedResult => IsPredetermined && !PlayedBeforeSave;
 
     public bool IsRunning => Play is not null && !MatchFinished;
 
@@ -139,7 +145,7 @@ public sealed class MatchEngine
         StopClock();
         if (clear_completely)
         {
-            IsPredetermined = IsPredeterminedFinished = canNotSetResult = false;
+            IsPredetermined = IsPredeterminedFinished = canNotSetResult = PlayedBeforeSave = false;
             TeamAHomeAway = HomeAway.Neutral;
         }
 

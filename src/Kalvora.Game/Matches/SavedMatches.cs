@@ -35,6 +35,7 @@ public static class SavedMatches
         row.firstLegScore = (saved.FirstLegScoreA, saved.FirstLegScoreB);
         row.whoWon = (WhoWon)saved.WhoWon;
         row.winType = row.whoWon == WhoWon.None ? WinType.None : MatchResult.GetWhoWon(row, forStats: false).Type;
+        row.PlayedBeforeSave = row.whoWon != WhoWon.None || row.FirstLegPlayed;
 
         // Between the legs, only a tie that was typed in holds another score than that of its first leg.
         var secondLegIsOpen = row.IsBetweenLegs && row.score == row.firstLegScore && row.penalties == default;

@@ -26,4 +26,29 @@ public sealed class TournamentMatchTests
         driver.Idle();
         Assert.Same(typed.team.B, rounds[1].Rows[0].team.A);
     }
+
+    [Fact]
+    public void A_typed_final_is_a_match_of_this_session_on_its_page_the_winners_and_the_team_of_the_tournament()
+    {
+        using var driver = Driver.Ready();
+        SimulationVariables.Instance.InstantResult = true;
+        driver.Click(Texts.Elimination);
+        driver.Click(Texts.Create);
+        driver.Click(Texts.SetResult);
+        foreach (var step in new[] { "#first-a-up", "#first-a-up", "#first-b-up", "#confirm-result", "#simulate" })
+            driver.Click(step);
+        driver.Idle();
+
+        driver.Click("#watch");
+        Assert.Equal((true, false), (driver.Sees(Texts.TypedResultHasNoCourse), driver.Sees(Texts.PastNotDetailed)));
+        driver.Click("#back");
+
+        driver.Click("#team-a");
+        driver.Click("#team-matches");
+        Assert.Equal((true, false), (driver.Sees("2 - 1"), driver.Sees(Texts.NoMatchesYet)));
+        driver.Click("#back");
+
+        driver.Click("#team-of-the-tournament");
+        Assert.Equal((true, false), (driver.Sees(Texts.TypedResultsUnrated), driver.Sees(Texts.NoMatchesYet)));
+    }
 }

@@ -194,6 +194,23 @@ public sealed class PlayingTests : IDisposable
         Assert.Equal(Texts.TemplateGroupsNormal, Finder.Named<Title>("tournament-title").Text);
     }
 
+    [Theory]
+    [InlineData("1", false)]
+    [InlineData("2", true)]
+    public void A_saved_league_is_listed_with_its_divisions_counted_in_the_singular_or_the_plural(
+        string divisions, bool isPlural)
+    {
+        driver.Click(Texts.League);
+        driver.Choose("#groups", divisions);
+        driver.Click(Texts.Create);
+        driver.Click(Texts.Save);
+        driver.GiveUpTournament();
+
+        driver.Click(Texts.Load);
+        var texts = TextsIn("save-0");
+        Assert.Equal((true, isPlural), (texts.Contains(divisions), texts.Contains(Texts.Leagues)));
+    }
+
     [Fact]
     public void Only_the_tables_in_sight_are_shown_and_the_last_can_be_scrolled_to()
     {

@@ -23,5 +23,24 @@ public class QualificationTableTests
         Assert.Empty(Audit.Faults());
     }
 
+    [Fact]
+    public void A_federation_that_its_hosts_leave_short_of_teams_is_named_under_the_setup()
+    {
+        using var driver = Driver.Ready();
+        driver.Click("#format-world");
+        foreach (var host in new[] { "Brazil", "Argentina", "Uruguay" })
+        {
+            driver.Click("#add-host");
+            driver.Choose("#host-team", host);
+        }
+
+        driver.Click("#templates");
+        driver.Click(Texts.TemplateWorldBigger);
+        driver.Settle();
+
+        Assert.Equal("South America", TournamentQualification.Instance.ShortOfRows?.Federation.name);
+        Assert.True(driver.Sees(Texts.TooFewTeamsFor("South America")));
+    }
+
     static bool InSight(Widget widget) => widget.VisibleBounds() == widget.Bounds;
 }

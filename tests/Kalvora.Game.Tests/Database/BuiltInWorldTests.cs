@@ -100,6 +100,29 @@ public sealed class BuiltInWorldTests : IDisposable
         Assert.All(records, record => Assert.All(tags, tag => Assert.True(record.Has(tag) && record.GetStringFromData(tag) != "")));
     }
 
+    /// <summary>The records hold names as a fan writes them, whatever the nation table's cells from which most come.</summary>
+    [Fact]
+    public void Every_team_is_named_in_the_script_and_case_of_each_language_and_the_past_sides_after_their_nations()
+    {
+        var records = RecordScanner.Scan(Text("TeamsDATA"), "TeamsDATA").ToList();
+        var nationOf = Table("retro.csv").ToDictionary(row => int.Parse(row[0]), row => int.Parse(row[2]));
+        foreach (var code in Language.Codes)
+        {
+            var names = records.Select(record => record.GetStringFromData(code.ToUpperInvariant())).ToList();
+            Assert.Distinct(names);
+            Assert.All(names, name => Assert.Matches(ScriptOf(code), name));
+            Assert.All(names, name => Assert.DoesNotMatch(@"\p{Lu}{5}", name));
+            Assert.All(nationOf, past => Assert.StartsWith(names[past.Value - 1] + " ", names[past.Key - 1]));
+        }
+    }
+
+    static string ScriptOf(string code) => code switch
+    {
+        "ru" => @"^\p{Lu}[\p{IsCyrillic}\d '—-]*$",
+        "th" or "jp" or "zh" or "hi" or "ko" or "be" or "ar" => @"^[^A-Za-z]+$",
+        _ => @"^\p{Lu}[\p{L}\d .,':&-]*$",
+    };
+
     static IEnumerable<Player> SquadAndReserves(Team team) => team.players.Concat(team.reservs);
 
     static string Text(string file) => Assets.Text($"world/{file}.txt");

@@ -1,3 +1,4 @@
+using Kalvora.Game.Foundation;
 using Kalvora.Game.Matches;
 using Table = Kalvora.Game.Foundation.TeamStats.GroupStats;
 
@@ -22,7 +23,16 @@ public sealed class TypedResultTests : MatchTest
         Assert.Equal((new Sides<int>(99, 0), "90'", false), (row.Aggregate, row.gametime, row.ShowsPenalties));
         Assert.Equal((3, -99), (row.team.A.stats[Table.Points], row.team.B.stats[Table.GoalsAgainst]));
         Assert.Null(row.Play);
+        Assert.Equal([new BasicMatch(row.team.B.id, 99, 0)], row.team.A.stats.matchHistory);
+        Assert.Equal([new BasicMatch(row.team.A.id, 0, 99)], row.team.B.stats.matchHistory);
+
+        // A result typed in this session has no course; one that comes from a save was played before it.
+        Assert.Equal((true, false), (row.HasTypedResult, row.IsUndetailed));
+        var restored = Row();
+        restored.Restore(row.ToMatch());
+        Assert.Equal((false, true), (restored.HasTypedResult, restored.IsUndetailed));
         Assert.NotNull(Play(row));
+        Assert.Equal((false, false), (row.HasTypedResult, row.IsUndetailed));
     }
 
     [Fact]
@@ -62,6 +72,23 @@ public sealed class TypedResultTests : MatchTest
         Assert.Equal((winner, decider, first.Plus((secondA, secondB))), (row.whoWon, row.winType, row.Aggregate));
         var stats = row.team.A.stats;
         Assert.Equal((1, 1, firstA + secondA), (stats[Table.Wins], stats[Table.Loses], stats[Table.GoalsFor]));
+        var opponent = row.team.B.id;
+        Assert.Equal([new(opponent, firstA, firstB), new(opponent, secondA, secondB)], stats.matchHistory);
+    }
+
+    [Fact]
+    public void A_typed_result_that_was_saved_before_it_was_reached_is_still_one_typed_when_it_is_played()
+    {
+        var row = Open(Row());
+        Type(ScorePair.FirstScore, 2, 1);
+        Panel.ConfirmResult();
+        var restored = Row();
+        restored.Restore(row.ToMatch());
+
+        Play(restored);
+
+        Assert.Equal((true, false, WhoWon.TeamA), (restored.HasTypedResult, restored.IsUndetailed, restored.whoWon));
+        Assert.Equal([new BasicMatch(restored.team.B.id, 2, 1)], restored.team.A.stats.matchHistory);
     }
 
     [Fact]

@@ -137,7 +137,7 @@ public sealed class SetupTests : IDisposable
         row.Teams.Choose(0);
         Assert.Equal((1f, 3), (row.Spots, Qualification.SpotsLeft));
         row.Groups.Choose(5);
-        Assert.True(Qualification.WarnsOfTooFewTeams);
+        Assert.Same(row, Qualification.ShortOfRows);
     }
 
     [Fact]

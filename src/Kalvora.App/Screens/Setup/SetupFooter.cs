@@ -18,7 +18,7 @@ sealed class SetupFooter : View
     static string? Warning => Hub.HasTournament ? null
         : TournamentAdvanced.Instance.HasUnconfirmedChanges ? $"{Texts.Advanced}: {Texts.Confirm}"
         : Tournament.Format != TournamentFormat.World ? null
-        : TournamentQualification.Instance.WarnsOfTooFewTeams ? Texts.FederationTooSmall
+        : TournamentQualification.Instance.ShortOfRows is { } lacking ? Texts.TooFewTeamsFor(lacking.Federation.name)
         : Hub.CanCreate ? null : Texts.ConfirmSpotsFirst;
 
     protected override Widget Build() => new Row(

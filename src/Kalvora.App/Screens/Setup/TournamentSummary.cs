@@ -24,7 +24,7 @@ sealed class TournamentSummary(string name, TournamentFormat? format, int? group
         Logo is null ? new IconBadge(FormatIcons.Of(format), Tone.Navigate) : new Picture(() => Logo) { Width = 56, Height = 56 },
         new Column(new Label(name) { Bold = true, Ellipsis = true }, new Caption(format?.Name() ?? "")) { Grow = 1, Gap = 0 },
         new Label(time) { Size = 22, Ink = Theme.Caption, Tabular = true, Ellipsis = true, Visible = () => time != "" },
-        Size(format.GetValueOrDefault().TablesCaption(), groups),
+        Size(format.GetValueOrDefault().TablesCaption(groups.GetValueOrDefault()), groups),
         Size(Texts.Teams, teams));
 
     static Box Size(string caption, int? count) => new(

@@ -1,6 +1,7 @@
 using Kalvora.App.Common;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Matches;
+using Kalvora.Game.Tournaments;
 using Kalvora.Game.Tournaments.Statistics;
 
 namespace Kalvora.App.Screens;
@@ -23,21 +24,28 @@ public sealed class TeamOfTheTournamentPage : Page
         Arrow("totm-right", Icon.ChevronRight, isDown: true),
     ];
 
-    protected override Widget Content() => new Switch<TournamentScope>(() => scope, shown => RenderTotm(new(shown.Teams)));
+    protected override Widget Content() =>
+        new Switch<TournamentScope>(() => scope, shown => RenderTotm(new(shown.Teams), shown.Teams));
 
-    static Row RenderTotm(TeamOfTheTournament selection) => new(
+    static Row RenderTotm(TeamOfTheTournament selection, IReadOnlyList<Team> teams) => new(
         new Card(new FormationPitch(() => TeamOfTheTournament.Formation, slot => Starter(selection, slot)) { Grow = 1 })
         { Grow = 1 },
-        new Card([new Heading(Texts.Substitutes), PastMatches.Notice(() => !selection.IsEmpty), .. Bench(selection)])
+        new Card([new Heading(Texts.Substitutes), PastMatches.Notice(() => !selection.IsEmpty), .. Bench(selection, teams)])
         {
             Width = 500,
             Gap = 12,
         })
     { Gap = Theme.WideGap };
 
-    static IEnumerable<Widget> Bench(TeamOfTheTournament selection) => selection.IsEmpty
-        ? [PastMatches.Empty(Icon.Users, grow: 1)]
+    static IEnumerable<Widget> Bench(TeamOfTheTournament selection, IReadOnlyList<Team> teams) => selection.IsEmpty
+        ? [Unselected(teams)]
         : Enumerable.Range(0, Squad.PlayersInTeams).Skip(Squad.PlayersOnField).Select(slot => Substitute(selection, slot));
+
+    /// <summary>Nobody is rated after matches whose results were all typed in, but they have been played.</summary>
+    static EmptyState Unselected(IReadOnlyList<Team> teams) =>
+        TournamentCreation.Instance.PastIsDetailed && teams.Any(team => team.stats[TeamStats.GroupStats.Matches] > 0)
+            ? new(Icon.Users, Texts.TypedResultsUnrated) { Grow = 1 }
+            : PastMatches.Empty(Icon.Users, grow: 1);
 
     static Widget Starter(TeamOfTheTournament selection, int slot)
     {

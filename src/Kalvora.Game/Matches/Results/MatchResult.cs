@@ -9,10 +9,13 @@ static class MatchResult
     public static void FinishMatch(MatchEngine match)
     {
         match.MatchFinished = true;
-        GetGroupStatsUpdate(match, match.LegScore, GetWhoWon(match, forStats: true).Who);
+        var goals = match.LegScore;
+        GetGroupStatsUpdate(match, goals, GetWhoWon(match, forStats: true).Who);
         (match.whoWon, match.winType) = GetWhoWon(match, forStats: false);
         if (match.Play is { } play)
             Settlement.FinishCalculations(play);
+        else
+            AddToHistories(match, goals);
     }
 
     /// <summary>The result of the tie; or, for the statistics and before the second leg is over, that of the leg.</summary>
@@ -36,6 +39,13 @@ static class MatchResult
     {
         Count(match.team.A.stats, goals.A, goals.B, OutcomeFor(WhoWon.TeamA, result));
         Count(match.team.B.stats, goals.B, goals.A, OutcomeFor(WhoWon.TeamB, result));
+    }
+
+    /// <summary>A result played out as it was typed has no figures of its players, but it is a match of both teams.</summary>
+    static void AddToHistories(MatchEngine match, Sides<int> goals)
+    {
+        match.team.A.stats.matchHistory.Add(new BasicMatch(match.team.B.id, goals.A, goals.B));
+        match.team.B.stats.matchHistory.Add(new BasicMatch(match.team.A.id, goals.B, goals.A));
     }
 
     static TeamStats.GroupStats OutcomeFor(WhoWon side, WhoWon result) =>

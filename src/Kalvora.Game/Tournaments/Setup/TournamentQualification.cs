@@ -53,8 +53,9 @@ public sealed class TournamentQualification : Singleton<TournamentQualification>
 
     public int SpotsLeft => TotalSpots - Hosts.Count - (int)Qualifiers.Sum(row => row.Spots);
 
-    /// <summary>Some qualifier has more rows than its federation has teams.</summary>
-    public bool WarnsOfTooFewTeams => Qualifiers.Any(row => row.AvailableTeams > 1 && row.AvailableTeams < row.Plan.Size);
+    /// <summary>The first qualifier that has more rows than its federation has teams.</summary>
+    public Qualifier? ShortOfRows =>
+        Qualifiers.FirstOrDefault(row => row.AvailableTeams > 1 && row.AvailableTeams < row.Plan.Size);
 
     public bool CanConfirm => IsWorld && SpotsLeft == 0 && !confirmed;
 

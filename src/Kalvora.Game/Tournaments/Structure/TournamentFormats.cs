@@ -17,9 +17,15 @@ public static class TournamentFormats
         _ => "",
     };
 
-    /// <summary>The caption of the number of tables.</summary>
-    public static string TablesCaption(this TournamentFormat format) =>
-        format == TournamentFormat.League ? Texts.Leagues : Texts.Groups;
+    /// <summary>The caption of a number of tables, in the singular for one.</summary>
+    public static string TablesCaption(this TournamentFormat format, int count = 0) =>
+        (format == TournamentFormat.League, count == 1) switch
+        {
+            (true, true) => Texts.League,
+            (true, false) => Texts.Leagues,
+            (false, true) => Texts.Group,
+            (false, false) => Texts.Groups,
+        };
 
     public static bool HasTables(this TournamentFormat format) => format != TournamentFormat.Elimination;
 
