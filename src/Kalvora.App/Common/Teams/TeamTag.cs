@@ -13,16 +13,13 @@ public sealed class TeamTag(Func<Team?> team) : View
 
     public Bound<Color> Ink { get; init; } = Theme.Text;
 
-    /// <summary>What stands in the place of the name while there is no team.</summary>
-    public string Absent { get; init; } = "–";
-
     /// <summary>The flag at the right and the name against it, as for the left side of a match.</summary>
     public bool Mirrored { get; init; }
 
     protected override Widget Build()
     {
         var flag = new Flag(team, FlagHeight);
-        var name = new Label(() => team() is { id: not 0 } placed ? placed.name : Absent)
+        var name = new Label(() => team() is { id: not 0 } placed ? placed.name : "–")
         {
             Grow = 1,
             Size = TextSize,

@@ -58,7 +58,7 @@ public sealed class HistoryPage : Page
 
         var tag = TeamLoading.Instance.Teams.FindById(teamId) is { } team
             ? new TeamTag(() => team) { Grow = 1, Bold = place == 0 }
-            : Holder.GoneTag();
+            : GoneTeam.Tag();
         return new Row(new RankMark(place), tag) { Grow = 1, Gap = 12 };
     }
 }

@@ -21,12 +21,9 @@ sealed record Holder(Team? Team, SquadMember? Member)
         ? new Holder(team, isTeam ? null : new SquadMember(team, entry.playerIndex))
         : new Holder(null, null);
 
-    public static Widget GoneTag(float flagHeight = 40) =>
-        new TeamTag(() => null) { Grow = 1, FlagHeight = flagHeight, Absent = Texts.TeamNoLongerInGame, Ink = Theme.Caption };
-
     public Widget Tag() => (Team, Member) switch
     {
-        (null, _) => GoneTag(),
+        (null, _) => GoneTeam.Tag(),
         (_, null) => new TeamTag(() => Team) { Grow = 1 },
         _ => new PlayerTag(Member) { Grow = 1 },
     };

@@ -64,14 +64,9 @@ sealed class MatchHistory(Team team, TeamReport report) : View
                 Background = Theme.Ground,
                 Radius = 10,
             },
-            new TeamTag(() => opponent)
-            {
-                Grow = 1,
-                FlagHeight = textSize * 1.4f,
-                TextSize = textSize,
-                Absent = Texts.TeamNoLongerInGame,
-                Ink = opponent is null ? Theme.Caption : Theme.Text,
-            })
+            opponent is null
+                ? GoneTeam.Tag(textSize * 1.4f, textSize)
+                : new TeamTag(() => opponent) { Grow = 1, FlagHeight = textSize * 1.4f, TextSize = textSize })
         { Gap = 12 };
     }
 }
