@@ -24,21 +24,32 @@ public sealed class TeamIdTests
         (string Case, Action<TestGame> Plant, int Expected)[] cases =
         [
             ("nothing else", _ => { }, 5),
-            ("the team with the highest id deleted, which leaves nothing of it", _ => Delete(4), 4),
-            ("that team deleted after it has played", _ =>
+            ("a built-in team deleted, which a reset can bring back", _ => Delete(4), 5),
+            ("a team of the user's deleted, which leaves nothing of it", _ =>
             {
-                AddLine(FileLocator.TeamStatsPath, "ID(4) G(1) C(-2) M(3) W(0) L(1) ");
-                Delete(4);
+                Editor.CreateTeam();
+                Delete(5);
             }, 5),
-            ("its team line damaged", game => Damage(game, "# ID(4 CO(1) NA(Team 004) %"), 5),
-            ("its team line without a mark", game => Damage(game, "ID(4) CO(1) NA(Team 004) %"), 5),
+            ("a team of the user's deleted after it has played", _ =>
+            {
+                Editor.CreateTeam();
+                AddLine(FileLocator.TeamStatsPath, "ID(5) G(1) C(-2) M(3) W(0) L(1) ");
+                Delete(5);
+            }, 6),
+            ("a team of the user's whose line is damaged", game => Damage(game, "# ID(5 CO(1) NA(Mine) %"), 6),
+            ("a team of the user's whose line lost its mark", game => Damage(game, "ID(5) CO(1) NA(Mine) %"), 6),
+            ("a team line alone, which cannot be read", game =>
+            {
+                AddLine(FileLocator.TeamsDataPath, "# ID(70 CO(1) NA(Broken) %");
+                game.Restart();
+            }, 71),
             ("in the team totals", _ => AddLine(FileLocator.TeamStatsPath, "ID(40) G(3) C(-1) M(2) W(1) L(0) "), 41),
             ("in a player totals line that cannot be read", _ => AddLine(FileLocator.PlayerStatsPath, "ID(50) PID(x) G(1) "), 51),
             ("in the tournament log", _ => AddLine(
                 FileLocator.LastTournamentsPath,
                 "Cup FIRST(99) FORMAT(2) FIRST(1) SECOND(2) THIRD(0) GOALS(1,3) GOALSCON(60,-5) PGOALS(1,2,2) PASSISTS(1,3,1) "
                 + "PCLEANSHEETS(2,0,1) PPOTM(2,1,1)"), 61),
-            ("in a saved tournament, and then deleted", game => SaveAndDelete(game, 4), 5),
+            ("a team of the user's in a saved tournament, and then deleted", SaveAndDelete, 6),
         ];
         foreach (var (name, plant, expected) in cases)
         {
@@ -103,23 +114,25 @@ public sealed class TeamIdTests
         Editor.DeleteTeam();
     }
 
-    /// <summary>Puts the team's line in another form, which does not load, and starts again.</summary>
+    /// <summary>Makes a team, puts its line in a form that does not load, and starts again.</summary>
     static void Damage(TestGame game, string line)
     {
+        Editor.CreateTeam();
         var lines = File.ReadAllLines(FileLocator.TeamsDataPath);
-        var damaged = lines.Select(old => old.StartsWith("# ID(4)", StringComparison.Ordinal) ? line : old);
+        var damaged = lines.Select(old => old.StartsWith("# ID(5)", StringComparison.Ordinal) ? line : old);
         File.WriteAllLines(FileLocator.TeamsDataPath, damaged);
         game.Restart();
-        Assert.DoesNotContain(game.Teams, team => team.id == 4);
+        Assert.DoesNotContain(game.Teams, team => team.id == 5);
     }
 
-    static void SaveAndDelete(TestGame game, int teamId)
+    /// <summary>Makes a team, saves a league of every team, and deletes the team that was made.</summary>
+    static void SaveAndDelete(TestGame game)
     {
-        var tournament = new TournamentGame(game);
-        tournament.Create(new Settings(TournamentFormat.Groups, Groups: 2, Teams: 2));
+        Editor.CreateTeam();
+        new TournamentGame(game).Create(new Settings(TournamentFormat.League, Groups: 1, Teams: 5));
         TournamentSaveManager.Instance.SaveTournament();
-        Delete(teamId);
-        Assert.DoesNotContain(game.Teams, team => team.id == teamId);
+        Delete(5);
+        Assert.DoesNotContain(game.Teams, team => team.id == 5);
     }
 
     static void AddLine(string path, string line)

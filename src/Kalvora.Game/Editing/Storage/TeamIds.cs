@@ -8,7 +8,8 @@ namespace Kalvora.Game.Editing;
 
 /// <summary>
 /// Team ids as the stored data uses them. Records stay under the id of a team that is gone or did not load: in the record
-/// files, the all-time files and the saved tournaments. So a new team takes an id above all of them, and starts with no past.
+/// files, the all-time files and the saved tournaments, and a reset can bring back a built-in team. So a new team takes an
+/// id above all of them, and starts with no past.
 /// </summary>
 static class TeamIds
 {
@@ -54,7 +55,8 @@ static class TeamIds
     [
         0,
         .. TeamLoading.Instance.Teams.Select(team => team.id),
-        .. Loading.Instance.TeamLoaders.SelectMany(loader => RecordScanner.Scan(loader.Data)).Select(IdOf).OfType<int>(),
+        .. Loading.Instance.TeamLoaders.Select(loader => loader.Data).Append(Loading.Instance.World.TeamDataBackUp)
+            .SelectMany(text => RecordScanner.Scan(text)).Select(IdOf).OfType<int>(),
         .. AllTimeTeamIds.Read(),
         .. SavedTeamIds.Read(),
     ];
