@@ -1,4 +1,5 @@
 using Kalvora.Game.Database;
+using Kalvora.Game.Editing;
 using Kalvora.Game.Foundation;
 
 namespace Kalvora.Game.Configuration;
@@ -12,12 +13,16 @@ public static class MinorTeamImport
     public static void AddMinorTeams()
     {
         var loading = Loading.Instance;
-        var highestId = TeamLoading.Instance.Teams.GetHighestId();
+        List<StoredRecord> records = [.. RecordScanner.Scan(loading.World.minorTeamsDATA, "MinorTeamsDATA")];
+        var numbers = records.Select(record => record.Key?.Team ?? 0).Where(number => number > 0).DefaultIfEmpty(0).Max();
+        if (TeamIds.Fresh(count: numbers) is not { } firstId)
+            return;
+
         List<(Team Team, string Flag)> added = [];
-        foreach (var record in RecordScanner.Scan(loading.World.minorTeamsDATA, "MinorTeamsDATA"))
+        foreach (var record in records)
         {
-            if (record.Key is { } key && loading.World.minorTeamsFlags.ElementAtOrDefault(key.Team - 1) is { } flag)
-                added.Add((Add(record, highestId + key.Team), flag));
+            if (record.Key is { Team: > 0 } key && loading.World.minorTeamsFlags.ElementAtOrDefault(key.Team - 1) is { } flag)
+                added.Add((Add(record, firstId - 1 + key.Team), flag));
         }
 
         void CopyFlags(FileBatch batch) =>

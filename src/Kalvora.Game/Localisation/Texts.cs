@@ -26,6 +26,10 @@ public static partial class Texts
     /// <summary>Where the teams of removed federations go, and how many they are.</summary>
     public static string TeamsMovingTo(string federation, int teams) => Filled(TeamsMovingToFederation, federation, $"{teams}");
 
+    /// <summary>Two teams, or more, that stand under one id in a record file, which they may not be stored from.</summary>
+    public static string TeamIdShared(string team, string others, int id, string file) =>
+        Filled(TeamIdSharedInFile, team, others, $"{id}", file);
+
     static string Phrase(int index) => PhrasesIn(Language.Column)[index];
 
     /// <summary>Puts the values in the places that the phrase marks "[1]", "[2]" and so on, in its own order.</summary>

@@ -53,6 +53,26 @@ public sealed class StatisticsScreenTests : IDisposable
     }
 
     [Fact]
+    public void Records_of_a_team_that_is_gone_are_credited_to_nobody_else_and_open_no_page()
+    {
+        const int Gone = 9999;
+        SafeFile.WriteText(FileLocator.LastTournamentsPath, $"Cup FORMAT(2) FIRST({Gone}) SECOND(0) THIRD(0) GOALS({Gone},4) "
+            + $"GOALSCON({Gone},-1) PGOALS({Gone},3,2) PASSISTS(0,0,0) PCLEANSHEETS(0,0,0) PPOTM(0,0,0)");
+        SafeFile.WriteText(FileLocator.TeamStatsPath, $"ID({Gone}) G(4) C(-1) M(3) W(2) L(0) ");
+        var first = TeamLoading.Instance.Teams[0].name;
+
+        driver.Click(Texts.Records);
+        driver.Click("#stat-0");
+        Assert.True(driver.Sees(Texts.TeamNoLongerInGame));
+        Assert.False(driver.Sees(first));
+        Assert.DoesNotContain(Finder.VisibleWidgets(), widget => widget.Name == "top-1");
+
+        driver.Click("#records-history");
+        Assert.True(driver.Sees(Texts.TeamNoLongerInGame));
+        Assert.False(driver.Sees(first));
+    }
+
+    [Fact]
     public void The_rankings_follow_a_change_of_the_teams_while_they_are_on_show()
     {
         driver.Click(Texts.WorldRankings);
@@ -79,12 +99,14 @@ public sealed class StatisticsScreenTests : IDisposable
         foreach (var statistic in statistics)
         {
             var leader = statistic.Leader(source);
+            var team = leader.GetTeam();
+            Assert.NotNull(team);
             driver.Click($"#stat-{statistic.Id}");
             driver.Click("#top-1");
             driver.Settle();
 
             var title = Stage.Instance.TopLayer.VisibleTree().OfType<Title>().Single().Text;
-            Assert.Equal(statistic.IsTeam ? leader.GetTeam().name : leader.GetTeam().players[leader.playerIndex].name, title);
+            Assert.Equal(statistic.IsTeam ? team.name : team.players[leader.playerIndex].name, title);
             driver.Press(Key.Escape);
         }
     }

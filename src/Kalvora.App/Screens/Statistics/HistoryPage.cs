@@ -56,7 +56,9 @@ public sealed class HistoryPage : Page
         if (teamId == 0)
             return new Spacer();
 
-        var team = TeamLoading.Instance.Teams.GetTeamFromId(teamId);
-        return new Row(new RankMark(place), new TeamTag(() => team) { Grow = 1, Bold = place == 0 }) { Grow = 1, Gap = 12 };
+        var tag = TeamLoading.Instance.Teams.FindById(teamId) is { } team
+            ? new TeamTag(() => team) { Grow = 1, Bold = place == 0 }
+            : GoneTeam.Tag();
+        return new Row(new RankMark(place), tag) { Grow = 1, Gap = 12 };
     }
 }

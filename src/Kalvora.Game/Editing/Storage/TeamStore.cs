@@ -12,7 +12,7 @@ static class TeamStore
     public static bool Replace(Team edited)
     {
         DebugCustom.Log($"Trying to save edited team {edited.name}");
-        if (!IsOnFile(edited) || !TeamFiles.Store(edited))
+        if (!TeamIds.IsOwn(edited.id) || !IsOnFile(edited) || !TeamFiles.Store(edited))
             return false;
 
         var currentTeamPositionInAllTeams = Teams.GetTeamIndexFromId(edited.id);
@@ -25,7 +25,10 @@ static class TeamStore
     public static bool Add(Team model)
     {
         DebugCustom.Log($"Trying to save created team {model.name}");
-        var created = model.CopyWithPictures(Teams.GetHighestId() + 1);
+        if (TeamIds.Fresh() is not { } id)
+            return false;
+
+        var created = model.CopyWithPictures(id);
         if (!TeamFiles.Store(created))
             return false;
 
@@ -37,7 +40,7 @@ static class TeamStore
     public static bool Remove(Team team)
     {
         DebugCustom.Log($"Trying to delete team {team.name}");
-        if (!IsOnFile(team) || !TeamFiles.Remove(team.id))
+        if (!TeamIds.IsOwn(team.id) || !IsOnFile(team) || !TeamFiles.Remove(team.id))
             return false;
 
         Teams.RemoveAt(Teams.GetTeamIndexFromId(team.id));

@@ -10,5 +10,6 @@ public readonly record struct Stat(int teamId, int playerIndex, int number)
 
     public bool HasHolder => teamId != 0;
 
-    public Team GetTeam() => TeamLoading.Instance.Teams.GetTeamFromId(teamId);
+    /// <summary>None when the team is no longer in the game: its figures stay in the files, credited to nobody else.</summary>
+    public Team? GetTeam() => TeamLoading.Instance.Teams.FindById(teamId);
 }

@@ -21,7 +21,7 @@ sealed class TopTenList(Leader leader, string scope, Team? marked) : View
             new ScrollView(new Rows<Stat>(() => entries, Entry) { RowHeight = RowHeight, Empty = empty }) { Grow = 1 });
     }
 
-    Pressable Entry(Stat entry, int place)
+    Widget Entry(Stat entry, int place)
     {
         var holder = Holder.Of(entry, leader.Statistic.IsTeam);
         var row = new Strip(
@@ -34,6 +34,6 @@ sealed class TopTenList(Leader leader, string scope, Team? marked) : View
             Border = entry.teamId == marked?.id ? Theme.Accent : Color.Clear,
             BorderWidth = 2,
         };
-        return new Pressable(row, holder.OpenShowStatPlayerOrTeam) { Name = $"top-{place + 1}" };
+        return holder.HasPage ? new Pressable(row, holder.OpenShowStatPlayerOrTeam) { Name = $"top-{place + 1}" } : row;
     }
 }

@@ -50,7 +50,7 @@ sealed class MatchHistory(Team team, TeamReport report) : View
 
     Row Scoreline(BasicMatch match, float textSize)
     {
-        var opponent = TeamLoading.Instance.Teams.GetTeamFromId(match.opponentID);
+        var opponent = TeamLoading.Instance.Teams.FindById(match.opponentID);
         return new Row(
             new TeamTag(() => team) { Grow = 1, Mirrored = true, FlagHeight = textSize * 1.4f, TextSize = textSize },
             new Label($"{match.scoreA} - {match.scoreB}")
@@ -64,7 +64,9 @@ sealed class MatchHistory(Team team, TeamReport report) : View
                 Background = Theme.Ground,
                 Radius = 10,
             },
-            new TeamTag(() => opponent) { Grow = 1, FlagHeight = textSize * 1.4f, TextSize = textSize })
+            opponent is null
+                ? GoneTeam.Tag(textSize * 1.4f, textSize)
+                : new TeamTag(() => opponent) { Grow = 1, FlagHeight = textSize * 1.4f, TextSize = textSize })
         { Gap = 12 };
     }
 }

@@ -32,6 +32,9 @@ ref struct AllTimeLine(ReadOnlySpan<char> text)
 
     public int SquadIndex(string tag) => InSquad(Number(tag));
 
+    /// <summary>The digits with which the value behind a tag begins, however it goes on; 0 without them.</summary>
+    public readonly int LeadingNumber(string tag) => InvariantText.LeadingNumber(getValStats(tag)) ?? 0;
+
     /// <summary>What stands in the brackets behind a tag; nothing if they are never closed, "0" without the tag.</summary>
     readonly ReadOnlySpan<char> getValStats(string tag)
     {

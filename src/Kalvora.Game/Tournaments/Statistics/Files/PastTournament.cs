@@ -7,6 +7,10 @@ public sealed record PastTournament(string Name, TournamentFormat Format, Podium
 {
     const string FirstItem = " FORMAT(";
 
+    /// <summary>The items that a line names, above all the teams of its podium and leaders.</summary>
+    internal static readonly string[] TeamItems =
+        ["FIRST", "SECOND", "THIRD", "GOALS", "GOALSCON", "PGOALS", "PASSISTS", "PCLEANSHEETS", "PPOTM"];
+
     public Stat Goals { get; init; }
 
     public Stat Conceded { get; init; }
@@ -22,7 +26,7 @@ public sealed record PastTournament(string Name, TournamentFormat Format, Podium
     /// <summary>Reads the items from behind the name only, so that no name can pass for one.</summary>
     internal static PastTournament? Parse(string text)
     {
-        var nameLength = text.LastIndexOf(FirstItem, StringComparison.Ordinal);
+        var nameLength = NameLength(text);
         if (nameLength < 0)
             return null;
 
@@ -39,6 +43,9 @@ public sealed record PastTournament(string Name, TournamentFormat Format, Podium
         };
         return line.IsMalformed ? null : tournament;
     }
+
+    /// <summary>Where the items begin: behind the name, which may hold anything, also words with brackets.</summary>
+    internal static int NameLength(string text) => text.LastIndexOf(FirstItem, StringComparison.Ordinal);
 
     internal string ToLine() => string.Join(' ',
         Name.ReplaceLineEndings(" "),

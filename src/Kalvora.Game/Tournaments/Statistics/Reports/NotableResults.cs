@@ -18,10 +18,13 @@ public sealed record NotableResults(
             Best(history, match => Surprise(team, match)) ?? first);
     }
 
-    /// <summary>The weaker side's goals, weighted by how much weaker it is.</summary>
+    /// <summary>The weaker side's goals, weighted by how much weaker it is; nothing against a team that is gone.</summary>
     static float Surprise(Team team, BasicMatch match)
     {
-        float own = team.GetLevel(), other = TeamLoading.Instance.Teams.GetTeamFromId(match.opponentID).GetLevel();
+        if (TeamLoading.Instance.Teams.FindById(match.opponentID) is not { } opponent)
+            return 0;
+
+        float own = team.GetLevel(), other = opponent.GetLevel();
         return own > other ? own / other * match.scoreB : other / own * match.scoreA;
     }
 
