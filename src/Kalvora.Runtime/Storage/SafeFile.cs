@@ -28,6 +28,12 @@ public static class SafeFile
         return File.ReadAllBytes(path);
     }
 
+    public static IEnumerable<string> ReadLines(string path)
+    {
+        Reading?.Invoke(path);
+        return File.ReadLines(path);
+    }
+
     /// <summary>Writes UTF-8 without a byte-order mark.</summary>
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 

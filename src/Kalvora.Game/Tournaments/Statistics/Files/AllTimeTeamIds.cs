@@ -18,10 +18,8 @@ static class AllTimeTeamIds
     static List<int> IdsIn(string path, string[] tags, Func<string, string>? items = null)
     {
         List<int> ids = [];
-        if (!File.Exists(path))
-            return ids;
-
-        foreach (var line in SafeFile.ReadLines(path))
+        using var lines = new StringReader(AllTimeRecords.TextOf(path));
+        while (lines.ReadLine() is { } line)
         {
             var reader = new AllTimeLine(items?.Invoke(line) ?? line);
             foreach (var tag in tags)
