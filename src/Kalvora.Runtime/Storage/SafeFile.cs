@@ -22,6 +22,12 @@ public static class SafeFile
         return File.ReadAllText(path);
     }
 
+    public static byte[] ReadBytes(string path)
+    {
+        Reading?.Invoke(path);
+        return File.ReadAllBytes(path);
+    }
+
     /// <summary>Opens the file at once, so that a refusal comes from here and not from the first line asked for.</summary>
     public static IEnumerable<string> ReadLines(string path)
     {
