@@ -7,19 +7,23 @@ using SkiaSharp;
 namespace Kalvora.Bench;
 
 /// <summary>
-/// The longest that the window's picture stands still while a camera-sized photo becomes a stadium's picture:
-/// from the click on its tile until the stadium shows it, each tick drawn as the window would (at most 100 ms, against some 60 ms for a picture of the open chooser here).
+/// The longest that the window's picture stands still while a large photo becomes a stadium's picture: from the click
+/// on its tile until the stadium shows it, each tick drawn as the window would. At most 100 ms; a picture of the open
+/// chooser alone takes some 60 ms here.
 /// </summary>
 sealed class UploadBenchmark : IBenchmark
 {
-    const int PhotoWidth = 6000, PhotoHeight = 4000;
-    const string PhotoName = "camera.jpg";
-
     public IEnumerable<(string, double)> Run()
+    {
+        yield return ("upload_jpeg_longest_picture_ms", LongestPicture("camera.jpg", Photo(6000, 4000).EncodeJpeg()));
+        yield return ("upload_png_longest_picture_ms", LongestPicture("scan.png", Photo(7000, 7000).EncodePng()));
+    }
+
+    static double LongestPicture(string name, byte[] file)
     {
         using var driver = new Driver(new DriveOptions { Ready = true, Size = new SKSizeI(1920, 1080) });
         var pictures = Directory.CreateDirectory(driver.Host.Platform.PicturesFolder).FullName;
-        File.WriteAllBytes(Path.Combine(pictures, PhotoName), Photo());
+        File.WriteAllBytes(Path.Combine(pictures, name), file);
         driver.Click("#go-editor");
         driver.Click("#tab-stadium");
         driver.Click("#stadium-picture");
@@ -28,7 +32,7 @@ sealed class UploadBenchmark : IBenchmark
         using var surface = SKSurface.Create(new SKImageInfo(Stage.WindowSize.Width, Stage.WindowSize.Height));
         var stadium = CreateAndEdit.Instance.Stadiums.Shown;
         var before = stadium.StoredTexture;
-        var tile = Finder.Control(PhotoName) ?? throw new InvalidOperationException("The chooser shows no photo.");
+        var tile = Finder.Control(name) ?? throw new InvalidOperationException("The chooser shows no photo.");
         driver.Host.AfterTick = () => Stage.Instance.Paint(surface.Canvas);
 
         // The first picture fills the caches, which is no fault of the photo.
@@ -43,16 +47,16 @@ sealed class UploadBenchmark : IBenchmark
 
         driver.Host.AfterTick = null;
         Measure.Require(stadium.StoredTexture?.Height == 1024, "the photo as the stadium's picture");
-        yield return ("upload_longest_picture_ms", longest);
+        return longest;
     }
 
-    /// <summary>Shapes and a grain, so that the JPEG holds as much as a photo does.</summary>
-    static byte[] Photo() => Texture.Draw(PhotoWidth, PhotoHeight, canvas =>
+    /// <summary>Shapes and a grain, so that the file holds as much as a photo does.</summary>
+    static Texture Photo(int width, int height) => Texture.Draw(width, height, canvas =>
     {
         using var sky = SKShader.CreateLinearGradient(
-            new SKPoint(0, 0), new SKPoint(0, PhotoHeight), [SKColors.SkyBlue, SKColors.ForestGreen], SKShaderTileMode.Clamp);
+            new SKPoint(0, 0), new SKPoint(0, height), [SKColors.SkyBlue, SKColors.ForestGreen], SKShaderTileMode.Clamp);
         using var noise = SKShader.CreatePerlinNoiseFractalNoise(0.4f, 0.4f, 3, 7);
         using var paint = new SKPaint { Shader = SKShader.CreateCompose(sky, noise, SKBlendMode.Overlay) };
-        canvas.DrawRect(0, 0, PhotoWidth, PhotoHeight, paint);
-    }).EncodeJpeg();
+        canvas.DrawRect(0, 0, width, height, paint);
+    });
 }
