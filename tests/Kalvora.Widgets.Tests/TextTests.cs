@@ -41,6 +41,16 @@ public class TextTests : StageFixture
         }
     }
 
+    [Fact]
+    public void Names_and_what_was_typed_are_shaped_as_typed_and_the_game_s_own_labels_are_not()
+    {
+        const string Name = "3x3";
+        double typed = ShapedText.Of(Name, bold: false, asTyped: true).Width * Theme.BodySize;
+        Assert.Equal(typed, new Label(Name) { Ellipsis = true }.NaturalWidth, precision: 3);
+        Assert.Equal(typed, new Label(Name) { AsTyped = true }.NaturalWidth, precision: 3);
+        Assert.NotEqual(typed, new Label(Name).NaturalWidth, precision: 3);
+    }
+
     [Theory]
     [InlineData("3x3")]
     [InlineData("1920x1080 ->")]
