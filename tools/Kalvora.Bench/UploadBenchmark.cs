@@ -51,7 +51,7 @@ sealed class UploadBenchmark : IBenchmark
     }
 
     /// <summary>Shapes and a grain, so that the file holds as much as a photo does.</summary>
-    static Texture Photo(int width, int height) => Texture.Draw(width, height, canvas =>
+    public static Texture Photo(int width, int height) => Texture.Draw(width, height, canvas =>
     {
         using var sky = SKShader.CreateLinearGradient(
             new SKPoint(0, 0), new SKPoint(0, height), [SKColors.SkyBlue, SKColors.ForestGreen], SKShaderTileMode.Clamp);
