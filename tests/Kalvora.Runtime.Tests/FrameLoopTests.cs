@@ -106,6 +106,29 @@ public sealed class FrameLoopTests : IDisposable
     }
 
     [Fact]
+    public void Work_aside_lets_the_frames_go_on_and_reaches_only_a_living_owner_in_a_frame()
+    {
+        using var gate = new ManualResetEventSlim();
+        var loopThread = Environment.CurrentManagedThreadId;
+        var (living, ended) = (FrameLoop.Add(new Plain()), FrameLoop.Add(new Plain()));
+        void Done(string result) => trace.Add($"{result} on the loop: {Environment.CurrentManagedThreadId == loopThread}");
+
+        living.RunAside(() => gate.Wait(TimeSpan.FromMinutes(1)) ? "read" : "stuck", Done);
+        ended.RunAside(() => "dropped", Done);
+        ended.Destroy();
+        var frame = FrameLoop.FrameNumber;
+        host.Run(seconds: 1);
+        Assert.Equal((true, false, 0), (FrameLoop.FrameNumber - frame >= FrameLoop.TargetFrameRate, FrameLoop.IsIdle, trace.Count));
+
+        gate.Set();
+        host.RunUntilIdle();
+        Assert.Equal(["read on the loop: True"], trace);
+
+        living.RunAside<string>(() => throw new FormatException(), Done);
+        Assert.Throws<FormatException>(() => host.RunUntilIdle());
+    }
+
+    [Fact]
     public void A_second_instance_is_turned_away_until_the_first_has_gone()
     {
         void Hear(string message, string stackTrace, LogType type) => trace.Add(message);

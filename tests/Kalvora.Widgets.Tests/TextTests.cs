@@ -25,6 +25,47 @@ public class TextTests : StageFixture
         Assert.True(ShapedText.Of("\uE123\U000F0001", bold: false).HasMissingGlyph);
     }
 
+    [Theory]
+    [InlineData("3x3 ⚽😀", 2)]
+    [InlineData("👍🏽 👨‍👩‍👧 🇧🇷 ❤️ 1️⃣", 5)]
+    [InlineData("سالم ⚽ 東京😀", 2)]
+    public void Emoji_are_drawn_from_the_shipped_emoji_font_each_sequence_as_one_sign(string text, int signs)
+    {
+        foreach (var bold in new[] { false, true })
+        {
+            var smiley = ShapedText.Of("😀", bold).Runs.Single();
+            var shaped = ShapedText.Of(text, bold, asTyped: true);
+            var emojiWidth = shaped.Runs.Where(run => run.Face == smiley.Face).Sum(run => run.Width);
+            Assert.False(shaped.HasMissingGlyph);
+            Assert.Equal(signs * smiley.Width, emojiWidth, precision: 3);
+        }
+    }
+
+    [Fact]
+    public void Names_and_what_was_typed_are_shaped_as_typed_and_the_game_s_own_labels_are_not()
+    {
+        const string Name = "3x3";
+        double typed = ShapedText.Of(Name, bold: false, asTyped: true).Width * Theme.BodySize;
+        Assert.Equal(typed, new Label(Name) { Ellipsis = true }.NaturalWidth, precision: 3);
+        Assert.Equal(typed, new Label(Name) { AsTyped = true }.NaturalWidth, precision: 3);
+        Assert.NotEqual(typed, new Label(Name).NaturalWidth, precision: 3);
+    }
+
+    [Theory]
+    [InlineData("3x3")]
+    [InlineData("1920x1080 ->")]
+    [InlineData("12:30 (AB)")]
+    public void What_was_typed_keeps_its_letters_where_the_game_s_own_words_take_the_font_s_alternates(string text)
+    {
+        var typed = ShapedText.Of(text, bold: false, asTyped: true);
+        var own = ShapedText.Of(text, bold: false);
+        Assert.Equal(GlyphsOneByOne(text), typed.Runs.SelectMany(run => run.Glyphs.Ids));
+        Assert.NotEqual(GlyphsOneByOne(text), own.Runs.SelectMany(run => run.Glyphs.Ids));
+
+        static IEnumerable<ushort> GlyphsOneByOne(string text) =>
+            text.SelectMany(character => ShapedText.Of($"{character}", bold: false, asTyped: true).Runs.SelectMany(run => run.Glyphs.Ids));
+    }
+
     [Fact]
     public void A_label_shrinks_then_wraps_and_is_clipped_only_when_nothing_helps()
     {

@@ -12,6 +12,7 @@ public sealed partial record Attribution(string Name, string Licence, string Fil
         new("Inter", OpenFont, "Inter"),
         .. new[] { "Arabic", "Bengali", "Devanagari", "JP", "KR", "SC", "Thai" }
             .Select(script => new Attribution($"Noto Sans {script}", OpenFont, $"NotoSans{script}")),
+        new("Noto Emoji", OpenFont, "NotoEmoji"),
     ];
 
     public static IReadOnlyList<Attribution> Pictures { get; } =

@@ -19,7 +19,7 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
         Coach = new CoachEditor(Draft);
         Stadiums = new StadiumEditor(Draft);
         Kits = new KitEditor(Draft);
-        Upload = new ImageUpload(UsePicture);
+        Upload = new ImageUpload(this, UsePicture);
     }
 
     public TeamDraft Draft { get; } = new();

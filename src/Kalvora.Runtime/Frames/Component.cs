@@ -17,6 +17,17 @@ public abstract class Component
 
     public void StopAllRoutines() => Routines.StopAll(this);
 
+    /// <summary>
+    /// Runs <paramref name="work"/> beside the frame loop, for what would hold up the picture, such as unpacking a photo;
+    /// <paramref name="done"/> gets its result in a later frame, unless the component has ended by then.
+    /// The work must touch no state of the program.
+    /// </summary>
+    public void RunAside<T>(Func<T> work, Action<T> done) => FrameLoop.RunAside(work, result =>
+    {
+        if (IsAlive)
+            done(result);
+    });
+
     /// <summary>Calls <paramref name="action"/> after <paramref name="delay"/> seconds and then at every interval.</summary>
     public void Repeat(Action action, double delay, double interval) => Timers.Start(this, action, delay, interval);
 

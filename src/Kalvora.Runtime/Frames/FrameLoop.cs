@@ -11,6 +11,7 @@ public static class FrameLoop
     static readonly List<Component> components = [];
     static readonly Queue<Component> unstarted = [];
     static readonly ConcurrentQueue<Action> posted = [];
+    static int workAside;
     static bool progressed;
     static bool changed;
 
@@ -24,7 +25,8 @@ public static class FrameLoop
 
     /// <summary>Whether nothing will happen, timers and endless tweens apart, until the user does something.</summary>
     public static bool IsIdle =>
-        !progressed && !ScreenSets.IsSwitching && unstarted.Count == 0 && posted.IsEmpty && !Routines.HaveWork && !Tween.HaveWork;
+        !progressed && !ScreenSets.IsSwitching && unstarted.Count == 0 && posted.IsEmpty && Volatile.Read(ref workAside) == 0
+        && !Routines.HaveWork && !Tween.HaveWork;
 
     /// <summary>Brings a component to life: its creation hook runs now, its start hook before its first frame.</summary>
     public static T Add<T>(T component) where T : Component
@@ -37,6 +39,23 @@ public static class FrameLoop
 
     /// <summary>Has <paramref name="action"/> run in the next frame. The one member that any thread may call.</summary>
     public static void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>
+    /// Runs <paramref name="work"/> on another thread, so that the frames go on meanwhile, and <paramref name="done"/>
+    /// with its result in the first frame after it. An exception of the work is thrown there, where it is logged.
+    /// </summary>
+    internal static void RunAside<T>(Func<T> work, Action<T> done)
+    {
+        Interlocked.Increment(ref workAside);
+        Task.Run(work).ContinueWith(
+            task =>
+            {
+                // Posted first, so that the loop never looks idle in between.
+                Post(() => done(task.GetAwaiter().GetResult()));
+                Interlocked.Decrement(ref workAside);
+            },
+            TaskScheduler.Default);
+    }
 
     /// <summary>Says that something may look different now. Routines, timers, tweens and input do so by themselves.</summary>
     public static void Invalidate() => changed = true;

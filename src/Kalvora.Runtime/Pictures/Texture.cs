@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Kalvora.Runtime;
 
-/// <summary>A picture that never changes. One that came from a file stays compressed until it is drawn.</summary>
+/// <summary>A picture that never changes. One that came from a file stays compressed until it is drawn, unless unpacked.</summary>
 public sealed class Texture(SKImage image)
 {
     /// <summary>The most pixels that a file may unpack to.</summary>
@@ -23,17 +23,32 @@ public sealed class Texture(SKImage image)
     /// <summary>Width over height.</summary>
     public float Aspect => (float)Width / Height;
 
+    byte[]? file;
+
     /// <summary>The picture in a file's bytes; none when they are no whole picture, or too large a one.</summary>
     public static Texture? Decode(byte[] bytes)
     {
         using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
-        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MaxPixels)
+        using var trial = Unpacked(data);
+        return trial is not null && SKImage.FromEncodedData(data) is { } image ? new Texture(image) : null;
+    }
+
+    /// <summary>
+    /// As <see cref="Decode"/>, but unpacked now, for a picture that is about to be resized or drawn: a large one
+    /// is then unpacked once, and not again on the thread that draws. It still writes itself as its file.
+    /// </summary>
+    public static Texture? Unpack(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        if (Unpacked(data) is not { } pixels)
             return null;
 
-        using var trial = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height));
-        var isWhole = codec.GetPixels(trial.Info, trial.GetPixels()) == SKCodecResult.Success;
-        return isWhole && SKImage.FromEncodedData(data) is { } image ? new Texture(image) : null;
+        // An immutable bitmap lends its pixels to the image, which keeps them when the bitmap is disposed.
+        using (pixels)
+        {
+            pixels.SetImmutable();
+            return new Texture(SKImage.FromBitmap(pixels)) { file = bytes };
+        }
     }
 
     /// <summary>A new picture, transparent but for what <paramref name="paint"/> draws.</summary>
@@ -80,8 +95,28 @@ public sealed class Texture(SKImage image)
         canvas.DrawImage(image, SKRect.Create(Width, Height), SKSamplingOptions.Default);
     });
 
-    byte[]? SourceIfItBegins(byte[] signature) =>
-        image.EncodedData is { } source && source.AsSpan().StartsWith(signature) ? source.ToArray() : null;
+    byte[]? SourceIfItBegins(byte[] signature)
+    {
+        if (file is not null)
+            return file.AsSpan().StartsWith(signature) ? file : null;
+
+        using var source = image.EncodedData;
+        return source is not null && source.AsSpan().StartsWith(signature) ? source.ToArray() : null;
+    }
+
+    static SKBitmap? Unpacked(SKData data)
+    {
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MaxPixels)
+            return null;
+
+        var pixels = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height));
+        if (codec.GetPixels(pixels.Info, pixels.GetPixels()) == SKCodecResult.Success)
+            return pixels;
+
+        pixels.Dispose();
+        return null;
+    }
 
     byte[] Encode(SKEncodedImageFormat format, int quality)
     {

@@ -28,6 +28,7 @@ public static class SafeFile
         return File.ReadAllBytes(path);
     }
 
+    /// <summary>Opens the file at once, so that a refusal comes from here and not from the first line asked for.</summary>
     public static IEnumerable<string> ReadLines(string path)
     {
         Reading?.Invoke(path);

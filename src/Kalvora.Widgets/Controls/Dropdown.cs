@@ -13,9 +13,12 @@ public class Dropdown : Control
     /// <param name="value">The index of the chosen option; any other number shows the placeholder.</param>
     /// <param name="changed">Hears the index that a person picks, when it is another.</param>
     /// <param name="pictureSide">Shows the options' pictures as squares of this size instead of as small flags.</param>
-    public Dropdown(Func<IReadOnlyList<string>> options, Func<int> value, Action<int> changed, float? pictureSide = null)
+    /// <param name="asTyped">The options are names that the user may have typed, and are drawn as typed.</param>
+    public Dropdown(
+        Func<IReadOnlyList<string>> options, Func<int> value, Action<int> changed, float? pictureSide = null, bool asTyped = false)
     {
         this.options = options;
+        AsTyped = asTyped;
         this.value = value;
         this.changed = changed;
         PictureSide = pictureSide;
@@ -31,6 +34,7 @@ public class Dropdown : Control
             {
                 Grow = 1,
                 Ellipsis = this is SearchDropdown,
+                AsTyped = asTyped,
                 Ink = new(() => HasValue ? Theme.Text : Theme.Caption),
             },
             new IconView(Icon.ChevronDown, 28))
@@ -41,6 +45,8 @@ public class Dropdown : Control
         : this(() => options, value, changed)
     {
     }
+
+    public bool AsTyped { get; }
 
     /// <summary>The flag or logo in front of an option, by the option's index.</summary>
     public Func<int, Texture?>? PictureOf { get; init; }

@@ -136,7 +136,7 @@ sealed class DropdownList(Dropdown owner) : Panel
                 return 0;
 
             var picture = owner.PictureOf is null ? 0 : Dropdown.OptionPictureWidth(owner.PictureSide) + OptionGap;
-            var text = owner.Options.Max(option => new Label(option).NaturalWidth);
+            var text = owner.Options.Max(option => new Label(option) { AsTyped = owner.AsTyped }.NaturalWidth);
             var note = owner.NoteOf is null
                 ? 0
                 : OptionGap + Enumerable.Range(0, owner.Options.Count).Max(option => new Caption(owner.NoteOf(option)) { Tabular = true }.NaturalWidth);
@@ -155,7 +155,7 @@ sealed class DropdownList(Dropdown owner) : Panel
         bool Exists() => option < owner.Options.Count;
 
         var picture = Dropdown.OptionPicture(() => Exists() ? owner.PictureOf?.Invoke(option) : null, owner.PictureSide);
-        var text = new Label(() => Exists() ? owner.Options[option] : "") { Grow = 1, Ellipsis = header is not null };
+        var text = new Label(() => Exists() ? owner.Options[option] : "") { Grow = 1, Ellipsis = header is not null, AsTyped = owner.AsTyped };
         var note = new Caption(() => Exists() ? owner.NoteOf?.Invoke(option) ?? "" : "")
         {
             Tabular = true,

@@ -4,7 +4,7 @@ namespace Kalvora.Widgets;
 
 /// <summary>A dropdown whose list narrows to what is typed into a field above it, once the typing pauses.</summary>
 public class SearchDropdown(Func<IReadOnlyList<string>> options, Func<int> value, Action<int> picked)
-    : Dropdown(options, value, picked)
+    : Dropdown(options, value, picked, asTyped: true)
 {
     /// <summary>Added to a wait, so that the pause is over, and not just reached, when it ends.</summary>
     const double Moment = 0.001;

@@ -56,7 +56,7 @@ public sealed class TextInput : Control
     /// <summary>The click that gives a number the focus leaves it selected, so that typing replaces it.</summary>
     bool KeepsSelection => Numeric && justFocused;
 
-    TextLine Line => TextLine.Whole(ShapedText.Of(Text, bold: false, readTags: false).Runs);
+    TextLine Line => TextLine.Whole(ShapedText.Of(Text, bold: false, asTyped: true).Runs);
 
     protected internal override void OnFocusChanged(bool focused)
     {

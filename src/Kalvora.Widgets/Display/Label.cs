@@ -34,8 +34,11 @@ public class Label(Func<string> text) : Widget
     /// <summary>Running text: it wraps at its full size, and shrinks only for want of height.</summary>
     public bool Wrap { get; init; }
 
-    /// <summary>For names that the user may have typed: one line, which may end in an ellipsis, and no tags.</summary>
+    /// <summary>For names that the user may have typed: one line, which may end in an ellipsis, and drawn as typed.</summary>
     public bool Ellipsis { get; init; }
+
+    /// <summary>Words of the user or of the data, such as names: no tags, and each letter as written.</summary>
+    public bool AsTyped { get; init; }
 
     /// <summary>What the label showed in the last picture, without tags.</summary>
     public string Text => source is null ? "" : shaped.Text;
@@ -96,7 +99,7 @@ public class Label(Func<string> text) : Widget
         layout.Paint(painter, at, mirrored ? 1 : share, Ink.Value);
     }
 
-    ShapedText Shape(string words) => ShapedText.Of(words, Bold, Tabular, readTags: !Ellipsis);
+    ShapedText Shape(string words) => ShapedText.Of(words, Bold, Tabular, asTyped: AsTyped || Ellipsis);
 
     TextLayout LayoutFor(float width)
     {

@@ -8,7 +8,10 @@ namespace Kalvora.Widgets;
 /// <summary>One font file, for shaping and for drawing.</summary>
 sealed class FontFace
 {
-    static readonly Feature[] TabularFigures = [Feature.Parse("tnum")];
+    static readonly Feature Tabular = Feature.Parse("tnum");
+
+    /// <summary>Inter's contextual alternates write "3x3" as "3×3" and "->" as an arrow, which is not what was typed.</summary>
+    static readonly Feature NoAlternates = Feature.Parse("calt=0");
 
     readonly Font shaper;
     readonly SKFont drawing;
@@ -45,14 +48,24 @@ sealed class FontFace
         return drawing;
     }
 
-    /// <summary>Shapes a stretch of <paramref name="text"/>; what stands around it still decides how letters join.</summary>
-    public Glyphs Shape(string text, int start, int length, bool rightToLeft, bool tabular)
+    /// <summary>
+    /// Shapes a stretch of <paramref name="text"/>; what stands around it still decides how letters join.
+    /// <paramref name="asTyped"/> keeps each character as it is, where the font would put another in its place.
+    /// </summary>
+    public Glyphs Shape(string text, int start, int length, bool rightToLeft, bool tabular, bool asTyped)
     {
         using var buffer = new Buffer();
         buffer.AddUtf16(text, start, length);
         buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
         buffer.GuessSegmentProperties();
-        shaper.Shape(buffer, tabular ? TabularFigures : []);
+        Feature[] features = (tabular, asTyped) switch
+        {
+            (true, true) => [Tabular, NoAlternates],
+            (true, false) => [Tabular],
+            (false, true) => [NoAlternates],
+            _ => [],
+        };
+        shaper.Shape(buffer, features);
 
         var infos = buffer.GetGlyphInfoSpan();
         var places = buffer.GetGlyphPositionSpan();

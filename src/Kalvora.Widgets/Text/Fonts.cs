@@ -4,15 +4,19 @@ using SkiaSharp;
 
 namespace Kalvora.Widgets;
 
-/// <summary>Finds the font for a character: Inter, else the shipped font of its script, else one of the system's.</summary>
+/// <summary>
+/// Finds the font for a character: Inter, else the shipped font of its script or the emoji, else one of the system's.
+/// </summary>
 public static class Fonts
 {
     const string Main = "Inter";
     const string Japanese = "NotoSansJP";
     const string Chinese = "NotoSansSC";
     const string Korean = "NotoSansKR";
+    const string Emoji = "NotoEmoji";
     const int Danda = 0x964;
     const int DoubleDanda = 0x965;
+    const char EmojiSelector = '\uFE0F';
 
     static readonly string[] Alphabets = ["NotoSansArabic", "NotoSansDevanagari", "NotoSansBengali", "NotoSansThai"];
     static readonly Dictionary<(string Family, bool Bold), FontFace> shipped = [];
@@ -22,11 +26,14 @@ public static class Fonts
     /// <summary>Draw the characters that Japanese and Chinese share in their Japanese form.</summary>
     public static bool PreferJapanese { get; set; }
 
-    internal static FontFace For(Rune character, bool bold, FontFace? previous)
+    /// <param name="asEmoji">The character asks to be drawn as an emoji, as a heart or a digit may.</param>
+    internal static FontFace For(Rune character, bool bold, FontFace? previous, bool asEmoji = false)
     {
         var main = Shipped(Main, bold);
-        if (previous is not null && (IsInvisible(character) || (IsMark(character) && previous.Has(character.Value))))
+        if (previous is not null && (IsInvisible(character) || IsSelector(character) || (IsMark(character) && previous.Has(character.Value))))
             return previous;
+        if (asEmoji && Shipped(Emoji, bold) is var emoji && emoji.Has(character.Value))
+            return emoji;
         if (main.Has(character.Value) || IsInvisible(character))
             return main;
 
@@ -35,8 +42,8 @@ public static class Fonts
             return previous;
 
         string[] families = PreferJapanese
-            ? [.. Alphabets, Japanese, Chinese, Korean]
-            : [.. Alphabets, Chinese, Japanese, Korean];
+            ? [.. Alphabets, Japanese, Chinese, Korean, Emoji]
+            : [.. Alphabets, Chinese, Japanese, Korean, Emoji];
         return families.Select(family => Shipped(family, bold)).FirstOrDefault(face => face.Has(character.Value))
             ?? FromSystem(character.Value)
             ?? main;
@@ -44,6 +51,12 @@ public static class Fonts
 
     static bool IsMark(Rune character) =>
         Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
+
+    /// <summary>Whether the selector at <paramref name="index"/> asks that the character before it be an emoji.</summary>
+    internal static bool AsksForEmoji(string text, int index) => index < text.Length && text[index] == EmojiSelector;
+
+    /// <summary>A variation selector, which picks a form of the character before it and is drawn with it.</summary>
+    static bool IsSelector(Rune character) => character.Value is >= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF;
 
     static bool IsInvisible(Rune character) =>
         Rune.GetUnicodeCategory(character) is UnicodeCategory.Format or UnicodeCategory.Control;

@@ -18,7 +18,7 @@ sealed class ShapedText
 
     ShapedText(Key key)
     {
-        (Text, var styles) = Markup.Parse(key.Source, key.ReadTags);
+        (Text, var styles) = Markup.Parse(key.Source, readTags: !key.AsTyped);
         IsRightToLeft = Bidi.StartsRightToLeft(Text);
         Runs = [.. Cut(Text, styles, key)];
         Width = TextLine.Break(Runs, float.PositiveInfinity).Max(line => line.Width);
@@ -37,9 +37,10 @@ sealed class ShapedText
 
     public bool HasMissingGlyph => Array.Exists(Runs, run => !run.Face.IsShipped || run.Glyphs.Ids.Contains((ushort)0));
 
-    public static ShapedText Of(string source, bool bold, bool tabular = false, bool readTags = true)
+    /// <param name="asTyped">For what the user typed, and names from the data: no tags, and every letter as written.</param>
+    public static ShapedText Of(string source, bool bold, bool tabular = false, bool asTyped = false)
     {
-        var key = new Key(source, bold, tabular, readTags, Fonts.PreferJapanese);
+        var key = new Key(source, bold, tabular, asTyped, Fonts.PreferJapanese);
         if (recent.TryGetValue(key, out var shaped))
             return shaped;
 
@@ -64,7 +65,7 @@ sealed class ShapedText
 
             var glyphs = text[start] == '\n'
                 ? LineBreak
-                : faces[start].Shape(text, start, end - start, rightToLeft: levels[start] % 2 == 1, key.Tabular);
+                : faces[start].Shape(text, start, end - start, rightToLeft: levels[start] % 2 == 1, key.Tabular, key.AsTyped);
             yield return new TextRun(start, end - start, faces[start], styles[start], levels[start], glyphs)
             {
                 IsBlank = IsBlank(text[start]),
@@ -90,11 +91,12 @@ sealed class ShapedText
         for (int i = 0, length; i < text.Length; i += length)
         {
             Rune.DecodeFromUtf16(text.AsSpan(i), out var character, out length);
-            Array.Fill(faces, Fonts.For(character, bold, i > 0 ? faces[i - 1] : null), i, length);
+            var face = Fonts.For(character, bold, i > 0 ? faces[i - 1] : null, asEmoji: Fonts.AsksForEmoji(text, i + length));
+            Array.Fill(faces, face, i, length);
         }
 
         return faces;
     }
 
-    readonly record struct Key(string Source, bool Bold, bool Tabular, bool ReadTags, bool PreferJapanese);
+    readonly record struct Key(string Source, bool Bold, bool Tabular, bool AsTyped, bool PreferJapanese);
 }

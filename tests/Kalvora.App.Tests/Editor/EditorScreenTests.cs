@@ -20,6 +20,7 @@ public class EditorScreenTests
         driver.Fill("#team-name", "Tealand");
         driver.Click("Upload Flag");
         driver.Click("flag.png");
+        driver.Idle();
         Assert.True(driver.Sees("Unsaved changes"));
         driver.Click("Create Team");
         Assert.True(driver.Sees("Saved changes"));

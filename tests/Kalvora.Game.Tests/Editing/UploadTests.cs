@@ -51,10 +51,8 @@ public sealed class UploadTests : IDisposable
         Upload(UploadMode.Flag, flag.EncodePng()[..60]);
         Upload(UploadMode.Flag, width: 1, height: 4000);
         UploadHuge(flag.EncodePng());
-        Host.Gallery = new FakeGallery(Path.Combine(Host.DataFolder, "gone.png"));
-        Editor.Upload.UploadImage(UploadMode.Flag);
-        Host.Gallery = new FakeGallery(path: null);
-        Editor.Upload.UploadImage(UploadMode.Flag);
+        Pick(UploadMode.Flag, Path.Combine(Host.DataFolder, "gone.png"));
+        Pick(UploadMode.Flag, path: null);
 
         Assert.Equal(5, game.Log.Count(line => line == Texts.NotAPicture));
         Assert.Equal((flag, CustomizationState.Nochanges), (Draft.image, State));
@@ -66,9 +64,30 @@ public sealed class UploadTests : IDisposable
             File.WriteAllBytes(path, picture);
             using (var file = File.OpenWrite(path))
                 file.SetLength(8 * Texture.MaxPixels + 1);
-            Host.Gallery = new FakeGallery(path);
-            Editor.Upload.UploadImage(UploadMode.Flag);
+            Pick(UploadMode.Flag, path);
         }
+    }
+
+    [Fact]
+    public void The_frames_go_on_while_a_picture_is_read_and_of_two_picks_read_at_once_the_later_is_used()
+    {
+        var flag = Draft.image;
+        var slow = Path.Combine(Host.DataFolder, "slow.png");
+        File.WriteAllBytes(slow, Texture.Draw(40, 10, _ => { }).EncodePng());
+        using var disk = new ManualResetEventSlim();
+        SafeFile.Reading = path => disk.Wait(path == slow ? TimeSpan.FromMinutes(1) : TimeSpan.Zero);
+
+        Host.Gallery = new FakeGallery(slow);
+        Editor.Upload.UploadImage(UploadMode.Flag);
+        var frame = FrameLoop.FrameNumber;
+        game.Host.Run(seconds: 1);
+        Assert.True(FrameLoop.FrameNumber - frame >= FrameLoop.TargetFrameRate, "frames run while the file is read");
+        Assert.Equal((true, flag), (Editor.Upload.IsReading, Draft.image));
+
+        Upload(UploadMode.Flag, width: 20, height: 10);
+        disk.Set();
+        game.Host.RunUntilIdle();
+        Assert.Equal((false, (512, 256)), (Editor.Upload.IsReading, SizeOf(Draft.image)));
     }
 
     [Theory]
@@ -79,6 +98,7 @@ public sealed class UploadTests : IDisposable
         Host.Gallery = new FakeGallery("gone.png", permission);
         Editor.Upload.UploadImage(UploadMode.Flag);
         Editor.Upload.UploadImage(UploadMode.Flag);
+        AwaitPicture();
         Assert.Equal(picks, game.Log.Count(line => line == Texts.NotAPicture));
         Assert.Equal(permission == GalleryPermission.Denied, game.Log.Contains(Texts.StoragePermissionHint));
     }

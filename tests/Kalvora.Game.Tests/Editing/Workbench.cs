@@ -33,8 +33,21 @@ static class Workbench
     {
         var path = Path.Combine(Host.DataFolder, "picked.png");
         File.WriteAllBytes(path, file);
-        Host.Gallery = new FakeGallery(path);
+        Pick(mode, path);
+    }
+
+    /// <summary>Has the gallery answer with <paramref name="path"/>, and runs frames until the file has been read.</summary>
+    public static void Pick(UploadMode mode, string? path, GalleryPermission permission = GalleryPermission.Granted)
+    {
+        Host.Gallery = new FakeGallery(path, permission);
         Editor.Upload.UploadImage(mode);
+        AwaitPicture();
+    }
+
+    public static void AwaitPicture()
+    {
+        while (Editor.Upload.IsReading)
+            FrameLoop.Step();
     }
 
     /// <summary>Gives the player in a place a face that ends up so many pixels wide.</summary>

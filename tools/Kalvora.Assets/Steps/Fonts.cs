@@ -1,6 +1,9 @@
 namespace Kalvora.Assets.Steps;
 
-/// <summary>Inter and the Noto families: the small ones whole, the East Asian ones cut to their common characters.</summary>
+/// <summary>
+/// Inter and the Noto families: the small ones whole, the East Asian ones cut to their common characters. The emoji are
+/// the outlined ones, drawn in the text's colour, since the coloured ones take ten times the room.
+/// </summary>
 static class Fonts
 {
     static readonly Weight Regular = new(400, "Regular"), Medium = new(500, "Medium"), Bold = new(700, "Bold");
@@ -15,6 +18,7 @@ static class Fonts
         new("NotoSansJP", "noto-sans-jp", Regular, CharacterSets.Japanese),
         new("NotoSansKR", "noto-sans-kr", Regular, CharacterSets.Korean),
         new("NotoSansSC", "noto-sans-sc", Regular, CharacterSets.SimplifiedChinese),
+        new("NotoEmoji", "noto-emoji", Regular),
     ];
 
     public static void Build()

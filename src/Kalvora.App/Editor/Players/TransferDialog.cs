@@ -53,7 +53,8 @@ sealed class TransferDialog(CreateAndEdit editor) : Dialog
         new Field(Texts.Player, new Dropdown(
             () => [Texts.None, .. transfers.currentTransferTeam.players.Select(player => player.name)],
             () => transfers.selectedTransferPlayer + 1,
-            transfers.SetTransferPlayer)
+            transfers.SetTransferPlayer,
+            asTyped: true)
         {
             Name = "transfer-player",
             Enabled = () => transfers.IsAnotherTeam,

@@ -6,6 +6,8 @@ namespace Kalvora.Drive;
 /// <summary>Every tab of the team editor, its dialogs, and the federation editor.</summary>
 sealed class EditorLeg : Leg
 {
+    const string TypedName = "3x3 ⚽😀";
+
     protected override void Walk()
     {
         Driver.Click("#go-editor");
@@ -26,6 +28,7 @@ sealed class EditorLeg : Leg
         Look("stadium");
         WalkShirts();
 
+        WalkTyped();
         WalkExtremes();
         Driver.Click("#edit-team");
         Driver.Click("#tab-team");
@@ -62,6 +65,14 @@ sealed class EditorLeg : Leg
         Driver.Press(Key.Escape);
     }
 
+    /// <summary>A name drawn as it was typed, emoji and all.</summary>
+    void WalkTyped()
+    {
+        Driver.Click("#tab-team");
+        Driver.Fill("#team-name", TypedName);
+        Look("typed-name");
+    }
+
     /// <summary>The longest names and the highest figures.</summary>
     void WalkExtremes()
     {
@@ -96,10 +107,12 @@ sealed class EditorLeg : Leg
 
         var folder = Directory.CreateDirectory(Host.Device.PicturesFolder);
         File.WriteAllBytes(Path.Combine(folder.FullName, "cloth.jpg"), BackupImages.backupBackground.EncodeJpeg());
+        File.WriteAllBytes(Path.Combine(folder.FullName, $"{TypedName}.png"), BackupImages.backupFace.EncodePng());
         Driver.Click("#kit-1");
         Driver.Click("#upload-texture");
         Look("gallery");
         Driver.Click("cloth.jpg");
+        Driver.Idle();
         Look("texture");
         Driver.Click("#texture-is-image");
         Driver.Idle();

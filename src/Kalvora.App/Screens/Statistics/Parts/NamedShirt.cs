@@ -15,7 +15,7 @@ sealed class NamedShirt(SquadMember member, Kit kit) : View
     { Cross = Align.Center, Justify = Align.Center };
 
     Column Print() => new(
-        new Label(member.Player.name) { Height = 52, Bold = true, TextAlign = Align.Center, Ink = kit.sponsorColour },
+        new Label(member.Player.name) { Height = 52, Bold = true, AsTyped = true, TextAlign = Align.Center, Ink = kit.sponsorColour },
         new Heading($"{member.Player.number}") { Size = 128, Height = 164, TextAlign = Align.Center, Ink = kit.sponsorColour })
     {
         Width = 208,
