@@ -19,6 +19,12 @@ public static partial class Texts
     /// <summary>Where the teams of removed federations go, and how many they are.</summary>
     public static string TeamsMovingTo(string federation, int teams) => Filled(TeamsMovingToFederation, federation, $"{teams}");
 
+    /// <summary>One list of the question before a reset of teams: how many there are, and their names.</summary>
+    public static string TeamResetListing(string phrase, int count, string names) => Filled(phrase, $"{count}", names);
+
+    /// <summary>Where a line stands that the user is to mend: the file's name and the line's number from 1.</summary>
+    public static string TeamResetLineOf(string file, int line) => Filled(TeamResetLineInFile, file, $"{line}");
+
     static string Phrase(int index) => PhrasesIn(Language.Column)[index];
 
     /// <summary>Puts the values in the places that the phrase marks "[1]", "[2]" and so on, in its own order.</summary>
