@@ -80,6 +80,7 @@ public sealed class StorageTests : IDisposable
             var contents = Contents();
             Assert.True(contents.Order().SequenceEqual(before.Order()) || contents.Order().SequenceEqual(after.Order()));
             Assert.False(File.Exists(FileBatch.JournalIn(Host.DataFolder)));
+            Assert.Empty(Leftovers());
             finished.Add(contents.Contains("made=new"));
         }
 
@@ -96,6 +97,11 @@ public sealed class StorageTests : IDisposable
             .Where(file => !Path.HasExtension(file))
             .Select(file => $"{Path.GetFileName(file)}={File.ReadAllText(file)}"),
     ];
+
+    /// <summary>The files that a batch writes beside those it changes, wherever they are in the data folder.</summary>
+    static IEnumerable<string> Leftovers() =>
+        Directory.GetFiles(Host.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetExtension(file) is ".staged" or ".former");
 
     static Dictionary<string, byte[]> Snapshot() => Directory.GetFiles(Host.DataFolder).ToDictionary(file => file, File.ReadAllBytes);
 

@@ -30,6 +30,12 @@ public static partial class Texts
     public static string TeamIdShared(string team, string others, int id, string file) =>
         Filled(TeamIdSharedInFile, team, others, $"{id}", file);
 
+    /// <summary>One list of the question before a reset of teams: how many there are, and their names.</summary>
+    public static string TeamResetListing(string phrase, int count, string names) => Filled(phrase, $"{count}", names);
+
+    /// <summary>Where a line stands that the user is to mend: the file's name and the line's number from 1.</summary>
+    public static string TeamResetLineOf(string file, int line) => Filled(TeamResetLineInFile, file, $"{line}");
+
     static string Phrase(int index) => PhrasesIn(Language.Column)[index];
 
     /// <summary>Puts the values in the places that the phrase marks "[1]", "[2]" and so on, in its own order.</summary>

@@ -23,20 +23,21 @@ public sealed class FileBatch : IDisposable
 
     public static string JournalIn(string folder) => Path.Combine(folder, JournalName);
 
-    /// <summary>Makes what is left of a commit that the end of the program cut short.</summary>
+    /// <summary>
+    /// Makes what is left of a commit that the end of the program cut short, and then clears away what batches that
+    /// were cut short before their commit left behind.
+    /// </summary>
     public static void FinishInterrupted()
     {
-        if (Journal is not { } journal || !File.Exists(journal))
+        if (Journal is not { } journal)
             return;
 
         try
         {
-            var listed = File.ReadLines(journal).Select(line => line.Split(Separator)).Where(fields => fields.Length == 2).ToList();
-            foreach (var fields in listed)
-                MakeAgain(new Change(fields[0], fields[1] is "" ? null : fields[1]));
-            foreach (var fields in listed)
-                SafeFile.Discard(fields[0] + FormerSuffix);
-            File.Delete(journal);
+            if (File.Exists(journal))
+                FinishListed(journal);
+            if (Path.GetDirectoryName(journal) is { } folder && Directory.Exists(folder))
+                DiscardLeftovers(folder);
         }
         catch (Exception exception) when (exception.IsFileError())
         {
@@ -90,6 +91,31 @@ public sealed class FileBatch : IDisposable
     {
         changes.ForEach(Drop);
         changes.Clear();
+    }
+
+    static void FinishListed(string journal)
+    {
+        var listed = File.ReadLines(journal).Select(line => line.Split(Separator)).Where(fields => fields.Length == 2).ToList();
+        foreach (var fields in listed)
+            MakeAgain(new Change(fields[0], fields[1] is "" ? null : fields[1]));
+        foreach (var fields in listed)
+            SafeFile.Discard(fields[0] + FormerSuffix);
+        File.Delete(journal);
+    }
+
+    /// <summary>
+    /// Removes the files that a batch stages before its commit, and the former ones that a commit is done with. Once
+    /// the journal's changes are made, no batch needs them: nothing else gives a file such a name, and none is at work
+    /// while the program starts.
+    /// </summary>
+    static void DiscardLeftovers(string folder)
+    {
+        var everywhere = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
+        foreach (var suffix in (string[])[SafeFile.StagedSuffix, FormerSuffix])
+        {
+            foreach (var leftover in Directory.EnumerateFiles(folder, "*" + suffix, everywhere))
+                SafeFile.Discard(leftover);
+        }
     }
 
     /// <summary>Makes one change and returns where the former file is kept meanwhile, if there was one.</summary>

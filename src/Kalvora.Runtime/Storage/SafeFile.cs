@@ -5,7 +5,7 @@ namespace Kalvora.Runtime;
 /// <summary>Replaces a file whole or not at all: the new one is written beside it, flushed and renamed.</summary>
 public static class SafeFile
 {
-    const string StagedSuffix = ".staged";
+    internal const string StagedSuffix = ".staged";
 
     /// <summary>Hears the path of every file or folder about to change. Tests throw from it to play a failing disk.</summary>
     public static Action<string>? Changing { get; set; }

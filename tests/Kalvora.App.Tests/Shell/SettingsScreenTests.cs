@@ -52,7 +52,10 @@ public sealed class SettingsScreenTests : IDisposable
         Assert.False(MinorTeamImport.IsAvailable);
 
         Click("#go-settings", "#tab-loading", Texts.SaveTeams, "#new-slot");
-        ClickAndReload("#tab-resets", Texts.ResetGameData, "#confirm-reset", Texts.Yes);
+        Click("#tab-resets", Texts.ResetGameData, "#confirm-reset");
+        var deleted = Texts.TeamResetListing(Texts.TeamResetDeletedTeams, 106, "");
+        Assert.Contains(Finder.VisibleWidgets().OfType<Label>(), label => label.Text.Contains(deleted));
+        ClickAndReload(Texts.Yes);
         Assert.Equal(248, Teams.Count);
 
         Click("#go-settings", "#tab-loading", "#load-teams", "#slot-0", Texts.Yes);

@@ -1,5 +1,6 @@
 using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
+using Kalvora.Game.Tests.Editing;
 using static Kalvora.Game.Database.ResetOption;
 using static Kalvora.Game.Foundation.FileLocator;
 
@@ -90,6 +91,66 @@ public sealed class TeamResetTests : IDisposable
         Run([deleteAddedTeams, recoverDeletedTeams]);
 
         Assert.Equal(seeded, DataFolder.Snapshot());
+    }
+
+    [Fact]
+    public void A_team_that_did_not_load_keeps_its_records_and_gets_back_only_what_it_lacks()
+    {
+        DataFolder.Edit(TeamsDataPath, "# ID(2) CO(", "# ID(2 CO(");
+        DataFolder.RemoveLines(TeamsDataPath, "ID(3)");
+        DataFolder.RemoveLines(PlayerDataPath, "ID(3|18)");
+        DataFolder.Edit(PlayerDataPath, "NA(Player 2-1)", "NA(Renamed 2)");
+        DataFolder.Edit(PlayerDataPath, "NA(Player 3-1)", "NA(Renamed 3)");
+        DataFolder.Append(TeamsDataPath, "# ID(40) CO(1) FO(442) NA(Added) %");
+        game.Restart();
+        var before = DataFolder.Snapshot();
+        Reset.ResetTeamSelectAllNone(false);
+        Reset.OnResetTeamSelected(game.Team(1));
+
+        var plan = Reset.Preview();
+        Run(Enum.GetValues<ResetOption>());
+
+        Assert.Equal(("Added", "Team 003"), (plan.Deleted.Single(), plan.Recovered.Single()));
+        Assert.Equal(["Team 002 (TeamsDATA.txt, line 2)"], plan.Damaged);
+        var teams = File.ReadAllText(TeamsDataPath);
+        Assert.Equal(before["TeamsDATA.txt"].Replace("# ID(40) CO(1) FO(442) NA(Added) %\n", ""), teams[..teams.IndexOf("# ID(3)")]);
+        Assert.Single(teams.Split('\n'), line => line.StartsWith("# ID(3)"));
+        var players = File.ReadAllLines(PlayerDataPath);
+        Assert.Contains(players, line => line.Contains("NA(Renamed 2)"));
+        Assert.Contains(players, line => line.Contains("NA(Renamed 3)"));
+        Assert.Equal(["# ID(3|18) NA(Player 3-18)"], players[(3 * 18 - 1)..].Select(line => line[..line.IndexOf(" NU(")]));
+        Assert.Equal(["Renamed 3", "Player 3-18"], [game.Team(3).players[0].name, game.Team(3).players[17].name]);
+    }
+
+    [Fact]
+    public void An_editor_save_leaves_a_reset_what_it_did_not_change_and_the_question_names_what_cannot_be_reset()
+    {
+        Workbench.Open(2);
+        Workbench.Select(3);
+        Workbench.Editor.Player.ChangePlayerName("Edited");
+        Workbench.Editor.EditTeam();
+        DataFolder.Edit(CoachDataPath, "NA(Coach 2)", "NA(By hand)");
+        game.Restart();
+        Reset.ResetTeamSelectAllNone(false);
+        Reset.OnResetTeamSelected(game.Team(2));
+
+        Run([resetCoachName]);
+        Assert.Equal("Coach 2", game.Team(2).coach.name);
+
+        Reset.ResetOptionSelectAllNone(true);
+        var plan = Reset.Preview();
+        Assert.Equal(("Team 002", 1), (plan.NotReset.Single(), plan.RecordsNotReset));
+        Assert.Empty(plan.Deleted.Concat(plan.Recovered).Concat(plan.Damaged));
+
+        Workbench.Open(2);
+        Workbench.Editor.General.TeamNameUpdate("Renamed");
+        Workbench.Editor.EditTeam();
+        Reset.ResetTeamSelectAllNone(false);
+        Reset.OnResetTeamSelected(game.Team(2));
+        Reset.ResetOptionSelectAllNone(false);
+        Reset.OnOptionToggle(resetTeamName);
+        plan = Reset.Preview();
+        Assert.Equal(("Renamed", 1), (plan.NotReset.Single(), plan.RecordsNotReset));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using CsCheck;
 using Kalvora.Game.Editing;
 using Kalvora.Game.Foundation;
@@ -66,6 +67,7 @@ public class RoundTripTests
                     RewriteAsBlocks(game);
                 var savedId = asNew ? Teams + 1 : id;
                 var others = RecordsExcept(savedId);
+                var storedBefore = RecordsOf(savedId).ToDictionary(Unmarked);
 
                 Open(id);
                 foreach (var (edit, number) in steps)
@@ -76,8 +78,12 @@ public class RoundTripTests
                 Assert.Equal(expected, Describe(game.Team(savedId)));
 
                 game.Restart();
-                Assert.Equal(expected, Describe(game.Team(savedId)));
+                Assert.Equal(expected, Describe(game.Team(savedId)).Select(Unmarked));
                 Assert.Equal(others, RecordsExcept(savedId));
+
+                // A record keeps its built-in unique id exactly when the save stored it as it was.
+                var stored = RecordsOf(savedId);
+                Assert.Equal(stored.Select(line => storedBefore.GetValueOrDefault(Unmarked(line), Unmarked(line))), stored);
                 Assert.Empty(game.Complaints);
             },
             iter: 25,
@@ -114,12 +120,18 @@ public class RoundTripTests
         ];
     }
 
-    static List<string> RecordsExcept(int teamId) =>
+    static List<string> RecordsExcept(int teamId) => StoredRecords(key => key?.Team != teamId);
+
+    static List<string> RecordsOf(int teamId) => StoredRecords(key => key?.Team == teamId);
+
+    static List<string> StoredRecords(Func<RecordKey?, bool> wanted) =>
     [
         .. DataFolder.RecordFiles.SelectMany(file => RecordScanner.Scan(File.ReadAllText(file)))
-            .Where(record => record.Key?.Team != teamId)
+            .Where(record => wanted(record.Key))
             .Select(record => record.Text.ToString()),
     ];
+
+    static string Unmarked(string record) => Regex.Replace(record, @" UI\(\d+\) %$", " %");
 
     static void RewriteAsBlocks(TestGame game)
     {

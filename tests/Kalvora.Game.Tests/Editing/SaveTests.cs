@@ -14,7 +14,7 @@ public sealed class SaveTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_saved_team_is_written_as_the_users_own_and_the_editor_returns_to_the_first_team()
+    public void A_saved_team_is_the_users_own_where_it_changed_and_the_editor_returns_to_the_first_team()
     {
         Open(2);
         Editor.General.TeamNameUpdate("Zeta");
@@ -23,7 +23,7 @@ public sealed class SaveTests : IDisposable
         Editor.EditTeam();
 
         Assert.Equal("# ID(2) CO(4) FO(41212) NA(Zeta) %", File.ReadAllLines(FileLocator.TeamsDataPath)[1]);
-        Assert.Equal("# ID(2) NA(Coach 2) LV(31) ST(2) AG(50) %", File.ReadAllLines(FileLocator.CoachDataPath)[1]);
+        Assert.Equal("# ID(2) NA(Coach 2) LV(31) ST(2) AG(50) UI(2) %", File.ReadAllLines(FileLocator.CoachDataPath)[1]);
         Assert.Equal(("Zeta", 1, CustomizationState.Saved), (game.Teams[^1].name, Draft.id, State));
     }
 

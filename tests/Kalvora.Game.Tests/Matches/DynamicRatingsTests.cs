@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Matches;
 using Kalvora.Game.Tests.Database;
+using Kalvora.Game.Tests.Editing;
 using Kalvora.Game.Tests.Tournaments;
 using Kalvora.Game.Tournaments;
 
@@ -49,6 +51,23 @@ public sealed class DynamicRatingsTests
         var changed = Assert.Single(DataFolder.Snapshot().Except(before));
         var lines = changed.Value.Split('\n').Except(before[changed.Key].Split('\n'));
         Assert.All(lines, line => Assert.Matches(@"^# ID\(([14])\|\d+\) .* UI\(\1\d\d\) %$", line));
+    }
+
+    [Fact]
+    public void Ratings_of_a_team_saved_in_the_editor_keep_the_unique_ids_that_the_save_kept()
+    {
+        using var game = Start();
+        Workbench.Open(1);
+        Workbench.Select(3);
+        Workbench.Editor.Player.ChangePlayerName("Edited");
+        Workbench.Editor.EditTeam();
+        Upset(game.Team(4), game.Team(1));
+
+        SaveAndRestart(game);
+
+        var unmarked = File.ReadAllLines(FileLocator.PlayerDataPath)
+            .Where(line => line.StartsWith("# ID(1|") && !Regex.IsMatch(line, @" UI\(1\d\d\) %$"));
+        Assert.Equal(["# ID(1|4) NA(Edited)"], unmarked.Select(line => line[..line.IndexOf(" NU(")]));
     }
 
     [Fact]

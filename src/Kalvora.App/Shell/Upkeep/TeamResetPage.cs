@@ -10,6 +10,9 @@ sealed class TeamResetPage : Page
 {
     const float TextSize = 22;
 
+    /// <summary>How many names a list of the question shows before it only counts the rest.</summary>
+    const int NamesInQuestion = 12;
+
     readonly TeamReset reset = TeamReset.Instance;
 
     static List<Team> Teams => TeamLoading.Instance.Teams;
@@ -20,7 +23,7 @@ sealed class TeamResetPage : Page
 
     protected override IEnumerable<Widget> Actions() =>
     [
-        new Button(Texts.Reset, Icon.RotateCcw, () => Reloading.Ask(Texts.ResetGameData, ConfirmReset))
+        new Button(Texts.Reset, Icon.RotateCcw, () => Reloading.Ask(Question(reset.Preview()), ConfirmReset))
         {
             Name = "confirm-reset",
             Tone = Tone.Delete,
@@ -40,6 +43,25 @@ sealed class TeamResetPage : Page
         reset.ConfirmReset();
         if (reset.Refusal is { } refusal)
             PopMessage.Instance.DisplayMessage(refusal);
+    }
+
+    /// <summary>Names the teams that go and come back, chosen or not, and says what the reset must leave as it is.</summary>
+    static string Question(ResetPlan plan) => string.Join('\n', new[]
+    {
+        Texts.ResetGameData,
+        Listing(Texts.TeamResetDeletedTeams, plan.Deleted),
+        Listing(Texts.TeamResetRecoveredTeams, plan.Recovered),
+        Listing(Texts.TeamResetDamagedTeams, plan.Damaged),
+        Listing(Texts.TeamResetRecordsNotReset, plan.NotReset, plan.RecordsNotReset),
+    }.OfType<string>());
+
+    static string? Listing(string phrase, List<string> names, int? count = null)
+    {
+        if (names.Count == 0)
+            return null;
+
+        var more = names.Count > NamesInQuestion ? $" (+{names.Count - NamesInQuestion})" : "";
+        return Texts.TeamResetListing(phrase, count ?? names.Count, string.Join(", ", names.Take(NamesInQuestion)) + more);
     }
 
     static Card Banner(Func<bool> visible, params Widget[] content) => new(content)

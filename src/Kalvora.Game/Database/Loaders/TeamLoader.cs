@@ -14,7 +14,11 @@ public sealed class TeamLoader(string path) : Loader(path, Loading.LoadType.Team
 
     public bool Contains(int teamId) => Records.Find(new(teamId)) is not null;
 
-    public void Store(Team team) => Records.Replace(new(team.id), serializer.Serialize(team, new(team.id)));
+    public void Store(Team team)
+    {
+        RecordKey key = new(team.id);
+        Records.Replace(key, serializer.SerializeKeeping(team, key, Records.Find(key) is { } stored ? [stored] : []));
+    }
 
     public void Remove(int teamId) => Records.Remove(new(teamId));
 

@@ -9,8 +9,15 @@ public abstract class TeamPartLoader<T>(string path, Loading.LoadType type, int 
     /// <summary>The id under which the first of a team's records is stored; none when they go by the team's id alone.</summary>
     protected abstract int? FirstSlot { get; }
 
-    public void Store(Team team) => Records.ReplaceTeam(
-        team.id, PartsOf(team).Select((part, index) => serializer.Serialize(part, new(team.id, FirstSlot + index))));
+    public void Store(Team team)
+    {
+        var stored = Records.OfTeam(team.id).ToLookup(record => record.Key!.Value);
+        Records.ReplaceTeam(team.id, PartsOf(team).Select((part, index) =>
+        {
+            RecordKey key = new(team.id, FirstSlot + index);
+            return serializer.SerializeKeeping(part, key, stored[key]);
+        }));
+    }
 
     public void Remove(int teamId) => Records.ReplaceTeam(teamId, []);
 

@@ -23,7 +23,7 @@ sealed class FileRewrite<T> : IFileRewrite where T : Resource, new()
         (Loader, this.serializer, this.numbersByPlace, text) = (loader, serializer, numbersByPlace, loader.Data);
         records = [.. RecordScanner.Scan(text)];
         readable = Enumerable.Range(0, records.Length)
-            .Where(index => serializer.CanRead(records[index]) && records[index].Key!.Value.Team != 0)
+            .Where(index => IsReadable(records[index]))
             .ToLookup(index => records[index].Key!.Value.Team);
     }
 
@@ -45,6 +45,20 @@ sealed class FileRewrite<T> : IFileRewrite where T : Resource, new()
         return new Entry(index, record, numbersByPlace ? key with { Slot = key.Slot ?? place } : key, serializer.UniqueIdOf(record));
     });
 
+    /// <summary>
+    /// Where a record stands, counted from 1, that cannot be read but names the team in its ID; none when there is none.
+    /// </summary>
+    public int? DamagedLineOf(int teamId)
+    {
+        foreach (var record in records)
+        {
+            if (record.Layout != RecordLayout.Stray && !IsReadable(record) && TeamNamedBy(record) == teamId)
+                return record.Line + 1;
+        }
+
+        return null;
+    }
+
     public T Read(Entry entry) => serializer.Read(entry.Record, entry.Key);
 
     public T Blank(Entry entry) => serializer.Blank(entry.Key);
@@ -53,6 +67,19 @@ sealed class FileRewrite<T> : IFileRewrite where T : Resource, new()
     public void Replace(Entry entry, T record) => changes[entry.Index] = serializer.Serialize(record, entry.Key, record.UniqueId);
 
     public void Remove(Entry entry) => changes[entry.Index] = "";
+
+    /// <summary>
+    /// Puts a record in the place of the first of its key when that one is removed, and after all the records when
+    /// its key has none. One that stays under its key is left as it is.
+    /// </summary>
+    public void Recover(T record)
+    {
+        var key = serializer.KeyOf(record);
+        if (Of(key.Team).Cast<Entry?>().FirstOrDefault(entry => entry!.Value.Key == key) is not { } stored)
+            Add(record);
+        else if (changes.GetValueOrDefault(stored.Index) == "")
+            Replace(stored, record);
+    }
 
     /// <summary>Adds a record after all those that were there.</summary>
     public void Add(T record) => added.Add(serializer.Serialize(record));
@@ -92,6 +119,11 @@ sealed class FileRewrite<T> : IFileRewrite where T : Resource, new()
 
         return joined.ToString();
     }
+
+    static int? TeamNamedBy(StoredRecord record) =>
+        record.Key?.Team ?? (record.TryGet(RecordKey.Tag, out var id) ? RecordKey.TeamAtStart(id) : null);
+
+    bool IsReadable(StoredRecord record) => serializer.CanRead(record) && record.Key!.Value.Team != 0;
 
     public readonly record struct Entry(int Index, StoredRecord Record, RecordKey Key, int UniqueId);
 }

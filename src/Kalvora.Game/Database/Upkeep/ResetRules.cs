@@ -1,4 +1,5 @@
 using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
 using static Kalvora.Game.Database.ResetOption;
 
 namespace Kalvora.Game.Database;
@@ -10,7 +11,10 @@ namespace Kalvora.Game.Database;
 sealed class ResetRules(HashSet<ResetOption> options, BuiltInTeams builtIn, TeamRewrite rewrite)
 {
     readonly HashSet<int> kept = [];
+    readonly HashSet<int> dropped = [];
     readonly Dictionary<int, int> teamsSeen = [];
+
+    public ResetPlan Plan { get; } = new();
 
     /// <summary>For the registry's teams in the order of <see cref="TeamRewrite.TeamsInOrder"/>.</summary>
     public void Apply(Team team)
@@ -22,6 +26,7 @@ sealed class ResetRules(HashSet<ResetOption> options, BuiltInTeams builtIn, Team
         if (options.Contains(deleteAddedTeams) && original is null)
         {
             Drop(team, record, ownsRecords: place == 0);
+            Plan.Deleted.Add(team.name);
             return;
         }
 
@@ -29,15 +34,24 @@ sealed class ResetRules(HashSet<ResetOption> options, BuiltInTeams builtIn, Team
         if (!team.selected)
             return;
 
+        var notReset = 0;
         if (record is { } entry && original is not null)
             ResetTeam(team, entry, original);
+        else if (AnyOn(resetTeamName, resetTeamImage))
+            notReset++;
         if (place == 0)
-            ResetRecordsOf(team.id);
+            notReset += ResetRecordsOf(team.id);
+        if (notReset > 0)
+        {
+            Plan.NotReset.Add(team.name);
+            Plan.RecordsNotReset += notReset;
+        }
     }
 
     /// <summary>
-    /// Brings back the built-in teams that are missing by now, also those dropped for having been edited. Records
-    /// stored under such a team's id that no team took are replaced by the built-in ones.
+    /// Brings back the built-in teams that are missing by now, also those dropped for having been edited, each with
+    /// what it lacks: records that are stored under its id and stay are the user's, and are kept. A team whose line is
+    /// there but damaged is not missing: adding another line for it would give its id twice once the line is mended.
     /// </summary>
     public void RecoverDeletedTeams()
     {
@@ -46,21 +60,23 @@ sealed class ResetRules(HashSet<ResetOption> options, BuiltInTeams builtIn, Team
 
         foreach (var team in builtIn.Teams.All.Where(team => !kept.Contains(team.id)))
         {
-            RemoveAll(rewrite.Teams, team.id);
-            RemoveAll(rewrite.Players, team.id);
-            RemoveAll(rewrite.Reservs, team.id);
-            RemoveAll(rewrite.Stadiums, team.id);
-            RemoveAll(rewrite.Coaches, team.id);
-            RemoveAll(rewrite.Kits, team.id);
-            rewrite.Add(builtIn.Whole(team));
-            rewrite.CopyFlag(team, builtIn.FlagOf(team.id));
-        }
-    }
+            if (rewrite.Teams.DamagedLineOf(team.id) is { } line)
+            {
+                Plan.Damaged.Add($"{team.name} ({Texts.TeamResetLineOf(rewrite.Teams.Loader.FileName.TrimStart('/'), line)})");
+                continue;
+            }
 
-    static void RemoveAll<T>(FileRewrite<T> file, int teamId) where T : Resource, new()
-    {
-        foreach (var entry in file.Of(teamId))
-            file.Remove(entry);
+            var whole = builtIn.Whole(team);
+            rewrite.Teams.Recover(whole);
+            whole.players.ForEach(rewrite.Players.Recover);
+            whole.reservs.ForEach(rewrite.Reservs.Recover);
+            whole.stadiums.ForEach(rewrite.Stadiums.Recover);
+            rewrite.Coaches.Recover(whole.coach);
+            whole.kits.ForEach(rewrite.Kits.Recover);
+            if (dropped.Contains(team.id) || ImageHelper.GetFullImagePath(team.ImagePath) == "")
+                rewrite.CopyFlag(team, builtIn.FlagOf(team.id));
+            Plan.Recovered.Add(team.name);
+        }
     }
 
     void Drop(Team team, FileRewrite<Team>.Entry? record, bool ownsRecords)
@@ -73,6 +89,7 @@ sealed class ResetRules(HashSet<ResetOption> options, BuiltInTeams builtIn, Team
             return;
 
         rewrite.DeletePicture(team);
+        dropped.Add(team.id);
         if (!ownsRecords)
             return;
 
@@ -104,23 +121,30 @@ sealed class ResetRules(HashSet<ResetOption> options, BuiltInTeams builtIn, Team
         rewrite.Teams.Replace(entry, own);
     }
 
-    /// <summary>A record of a selected team is reset when it is a built-in one, whether the team is or not.</summary>
-    void ResetRecordsOf(int teamId)
-    {
-        Reset(rewrite.Players, teamId, builtIn.Players, resetPlayerFace, Merge);
-        Reset(rewrite.Reservs, teamId, builtIn.Reservs, resetPlayerFace, Merge);
-        Reset(rewrite.Stadiums, teamId, builtIn.Stadiums, resetStadiumImage, Merge);
-        Reset(rewrite.Kits, teamId, builtIn.Kits, resetKitImage, Merge);
-        Reset(rewrite.Coaches, teamId, builtIn.Coaches, resetCoachFace, Merge);
-    }
+    /// <summary>
+    /// A record of a selected team is reset when it is a built-in one, whether the team is or not. Returns how many
+    /// records the chosen options concern that are not, and so stay as they are.
+    /// </summary>
+    int ResetRecordsOf(int teamId) =>
+        Reset(rewrite.Players, teamId, builtIn.Players, resetPlayerName, resetPlayerFace, Merge)
+        + Reset(rewrite.Reservs, teamId, builtIn.Reservs, resetPlayerName, resetPlayerFace, Merge)
+        + Reset(rewrite.Stadiums, teamId, builtIn.Stadiums, resetStadiumName, resetStadiumImage, Merge)
+        + Reset(rewrite.Kits, teamId, builtIn.Kits, resetKitAttributes, resetKitImage, Merge)
+        + Reset(rewrite.Coaches, teamId, builtIn.Coaches, resetCoachName, resetCoachFace, Merge);
 
-    void Reset<T>(FileRewrite<T> file, int teamId, BuiltInRecords<T> records, ResetOption picture, Func<T, T, T> merge)
+    /// <param name="first">The first of the options of this kind of record, which end with that of its picture.</param>
+    int Reset<T>(
+        FileRewrite<T> file, int teamId, BuiltInRecords<T> records, ResetOption first, ResetOption picture, Func<T, T, T> merge)
         where T : TextureResource, new()
     {
+        var notReset = 0;
         foreach (var entry in file.Of(teamId))
         {
             if (records.OriginalOf(entry.UniqueId) is not { } original)
+            {
+                notReset += AnyOn(first, picture) ? 1 : 0;
                 continue;
+            }
 
             var own = file.Read(entry);
             DeletePictures(picture, own);
@@ -128,6 +152,8 @@ sealed class ResetRules(HashSet<ResetOption> options, BuiltInTeams builtIn, Team
             merged.UniqueId = own.UniqueId;
             file.Replace(entry, merged);
         }
+
+        return notReset;
     }
 
     Player Merge(Player original, Player own) => new(own)
@@ -164,6 +190,8 @@ sealed class ResetRules(HashSet<ResetOption> options, BuiltInTeams builtIn, Team
     };
 
     T Pick<T>(ResetOption option, T original, T own) => options.Contains(option) ? original : own;
+
+    bool AnyOn(ResetOption first, ResetOption last) => options.Any(option => option >= first && option <= last);
 
     void DeletePictures(ResetOption option, params List<TextureResource> records)
     {

@@ -63,11 +63,22 @@ public sealed class TeamReset : Singleton<TeamReset>
         ResetTeamSelectAllNone(true);
     });
 
+    /// <summary>What the reset as chosen would do besides resetting records, worked out without changing anything.</summary>
+    public ResetPlan Preview()
+    {
+        var rules = RulesFor(new TeamRewrite());
+        TeamRewrite.TeamsInOrder().ForEach(rules.Apply);
+        rules.RecoverDeletedTeams();
+        return rules.Plan;
+    }
+
+    ResetRules RulesFor(TeamRewrite rewrite) => new([.. optionToggles], new BuiltInTeams(Loading.Instance.World), rewrite);
+
     IEnumerable<Wait> ResetTeams(TeamRewrite rewrite)
     {
         IsRunning = true;
         var teams = TeamRewrite.TeamsInOrder();
-        var rules = new ResetRules([.. optionToggles], new BuiltInTeams(Loading.Instance.World), rewrite);
+        var rules = RulesFor(rewrite);
         foreach (var (index, team) in teams.Index())
         {
             rules.Apply(team);

@@ -48,17 +48,6 @@ sealed class TeamRewrite
     public static List<Team> TeamsInOrder() =>
         [.. TeamLoading.Instance.Teams.OrderBy(team => team.id).ThenBy(Loading.Instance.TeamLoader.PlaceOf)];
 
-    /// <summary>Adds a team with all that belongs to it after the records that are there.</summary>
-    public void Add(Team team)
-    {
-        Teams.Add(team);
-        team.players.ForEach(Players.Add);
-        team.reservs.ForEach(Reservs.Add);
-        team.stadiums.ForEach(Stadiums.Add);
-        Coaches.Add(team.coach);
-        team.kits.ForEach(Kits.Add);
-    }
-
     public void DeletePicture(TextureResource record) => pictureChanges.Add(batch => batch.DeleteImage(record.ImagePath));
 
     public void CopyFlag(Team team, string? file)

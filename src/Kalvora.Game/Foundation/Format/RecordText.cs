@@ -26,6 +26,9 @@ public sealed class RecordText(string text = "")
     /// <summary>The first record with that key, in either layout.</summary>
     public StoredRecord? Find(RecordKey key) => Where(found => found == key).Cast<StoredRecord?>().FirstOrDefault();
 
+    /// <summary>The records of a team, in the order of the text.</summary>
+    public IEnumerable<StoredRecord> OfTeam(int teamId) => Where(found => found.Team == teamId);
+
     /// <summary>Adds a record on a line of its own, ended as the last line of the text is.</summary>
     public void Append(string record)
     {

@@ -23,6 +23,23 @@ public abstract class ResourceSerializer<T>(RecordField<T>[] fields) where T : R
         return $"#{Values(input, key, RecordValues.Item)}{uniqueIdItem} %";
     }
 
+    /// <summary>
+    /// The record's line under a key, as the user's own unless it is one of <paramref name="stored"/> as it stands: a
+    /// built-in record that is stored again unchanged keeps its unique id.
+    /// </summary>
+    public string SerializeKeeping(T input, RecordKey key, IEnumerable<StoredRecord> stored)
+    {
+        foreach (var record in stored)
+        {
+            var uniqueId = UniqueIdOf(record);
+            var line = Serialize(input, key, uniqueId);
+            if (uniqueId != 0 && record.Text.SequenceEqual(line))
+                return line;
+        }
+
+        return Serialize(input, key);
+    }
+
     /// <summary>The record in the older layout, which has no unique id.</summary>
     public string SerializeBlock(T input) => $"#{Values(input, KeyOf(input), RecordValues.FieldLine)}\n%";
 

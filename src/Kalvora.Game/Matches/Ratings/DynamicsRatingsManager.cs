@@ -42,13 +42,19 @@ public sealed class DynamicsRatingsManager : Singleton<DynamicsRatingsManager>
 
     protected override void OnCreate() => MatchEngineManager.MatchFinished.Subscribe(this, OnMatchFinished);
 
-    /// <summary>Only attributes have changed, so the team's own record stays as it is stored.</summary>
+    /// <summary>
+    /// Only attributes have changed, so the team's own record stays as it is stored, and each player keeps his unique
+    /// id: the one he was loaded with, or else the one that his record is stored with, as after a save in the editor.
+    /// </summary>
     static void RewritePlayers(Team team, RecordText records)
     {
         if (records.Find(new(team.id, 1)) is not { IsBlock: false })
             return;
 
-        string Line(Player player, int index) => Serializer.Serialize(player, new(team.id, index + 1), player.UniqueId);
+        var stored = records.OfTeam(team.id).ToLookup(record => record.Key!.Value, Serializer.UniqueIdOf);
+        int UniqueIdOf(Player player) =>
+            player.UniqueId is not 0 and var own ? own : stored[new(team.id, player.id)].FirstOrDefault();
+        string Line(Player player, int index) => Serializer.Serialize(player, new(team.id, index + 1), UniqueIdOf(player));
         records.ReplaceTeam(team.id, team.players.Select(Line), atMost: team.players.Count);
     }
 
