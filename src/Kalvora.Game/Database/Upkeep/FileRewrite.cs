@@ -52,7 +52,7 @@ sealed class FileRewrite<T> : IFileRewrite where T : Resource, new()
     {
         foreach (var record in records)
         {
-            if (record.Layout != RecordLayout.Stray && !IsReadable(record) && TeamNamedBy(record) == teamId)
+            if (record.Layout != RecordLayout.Stray && !IsReadable(record) && record.NamedTeam == teamId)
                 return record.Line + 1;
         }
 
@@ -119,9 +119,6 @@ sealed class FileRewrite<T> : IFileRewrite where T : Resource, new()
 
         return joined.ToString();
     }
-
-    static int? TeamNamedBy(StoredRecord record) =>
-        record.Key?.Team ?? (record.TryGet(RecordKey.Tag, out var id) ? RecordKey.TeamAtStart(id) : null);
 
     bool IsReadable(StoredRecord record) => serializer.CanRead(record) && record.Key!.Value.Team != 0;
 

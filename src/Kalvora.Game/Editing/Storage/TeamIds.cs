@@ -40,7 +40,7 @@ static class TeamIds
     /// </summary>
     public static bool IsOwn(int id)
     {
-        var lines = RecordScanner.Scan(Loading.Instance.TeamLoader.Data).Where(record => IdOf(record) == id);
+        var lines = RecordScanner.Scan(Loading.Instance.TeamLoader.Data).Where(record => record.NamedTeam == id);
         List<string> names = [.. lines.Select(NameOf)];
         if (names.Count < 2)
             return true;
@@ -56,26 +56,10 @@ static class TeamIds
         0,
         .. TeamLoading.Instance.Teams.Select(team => team.id),
         .. Loading.Instance.TeamLoaders.Select(loader => loader.Data).Append(Loading.Instance.World.TeamDataBackUp)
-            .SelectMany(text => RecordScanner.Scan(text)).Select(IdOf).OfType<int>(),
+            .SelectMany(text => RecordScanner.Scan(text)).Select(record => record.NamedTeam).OfType<int>(),
         .. AllTimeTeamIds.Read(),
         .. SavedTeamIds.Read(),
     ];
-
-    /// <summary>The team id of a record; of one that cannot be read whole, as "# ID(7 CO(4) ...", the digits that open it.</summary>
-    static int? IdOf(StoredRecord record)
-    {
-        if (record.Key is { } key)
-            return key.Team;
-
-        var text = record.Text;
-        foreach (var opening in (string[])[RecordKey.Tag + "(", $"<{RecordKey.Tag}>"])
-        {
-            if (text.IndexOf(opening) is >= 0 and var at && InvariantText.LeadingNumber(text[(at + opening.Length)..]) is { } id)
-                return id;
-        }
-
-        return null;
-    }
 
     /// <summary>The name as the team picker shows it; of a line that cannot be read, the line.</summary>
     static string NameOf(StoredRecord record) =>

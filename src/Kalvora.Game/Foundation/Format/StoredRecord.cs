@@ -17,6 +17,12 @@ public readonly record struct StoredRecord(string Source, Range Range, RecordLay
 
     public RecordKey? Key => Layout != RecordLayout.Stray && TryGet(RecordKey.Tag, out var value) ? RecordKey.Parse(value) : null;
 
+    /// <summary>
+    /// The team that the record names: its key's, or for a record that cannot be read whole, as "# ID(7 CO(4) ...", the
+    /// digits that open its ID.
+    /// </summary>
+    public int? NamedTeam => Key?.Team ?? (ValueStart(RecordKey.Tag) is var start and not Absent ? RecordKey.TeamAtStart(Text[start..]) : null);
+
     /// <summary>A text that is one record, in either layout.</summary>
     public static StoredRecord Of(string text, int line = 0, string file = "") =>
         new(text, Range.All, text.Contains("</") ? RecordLayout.Block : RecordLayout.OneLine, line, file);
