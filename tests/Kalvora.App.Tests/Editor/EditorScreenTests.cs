@@ -140,32 +140,43 @@ public class EditorScreenTests
         Assert.Equal(types, types.Select((_, layer) => Finder.Named<Dropdown>($"design-{layer}").Value));
     }
 
+    /// <summary>Afghanistan keeps a swap of the player whom Albania takes, and is shown after Albania is saved.</summary>
     [Fact]
-    public void The_reminder_of_a_transfer_leads_through_saving_both_teams()
+    public void One_Edit_Team_stores_a_transfer_for_both_teams_and_says_so_where_the_next_team_has_edits_of_its_own()
     {
         using var driver = Driver.Ready();
         var teams = TeamLoading.Instance.Teams;
-        var (ours, theirs) = (teams[0].players[0].name, teams[1].players[0].name);
+        var (najafi, dervishi, eighth) = (teams[0].players[9].name, teams[1].players[5].name, teams[0].players[8].name);
         driver.Click("#go-editor");
+        driver.Fill("#team-name", "Afghanistan edited");
         driver.Click("#tab-players");
-        driver.Click("#transfer");
-        driver.Choose("#transfer-team", "Albania");
-        driver.Choose("#transfer-player", theirs);
-        driver.Click("#switch-players");
+        driver.Click("#player-9");
+        driver.Click("#move-player");
+        driver.Click("#player-8");
         driver.Click("#tab-team");
-        driver.Fill("#team-name", "Renamed");
         driver.Choose("#editor-team", "Albania");
-        Assert.True(driver.Sees($"{Texts.UnsavedChanges}: Afghanistan\n{Texts.PickDiscardsChanges}"));
+        driver.Click("#tab-players");
+        driver.Click("#player-5");
+        driver.Click("#transfer");
+        driver.Choose("#transfer-team", "Afghanistan");
+        driver.Choose("#transfer-player", najafi);
+        driver.Click("#switch-players");
+        Assert.True(driver.Sees("#transfer-reminder") && driver.Sees(Texts.TransferStoredWithEditTeam));
+        driver.Click("#tab-team");
+        driver.Choose("#editor-team", "Afghanistan");
+        Assert.True(driver.Sees($"{Texts.UnsavedChanges}: Albania\n{Texts.PickDiscardsChanges}"));
         driver.Click("No");
-        driver.Fill("#team-name", "Afghanistan");
 
         driver.Click("Edit Team");
-        driver.Click("#team-to-save");
-        driver.Click("Edit Team");
+        Assert.True(driver.Sees($"{Texts.EditorSavedNotice}: Albania, Afghanistan") && driver.Sees(Texts.UnsavedChanges));
+        Assert.Equal(["Afghanistan edited", dervishi, eighth], [Draft.name, Draft.players[8].name, Draft.players[9].name]);
         Assert.False(driver.Sees("#transfer-reminder"));
+        driver.Fill("#team-name", "Afghanistan again");
+        Assert.False(driver.Sees("#stored-notice"));
+
         driver.Restart();
         teams = TeamLoading.Instance.Teams;
-        Assert.Equal((theirs, ours), (teams[0].players[0].name, teams[1].players[0].name));
+        Assert.Equal(["Afghanistan", dervishi, najafi], [teams[0].name, teams[0].players[9].name, teams[1].players[5].name]);
     }
 
     [Fact]

@@ -65,19 +65,22 @@ public class RoundTripTests
                 if (olderLayout)
                     RewriteAsBlocks(game);
                 var savedId = asNew ? Teams + 1 : id;
-                var others = RecordsExcept(savedId);
+                var before = Records();
 
                 Open(id);
                 foreach (var (edit, number) in steps)
                     Edits[edit](number);
                 var expected = Describe(Draft).Select(line => line.Replace($"# ID({id}", $"# ID({savedId}")).ToList();
+
+                // A new team is a copy, which leaves the other sides of transfers alone; a save stores them too.
+                int[] changed = [savedId, .. asNew ? [] : Editor.Transfers.Partners.Select(team => team.id)];
                 Action save = asNew ? Editor.CreateTeam : Editor.EditTeam;
                 save();
                 Assert.Equal(expected, Describe(game.Team(savedId)));
 
                 game.Restart();
                 Assert.Equal(expected, Describe(game.Team(savedId)));
-                Assert.Equal(others, RecordsExcept(savedId));
+                Assert.Equal(Except(before, changed), Except(Records(), changed));
                 Assert.Empty(game.Complaints);
             },
             iter: 25,
@@ -114,12 +117,14 @@ public class RoundTripTests
         ];
     }
 
-    static List<string> RecordsExcept(int teamId) =>
+    static List<(int? Team, string Text)> Records() =>
     [
         .. DataFolder.RecordFiles.SelectMany(file => RecordScanner.Scan(File.ReadAllText(file)))
-            .Where(record => record.Key?.Team != teamId)
-            .Select(record => record.Text.ToString()),
+            .Select(record => (record.Key?.Team, record.Text.ToString())),
     ];
+
+    static IEnumerable<string> Except(List<(int? Team, string Text)> records, int[] teamIds) =>
+        records.Where(record => record.Team is not { } team || !teamIds.Contains(team)).Select(record => record.Text);
 
     static void RewriteAsBlocks(TestGame game)
     {
