@@ -180,6 +180,27 @@ public class EditorScreenTests
     }
 
     [Fact]
+    public void Escape_calls_off_a_move_and_an_added_stadium_is_scrolled_into_sight()
+    {
+        using var driver = Driver.Ready();
+        driver.Click("#go-editor");
+        driver.Click("#tab-players");
+        driver.Click("#player-3");
+        driver.Click("#move-player");
+        driver.Press(Key.Escape);
+        Assert.True(driver.Sees("#editor-team") || driver.Sees("#pitch"));
+        Assert.False(CreateAndEdit.Instance.Squad.movingPlayers);
+        driver.Click("#player-5");
+        Assert.Equal((5, CustomizationState.Nochanges), (CreateAndEdit.Instance.Squad.SelectedPlace, CreateAndEdit.Instance.Draft.State));
+
+        driver.Click("#tab-stadium");
+        for (var count = 0; count < 12; count++)
+            driver.Click("#add-stadium");
+        Assert.True(driver.Sees("#stadium-12"));
+        Assert.False(driver.Sees("#stadium-0"));
+    }
+
+    [Fact]
     public void Edits_wait_while_another_team_is_shown_and_leaving_the_editor_asks_before_it_drops_them()
     {
         using var driver = Driver.Ready();
