@@ -180,6 +180,29 @@ public class EditorScreenTests
     }
 
     [Fact]
+    public void Closing_the_window_asks_before_it_drops_unsaved_edits()
+    {
+        using var driver = Driver.Ready();
+        driver.Host.AskToClose();
+        Assert.True(Host.QuitRequested);
+
+        driver.Restart();
+        driver.Click("#go-editor");
+        driver.Fill("#team-name", "Renamed");
+        driver.Host.AskToClose();
+        Assert.True(driver.Sees($"{Texts.UnsavedChanges}: Afghanistan\n{Texts.CloseDiscardsChanges}"));
+        driver.Click("No");
+        Assert.False(Host.QuitRequested);
+        Assert.True(driver.Sees("Renamed"));
+
+        driver.Host.AskToClose();
+        driver.Click("Yes");
+        Assert.True(Host.QuitRequested);
+        driver.Restart();
+        Assert.Equal("Afghanistan", TeamLoading.Instance.Teams[0].name);
+    }
+
+    [Fact]
     public void Escape_calls_off_a_move_and_an_added_stadium_is_scrolled_into_sight()
     {
         using var driver = Driver.Ready();
