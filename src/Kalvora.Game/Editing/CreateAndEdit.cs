@@ -71,9 +71,13 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
         Transfers.SetTransferTeam(0);
     }
 
-    /// <summary>Takes the team afresh, since matches may have changed its ratings, but keeps unsaved edits.</summary>
+    /// <summary>
+    /// Takes the team afresh, since matches may have changed its ratings, but keeps unsaved edits. What was stored before
+    /// the editor was left is old news.
+    /// </summary>
     public void Refresh()
     {
+        Draft.NoteStored(null);
         if (Draft.State == CustomizationState.Unsaved)
             Draft.CatchUpWithRatings();
         else if (HasTeam)

@@ -38,8 +38,8 @@ public sealed class TeamDraft
 
     public void UpdateCustomizationState(CustomizationState state) => State = state;
 
-    /// <summary>Says what has been stored, for the team that is shown next.</summary>
-    internal void NoteStored(string notice) => StoredNotice = notice;
+    /// <summary>Says what has been stored, for the team that is shown next; none to say nothing.</summary>
+    internal void NoteStored(string? notice) => StoredNotice = notice;
 
     /// <summary>Shows a team with the changes it was left with; keeps those of the team shown before.</summary>
     internal void Load(Team team)

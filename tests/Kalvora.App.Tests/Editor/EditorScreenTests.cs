@@ -211,7 +211,7 @@ public class EditorScreenTests
         driver.Click("#player-3");
         driver.Click("#move-player");
         driver.Press(Key.Escape);
-        Assert.True(driver.Sees("#editor-team") || driver.Sees("#pitch"));
+        Assert.True(driver.Sees("#pitch"));
         Assert.False(CreateAndEdit.Instance.Squad.movingPlayers);
         driver.Click("#player-5");
         Assert.Equal((5, CustomizationState.Nochanges), (CreateAndEdit.Instance.Squad.SelectedPlace, CreateAndEdit.Instance.Draft.State));
