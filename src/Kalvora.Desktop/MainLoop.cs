@@ -16,10 +16,14 @@ sealed class MainLoop(Window window, ShowReport? report = null)
 
     public void Run()
     {
-        while (!Host.QuitRequested && !Raylib.WindowShouldClose())
+        while (!Host.QuitRequested)
         {
             var start = Clock.Seconds;
             Raylib.PollInputEvents();
+
+            // The exit key is off, so this is the close button or the system's request, which the program may question.
+            if (Raylib.WindowShouldClose())
+                Host.AskToQuit();
             FollowWindow();
             input.Deliver(Stage.Current, window.PixelsPerPoint);
 

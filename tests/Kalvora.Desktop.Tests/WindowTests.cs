@@ -49,6 +49,40 @@ public class WindowTests
         Assert.Equal(0, window.WaitForExit());
     }
 
+    /// <summary>The close button's request, sent as a window manager sends it, is questioned while a rename is unsaved.</summary>
+    [OnLinux]
+    public void Closing_the_window_asks_before_an_unsaved_rename_is_dropped()
+    {
+        using var twin = new Driver(new DriveOptions { Size = RealWindow.Size, Prepare = _ => Driver.PassGatesAndTutorial(GameData.SetInt) });
+        using var window = new RealWindow(preferences => Driver.PassGatesAndTutorial(preferences.SetInt));
+        window.WaitFor(twin.Picture());
+        foreach (var caption in (string[])["#start", "#go-editor", "#team-name"])
+        {
+            window.Click(twin, caption);
+            window.WaitFor(twin.Picture());
+        }
+
+        window.Xdotool("key", "ctrl+a", "Delete", "type", "Renamed");
+        window.Xdotool("key", "Return");
+        twin.Press(Key.A, control: true);
+        twin.Press(Key.Delete);
+        twin.Type("Renamed");
+        twin.Press(Key.Enter);
+        window.WaitFor(twin.Picture());
+
+        foreach (var answer in (string[])["No", "Yes"])
+        {
+            window.AskToClose();
+            twin.Host.AskToClose();
+            Assert.True(twin.Sees($"{Texts.UnsavedChanges}: Afghanistan\n{Texts.CloseDiscardsChanges}"));
+            window.WaitFor(twin.Picture());
+            window.Click(twin, answer);
+        }
+
+        Assert.Equal(0, window.WaitForExit());
+        Assert.DoesNotContain("Renamed", File.ReadAllText(Path.Combine(window.DataFolder, "GameData", "TeamsDATA.txt")));
+    }
+
     /// <summary>The first sound is that of a match watched live, whose eye is clicked where the program says it is.</summary>
     [OnLinux]
     public void A_match_watched_live_goes_on_moving_while_the_sound_device_will_not_open()

@@ -6,6 +6,7 @@ const string Usage = """
       play FILE|-       run a script, a command a line:
                           click TEXT|#name, type TEXT, key NAME, wait SECONDS, until TEXT|#name,
                           idle, scroll NOTCHES, dump, shot FILE.png, draw, restart, pictures DIR,
+                          close (as the window's close button; once the program has ended, only restart),
                           and at places of the canvas: tap X Y, drag X Y X Y, wheel X Y NOTCHES
       tour DIR [LEG]    write a picture of every screen; fail on a missing glyph, a clipped or squeezed label
                         or overlapping controls

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 using SkiaSharp;
 
 namespace Kalvora.Drive;
@@ -79,6 +80,17 @@ public sealed class RealWindow : IDisposable
         Click(new SKPoint(point.X * Stage.Scale, point.Y * Stage.Scale));
         twin.Click(text);
         twin.Idle();
+    }
+
+    /// <summary>Asks the program to close, as a click on the window's close button does.</summary>
+    public void AskToClose()
+    {
+        var search = OnDisplay("xdotool", "search", "--name", "^Kalvora$");
+        search.RedirectStandardOutput = true;
+        using var tool = Process.Start(search)!;
+        var window = tool.StandardOutput.ReadLine() ?? throw new DriveException("No window is named Kalvora.");
+        tool.WaitForExit();
+        CloseRequest.Send(display, nuint.Parse(window, CultureInfo.InvariantCulture));
     }
 
     public void Xdotool(params string[] commands)

@@ -6,6 +6,8 @@ namespace Kalvora.Drive;
 /// <summary>Runs a script of one command a line; blank lines and lines that begin with # are skipped.</summary>
 public sealed class Script(Driver driver, TextWriter output)
 {
+    const string Ended = "The program has ended.";
+
     public void Run(string script)
     {
         foreach (var (index, line) in script.Split('\n').Select(line => line.TrimStart().TrimEnd('\r')).Index())
@@ -26,6 +28,8 @@ public sealed class Script(Driver driver, TextWriter output)
     {
         var parts = line.Split(' ', 2);
         var argument = parts.ElementAtOrDefault(1) ?? "";
+        if (Host.QuitRequested && parts[0] != "restart")
+            throw new DriveException(Ended);
         Action command = parts[0] switch
         {
             "click" => () => driver.Click(argument.Trim()),
@@ -41,10 +45,13 @@ public sealed class Script(Driver driver, TextWriter output)
             "draw" => Draw,
             "pictures" => () => driver.Host.Platform.PicturesFolder = argument.Trim(),
             "restart" => driver.Restart,
+            "close" => driver.Host.AskToClose,
             _ => throw new DriveException("No such command."),
         };
         command();
         driver.Host.ThrowIfFaulted();
+        if (Host.QuitRequested)
+            output.WriteLine(Ended);
     }
 
     /// <summary>Paints the stage as it stands and drops the picture, to bring out faults in drawing.</summary>

@@ -14,6 +14,16 @@ sealed class EditorPage : Page
 
     protected override void OnOpened() => Editor.Refresh();
 
+    /// <summary>Escape calls off a move that has been started, before it would leave the editor.</summary>
+    protected override bool OnKey(KeyPress key)
+    {
+        if (key.Key != Key.Escape || !Editor.Squad.movingPlayers)
+            return base.OnKey(key);
+
+        Editor.Squad.CallOffMove();
+        return true;
+    }
+
     /// <summary>Out of the editor a change would be forgotten, and tournaments play the stored teams.</summary>
     protected override void GoBack()
     {

@@ -13,9 +13,8 @@ static class UnsavedTeams
     /// <summary>A team's name as the team picker lists it, not as it is being edited.</summary>
     public static string StoredName(Team team) => TeamLoading.Instance.Teams.GetTeamFromId(team.id).name;
 
-    /// <summary>What a reload drops: the edits, and the other sides of stored transfers.</summary>
-    public static IEnumerable<string> LostInReload(CreateAndEdit? editor) =>
-        editor is null ? [] : [.. Edited(editor), .. editor.Transfers.TeamsToSave.Select(team => team.name)];
+    /// <summary>What a reload or the end of the program drops; none where the game's screens are not loaded.</summary>
+    public static IEnumerable<string> LostInReload(CreateAndEdit? editor) => editor is null ? [] : Edited(editor);
 
     /// <summary>"Unsaved changes" and the names; none when there are none.</summary>
     public static string? Warning(IEnumerable<string> names) =>

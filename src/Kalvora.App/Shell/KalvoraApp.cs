@@ -1,5 +1,7 @@
 using Kalvora.App.Common;
+using Kalvora.App.Editor;
 using Kalvora.Game.Configuration;
+using Kalvora.Game.Editing;
 using Kalvora.Game.Foundation;
 
 namespace Kalvora.App.Shell;
@@ -12,6 +14,17 @@ public static class KalvoraApp
         SceneLoader.Define(SceneLoader.Scenes.StartScreen, AddStartScreen);
         SceneLoader.Define(SceneLoader.Scenes.Creative, AddCreative);
         SceneLoader.LoadSingleScene(first);
+        Host.MayQuit = MayQuit;
+    }
+
+    /// <summary>Closing the window would drop the editor's unsaved changes, so it asks first.</summary>
+    static bool MayQuit()
+    {
+        if (UnsavedTeams.Warning(UnsavedTeams.LostInReload(CreateAndEdit.Current)) is not { } unsaved)
+            return true;
+
+        new AreYouSure($"{unsaved}\n{Texts.CloseDiscardsChanges}", Host.Quit).PrepareAction();
+        return false;
     }
 
     static void AddStartScreen()

@@ -1,5 +1,6 @@
 using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
 using Kalvora.Game.Tournaments;
 
 namespace Kalvora.Game.Editing;
@@ -48,9 +49,6 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
     /// <summary>False only while the registry is empty.</summary>
     public bool HasTeam => Team.players.Count > 0;
 
-    /// <summary>The team that was last saved, created or deleted, after which the editor shows the first.</summary>
-    public string LastStoredName { get; private set; } = "";
-
     public bool CanDelete => Teams.Count > 1;
 
     static List<Team> Teams => TeamLoading.Instance.Teams;
@@ -73,9 +71,13 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
         Transfers.SetTransferTeam(0);
     }
 
-    /// <summary>Takes the team afresh, since matches may have changed its ratings, but keeps unsaved edits.</summary>
+    /// <summary>
+    /// Takes the team afresh, since matches may have changed its ratings, but keeps unsaved edits. What was stored before
+    /// the editor was left is old news.
+    /// </summary>
     public void Refresh()
     {
+        Draft.NoteStored(null);
         if (Draft.State == CustomizationState.Unsaved)
             Draft.CatchUpWithRatings();
         else if (HasTeam)
@@ -91,24 +93,29 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
             LoadTeamData(Teams.GetTeamFromId(Team.id));
     }
 
-    /// <summary>Saves the edited team over its own records.</summary>
+    /// <summary>Saves the edited team over its own records, and with it the other side of each of its transfers.</summary>
     public void EditTeam()
     {
         var id = Team.id;
         Draft.CatchUpWithRatings();
-        if (!TeamStore.Replace(Team))
+        var otherSides = Transfers.OtherSides();
+        if (!TeamStore.Replace(Team, otherSides))
             return;
 
-        ShowFirstTeamAsSaved();
+        Transfers.Settle();
+        ShowFirstTeamAsStored(Texts.EditorSavedNotice, [Team, .. otherSides]);
         if (HasTournament)
-            TournamentTeamLoading.Instance.TeamEditedUpdate(id);
+        {
+            foreach (var stored in (int[])[id, .. otherSides.Select(side => side.id)])
+                TournamentTeamLoading.Instance.TeamEditedUpdate(stored);
+        }
     }
 
-    /// <summary>Saves the edited team as a new one.</summary>
+    /// <summary>Saves the edited team as a new one. A copy of the team, it leaves the other sides of transfers as they are.</summary>
     public void CreateTeam()
     {
         if (TeamStore.Add(Team))
-            ShowFirstTeamAsSaved();
+            ShowFirstTeamAsStored(Texts.EditorCreatedNotice, [Team]);
     }
 
     /// <summary>Saves a complete team that was built elsewhere as a new one.</summary>
@@ -118,13 +125,14 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
             LoadTeamData(Teams[0]);
     }
 
-    /// <summary>Deletes the edited team, and with it the tournament.</summary>
+    /// <summary>Deletes the edited team, and with it the tournament. The players it has sent away stay where they went.</summary>
     public void DeleteTeam()
     {
-        if (!CanDelete || !TeamStore.Remove(Team))
+        if (!CanDelete || !TeamStore.Remove(Team, Transfers.OtherSides()))
             return;
 
-        ShowFirstTeamAsSaved();
+        Transfers.Settle();
+        ShowFirstTeamAsStored(Texts.EditorDeletedNotice, [Team]);
         if (HasTournament)
             TournamentTeamLoading.Instance.ResetWholeTournament(manual: false);
     }
@@ -138,14 +146,15 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
             LoadTeamData(Teams[0]);
     }
 
-    void ShowFirstTeamAsSaved()
+    /// <summary>After a store the editor shows the first team, which may have edits of its own; so it says what was stored.</summary>
+    void ShowFirstTeamAsStored(string how, IEnumerable<Team> stored)
     {
-        LastStoredName = Team.name;
-        Transfers.Settle();
+        var notice = $"{how}: {string.Join(", ", stored.Select(team => team.name))}";
         Draft.Forget();
         LoadTeamData(Teams[0]);
         if (Draft.State != CustomizationState.Unsaved)
             Draft.UpdateCustomizationState(CustomizationState.Saved);
+        Draft.NoteStored(notice);
     }
 
     void UsePicture(UploadMode mode, Texture picture)

@@ -7,6 +7,10 @@ sealed class RatingsFollower(Player original, Player copy)
 {
     int[] seen = [.. original.attributes];
 
+    public Player Original => original;
+
+    public Player Copy => copy;
+
     public void CatchUp()
     {
         foreach (var (index, value) in original.attributes.Index())

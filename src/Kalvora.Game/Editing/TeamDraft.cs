@@ -19,6 +19,9 @@ public sealed class TeamDraft
 
     public CustomizationState State { get; private set; } = CustomizationState.Nochanges;
 
+    /// <summary>Which teams were last stored, and how, until the next edit or the next team shown.</summary>
+    public string? StoredNotice { get; private set; }
+
     /// <summary>Every team with unsaved changes, the shown one first.</summary>
     public IEnumerable<Team> UnsavedTeams
     {
@@ -35,9 +38,13 @@ public sealed class TeamDraft
 
     public void UpdateCustomizationState(CustomizationState state) => State = state;
 
+    /// <summary>Says what has been stored, for the team that is shown next; none to say nothing.</summary>
+    internal void NoteStored(string? notice) => StoredNotice = notice;
+
     /// <summary>Shows a team with the changes it was left with; keeps those of the team shown before.</summary>
     internal void Load(Team team)
     {
+        StoredNotice = null;
         if (IsUnsaved)
             kept[Team.id] = new(Team, followers);
         if (kept.Remove(team.id, out var edits))
@@ -53,21 +60,25 @@ public sealed class TeamDraft
     /// <summary>Drops the changes of every team that is not shown.</summary>
     internal void ForgetKept() => kept.Clear();
 
-    /// <summary>Passes on to a kept copy what the other side of a transfer has stored in its team.</summary>
-    internal void TakeTransfers(Team stored, Team exchanged)
+    /// <summary>
+    /// Passes on to a kept copy what a stored transfer has changed in its team. A newcomer takes the place of the player
+    /// who left, wherever the copy has put him; where the copy has let him go already, the newcomer joins its reserves.
+    /// </summary>
+    internal void TakeTransfers(Team before, Team after)
     {
-        if (!kept.TryGetValue(stored.id, out var edits))
+        if (!kept.TryGetValue(after.id, out var edits))
             return;
 
-        var (copy, arrived) = (edits.Team, exchanged.players.Index());
-        foreach (var (place, player) in arrived.Where(entry => !ReferenceEquals(entry.Item, stored.players[entry.Index])))
-            copy.players[place] = Follow(player, player.CopyFor(copy, place + 1), edits.Followers);
-        foreach (var player in exchanged.reservs.Skip(stored.reservs.Count).Where(_ => SquadEditor.HasRoomForReserve(copy)))
+        var copy = edits.Team;
+        foreach (var (leaver, newcomer) in before.players.Zip(after.players).Where(pair => pair.First != pair.Second))
         {
-            var id = Squad.PlayersInTeams + copy.reservs.Count + 1;
-            copy.reservs.Add(Follow(player, player.CopyFor(copy, id), edits.Followers));
+            var arrival = Follow(newcomer, newcomer.CopyFor(copy, 0), edits.Followers);
+            PutInPlaceOf(copy, edits.CopyOf(leaver), arrival);
+            edits.Followers.RemoveAll(follower => follower.Original == leaver);
         }
 
+        foreach (var newcomer in after.reservs.Skip(before.reservs.Count))
+            copy.reservs.Add(Follow(newcomer, newcomer.CopyFor(copy, 0), edits.Followers));
         copy.Renumber();
     }
 
@@ -79,7 +90,7 @@ public sealed class TeamDraft
     {
         edit();
         Team.Renumber();
-        State = CustomizationState.Unsaved;
+        (State, StoredNotice) = (CustomizationState.Unsaved, null);
     }
 
     /// <summary>Stores a typed name, unless nothing is left of it.</summary>
@@ -116,11 +127,29 @@ public sealed class TeamDraft
         return copy;
     }
 
+    static void PutInPlaceOf(Team team, Player? leaver, Player newcomer)
+    {
+        foreach (var list in (List<Player>[])[team.players, team.reservs])
+        {
+            if (leaver is not null && list.IndexOf(leaver) is var index and >= 0)
+            {
+                list[index] = newcomer;
+                return;
+            }
+        }
+
+        team.reservs.Add(newcomer);
+    }
+
     void Show(Edits edits, CustomizationState state)
     {
         TeamPreviewObject.LoadTeam(edits.Team, statRemoval: false);
         (followers, State) = (edits.Followers, state);
     }
 
-    sealed record Edits(Team Team, List<RatingsFollower> Followers);
+    sealed record Edits(Team Team, List<RatingsFollower> Followers)
+    {
+        /// <summary>The copy's own record of a player of the stored team, wherever the edits have put it.</summary>
+        public Player? CopyOf(Player original) => Followers.Find(follower => follower.Original == original)?.Copy;
+    }
 }

@@ -36,6 +36,13 @@ public sealed class HeadlessHost : IDisposable
         ThrowIfFaulted();
     }
 
+    /// <summary>Asks the program to end, as the window's close button does, and runs a frame for what that shows.</summary>
+    public void AskToClose()
+    {
+        Host.AskToQuit();
+        Tick();
+    }
+
     /// <summary>Runs exactly one frame; no time passes.</summary>
     public void Step()
     {

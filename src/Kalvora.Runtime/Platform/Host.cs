@@ -30,6 +30,12 @@ public static class Host
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// Asked when the user wants the program to end, as by the window's close button: false keeps it running, for a
+    /// question that may end it later.
+    /// </summary>
+    public static Func<bool>? MayQuit { get; set; }
+
     static IPlatform Platform => platform ?? throw NotStarted();
 
     public static void Start(IPlatform services)
@@ -37,6 +43,7 @@ public static class Host
         Stop();
         platform = services;
         QuitRequested = false;
+        MayQuit = null;
         Clock.Use(services.Time);
         preferences = new Preferences(services.DataFolder);
         FileBatch.Journal = FileBatch.JournalIn(services.DataFolder);
@@ -53,6 +60,16 @@ public static class Host
     /// <summary>Asks for the program to end after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
+    /// <summary>The user asks for the program to end, as by the window's close button; <see cref="MayQuit"/> may ask first.</summary>
+    public static void AskToQuit()
+    {
+        // A check that fails must not keep a window open that the user wants closed.
+        var mayQuit = true;
+        LogStream.Guard(() => mayQuit = MayQuit?.Invoke() != false);
+        if (mayQuit)
+            Quit();
+    }
+
     /// <summary>Pauses, then destroys every component.</summary>
     public static void Stop()
     {
@@ -65,6 +82,7 @@ public static class Host
         ScreenSets.Reset();
         platform = null;
         preferences = null;
+        MayQuit = null;
         FileBatch.Journal = null;
         Gallery = null;
     }

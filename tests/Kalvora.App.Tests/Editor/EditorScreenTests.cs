@@ -141,32 +141,87 @@ public class EditorScreenTests
         Assert.Equal(types, types.Select((_, layer) => Finder.Named<Dropdown>($"design-{layer}").Value));
     }
 
+    /// <summary>Afghanistan keeps a swap of the player whom Albania takes, and is shown after Albania is saved.</summary>
     [Fact]
-    public void The_reminder_of_a_transfer_leads_through_saving_both_teams()
+    public void One_Edit_Team_stores_a_transfer_for_both_teams_and_says_so_where_the_next_team_has_edits_of_its_own()
     {
         using var driver = Driver.Ready();
         var teams = TeamLoading.Instance.Teams;
-        var (ours, theirs) = (teams[0].players[0].name, teams[1].players[0].name);
+        var (najafi, dervishi, eighth) = (teams[0].players[9].name, teams[1].players[5].name, teams[0].players[8].name);
         driver.Click("#go-editor");
+        driver.Fill("#team-name", "Afghanistan edited");
         driver.Click("#tab-players");
-        driver.Click("#transfer");
-        driver.Choose("#transfer-team", "Albania");
-        driver.Choose("#transfer-player", theirs);
-        driver.Click("#switch-players");
+        driver.Click("#player-9");
+        driver.Click("#move-player");
+        driver.Click("#player-8");
         driver.Click("#tab-team");
-        driver.Fill("#team-name", "Renamed");
         driver.Choose("#editor-team", "Albania");
-        Assert.True(driver.Sees($"{Texts.UnsavedChanges}: Afghanistan\n{Texts.PickDiscardsChanges}"));
+        driver.Click("#tab-players");
+        driver.Click("#player-5");
+        driver.Click("#transfer");
+        driver.Choose("#transfer-team", "Afghanistan");
+        driver.Choose("#transfer-player", najafi);
+        driver.Click("#switch-players");
+        Assert.True(driver.Sees("#transfer-reminder") && driver.Sees(Texts.TransferStoredWithEditTeam));
+        driver.Click("#tab-team");
+        driver.Choose("#editor-team", "Afghanistan");
+        Assert.True(driver.Sees($"{Texts.UnsavedChanges}: Albania\n{Texts.PickDiscardsChanges}"));
         driver.Click("No");
-        driver.Fill("#team-name", "Afghanistan");
 
         driver.Click("Edit Team");
-        driver.Click("#team-to-save");
-        driver.Click("Edit Team");
+        Assert.True(driver.Sees($"{Texts.EditorSavedNotice}: Albania, Afghanistan") && driver.Sees(Texts.UnsavedChanges));
+        Assert.Equal(["Afghanistan edited", dervishi, eighth], [Draft.name, Draft.players[8].name, Draft.players[9].name]);
         Assert.False(driver.Sees("#transfer-reminder"));
+        driver.Fill("#team-name", "Afghanistan again");
+        Assert.False(driver.Sees("#stored-notice"));
+
         driver.Restart();
         teams = TeamLoading.Instance.Teams;
-        Assert.Equal((theirs, ours), (teams[0].players[0].name, teams[1].players[0].name));
+        Assert.Equal(["Afghanistan", dervishi, najafi], [teams[0].name, teams[0].players[9].name, teams[1].players[5].name]);
+    }
+
+    [Fact]
+    public void Closing_the_window_asks_before_it_drops_unsaved_edits()
+    {
+        using var driver = Driver.Ready();
+        driver.Host.AskToClose();
+        Assert.True(Host.QuitRequested);
+
+        driver.Restart();
+        driver.Click("#go-editor");
+        driver.Fill("#team-name", "Renamed");
+        driver.Host.AskToClose();
+        Assert.True(driver.Sees($"{Texts.UnsavedChanges}: Afghanistan\n{Texts.CloseDiscardsChanges}"));
+        driver.Click("No");
+        Assert.False(Host.QuitRequested);
+        Assert.True(driver.Sees("Renamed"));
+
+        driver.Host.AskToClose();
+        driver.Click("Yes");
+        Assert.True(Host.QuitRequested);
+        driver.Restart();
+        Assert.Equal("Afghanistan", TeamLoading.Instance.Teams[0].name);
+    }
+
+    [Fact]
+    public void Escape_calls_off_a_move_and_an_added_stadium_is_scrolled_into_sight()
+    {
+        using var driver = Driver.Ready();
+        driver.Click("#go-editor");
+        driver.Click("#tab-players");
+        driver.Click("#player-3");
+        driver.Click("#move-player");
+        driver.Press(Key.Escape);
+        Assert.True(driver.Sees("#pitch"));
+        Assert.False(CreateAndEdit.Instance.Squad.movingPlayers);
+        driver.Click("#player-5");
+        Assert.Equal((5, CustomizationState.Nochanges), (CreateAndEdit.Instance.Squad.SelectedPlace, CreateAndEdit.Instance.Draft.State));
+
+        driver.Click("#tab-stadium");
+        for (var count = 0; count < 12; count++)
+            driver.Click("#add-stadium");
+        Assert.True(driver.Sees("#stadium-12"));
+        Assert.False(driver.Sees("#stadium-0"));
     }
 
     [Fact]

@@ -78,16 +78,15 @@ public sealed class SettingsScreenTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_for_the_start_menu_asks_first_when_a_team_has_unsaved_changes()
+    public void Leaving_for_the_start_menu_has_nothing_to_ask_once_a_transfer_is_stored_for_both_teams()
     {
-        // Edits do not leave the editor unsaved; the other side of a stored transfer does.
         Click("#go-editor", "#tab-players", "#transfer");
         driver.Choose("#transfer-team", "Albania");
         driver.Choose("#transfer-player", Teams[1].players[0].name);
         Click("#switch-players", "Edit Team", "#back", "#go-settings", "#start-menu");
-        Assert.True(driver.Sees($"{Texts.StartMenu}\n{Texts.UnsavedChanges}: Albania"));
-        Click(Texts.No, "#go-editor");
-        Assert.True(driver.Sees("#team-to-save"));
+        driver.Idle();
+        Assert.True(driver.Sees("#start"));
+        Assert.False(driver.Sees(Texts.No));
     }
 
     [Fact]

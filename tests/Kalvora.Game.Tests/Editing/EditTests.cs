@@ -67,7 +67,6 @@ public sealed class EditTests : IDisposable
     [Theory]
     [InlineData(0, 5, false)]
     [InlineData(3, 11, false)]
-    [InlineData(3, 3, false)]
     [InlineData(0, 11, true)]
     [InlineData(3, 16, true)]
     [InlineData(19, 0, true)]
@@ -77,6 +76,17 @@ public sealed class EditTests : IDisposable
         Move(from, to);
         Assert.Equal((!moves, moves ? to : from), (Editor.Squad.movingPlayers, Editor.Squad.SelectedPlace));
         Assert.Equal(($"Player 1-{from + 1}", (moves ? to : from) + 1), (Editor.Squad.Selected.name, Editor.Squad.Selected.id));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(19)]
+    public void A_second_press_on_the_moving_player_calls_the_move_off(int place)
+    {
+        Move(place, place);
+        Assert.Equal((false, place, CustomizationState.Nochanges), (Editor.Squad.movingPlayers, Editor.Squad.SelectedPlace, State));
+        Select(5);
+        Assert.Equal(5, Editor.Squad.SelectedPlace);
     }
 
     [Fact]

@@ -66,20 +66,23 @@ public class RoundTripTests
                 if (olderLayout)
                     RewriteAsBlocks(game);
                 var savedId = asNew ? Teams + 1 : id;
-                var others = RecordsExcept(savedId);
+                var before = Records();
                 var storedBefore = RecordsOf(savedId).ToDictionary(Unmarked);
 
                 Open(id);
                 foreach (var (edit, number) in steps)
                     Edits[edit](number);
                 var expected = Describe(Draft).Select(line => line.Replace($"# ID({id}", $"# ID({savedId}")).ToList();
+
+                // A new team is a copy, which leaves the other sides of transfers alone; a save stores them too.
+                int[] changed = [savedId, .. asNew ? [] : Editor.Transfers.Partners.Select(team => team.id)];
                 Action save = asNew ? Editor.CreateTeam : Editor.EditTeam;
                 save();
                 Assert.Equal(expected, Describe(game.Team(savedId)));
 
                 game.Restart();
                 Assert.Equal(expected, Describe(game.Team(savedId)).Select(Unmarked));
-                Assert.Equal(others, RecordsExcept(savedId));
+                Assert.Equal(Except(before, changed), Except(Records(), changed));
 
                 // A record keeps its built-in unique id exactly when the save stored it as it was.
                 var stored = RecordsOf(savedId);
@@ -120,16 +123,16 @@ public class RoundTripTests
         ];
     }
 
-    static List<string> RecordsExcept(int teamId) => StoredRecords(key => key?.Team != teamId);
-
-    static List<string> RecordsOf(int teamId) => StoredRecords(key => key?.Team == teamId);
-
-    static List<string> StoredRecords(Func<RecordKey?, bool> wanted) =>
+    static List<(int? Team, string Text)> Records() =>
     [
         .. DataFolder.RecordFiles.SelectMany(file => RecordScanner.Scan(File.ReadAllText(file)))
-            .Where(record => wanted(record.Key))
-            .Select(record => record.Text.ToString()),
+            .Select(record => (record.Key?.Team, record.Text.ToString())),
     ];
+
+    static IEnumerable<string> Except(List<(int? Team, string Text)> records, int[] teamIds) =>
+        records.Where(record => record.Team is not { } team || !teamIds.Contains(team)).Select(record => record.Text);
+
+    static List<string> RecordsOf(int teamId) => [.. Records().Where(record => record.Team == teamId).Select(record => record.Text)];
 
     static string Unmarked(string record) => Regex.Replace(record, @" UI\(\d+\) %$", " %");
 

@@ -60,9 +60,6 @@ public sealed class SaveTests : IDisposable
         Transfer(place: 18, theirRow: 0, Editor.Transfers.AddPlayerToReservs);
         Editor.EditTeam();
         AssertTransferred();
-
-        Open(2);
-        Editor.EditTeam();
         game.Restart();
         AssertTransferred();
 
@@ -94,7 +91,8 @@ public sealed class SaveTests : IDisposable
         Editor.Transfers.SetTransferTeam(1);
         Editor.Transfers.AddPlayerToReservs();
         Editor.DeleteTeam();
-        Assert.Equal("Player 1-1", Assert.Single(Editor.Transfers.TeamsToSave).reservs[^1].name);
+        game.Restart();
+        Assert.Equal(("Player 1-1", 11), (game.Team(2).reservs[^1].name, game.Teams.Count));
     }
 
     [Fact]
@@ -170,6 +168,10 @@ public sealed class SaveTests : IDisposable
         GiveFace(place: 2, width: 30);
         Editor.EditTeam();
         Editor.General.TeamNameUpdate("Changed");
+        Select(5);
+        Editor.Transfers.SetTransferTeam(1);
+        Editor.Transfers.SetTransferPlayer(4);
+        Editor.Transfers.SwitchPlayers();
         Move(2, 18);
         var (files, teams, texts) = (DataFolder.Snapshot(), game.Teams.ToList(), LoaderTexts());
         var store = typeof(CreateAndEdit).GetMethod(operation)!.CreateDelegate<Action>(Editor);
@@ -177,7 +179,8 @@ public sealed class SaveTests : IDisposable
         DataFolder.FailEachChange(store, failures =>
         {
             Assert.Equal(failures, game.Log.Count(line => line.StartsWith(Texts.DataNotAccessible)));
-            Assert.Equal(("Changed", CustomizationState.Unsaved), (Draft.name, State));
+            Assert.Equal(("Changed", CustomizationState.Unsaved, true), (Draft.name, State, Editor.Transfers.ArePending));
+            Assert.Equal(("Player 2-4", "Player 2-4"), (game.Team(2).players[3].name, Draft.players[5].name));
             Assert.Equal(files, DataFolder.Snapshot());
             Assert.Equal(teams, game.Teams);
             Assert.Equal(texts, LoaderTexts());

@@ -8,6 +8,10 @@ sealed class StadiumForm(CreateAndEdit editor) : View
 {
     readonly StadiumEditor edits = editor.Stadiums;
 
+    readonly ScrollView list = new(
+        new Rows<Stadium>(() => editor.Team.stadiums, (stadium, index) => StadiumTile(editor.Stadiums, stadium, index)) { RowHeight = 72 })
+    { Grow = 1 };
+
     protected override Widget Build() => new Column(
         Inputs.Text(Texts.StadiumName, "stadium-name", () => edits.Shown.name, edits.StadiumNameInput),
         new Grid(
@@ -19,16 +23,23 @@ sealed class StadiumForm(CreateAndEdit editor) : View
             })),
         new Divider { Margin = (0, Theme.SmallGap) },
         new Caption(Texts.Stadiums),
-        new ScrollView(new Rows<Stadium>(() => editor.Team.stadiums, StadiumTile) { RowHeight = 72 }) { Grow = 1 },
+        list,
         new Grid(
             columns: 3,
             Inputs.Random("random-stadium", edits.RandomStadium),
-            Inputs.Add("add-stadium", edits.AddStadium, () => edits.CanAdd),
+            Inputs.Add("add-stadium", AddStadium, () => edits.CanAdd),
             Inputs.Remove("remove-stadium", edits.RemoveStadium, () => edits.CanRemove)));
+
+    /// <summary>The new stadium is shown, and so is its row, at the end of the list.</summary>
+    void AddStadium()
+    {
+        edits.AddStadium();
+        list.ScrollToBottom();
+    }
 
     static string[] Weathers() => [.. Enumerable.Range(TextId.WeatherClear, Stadium.WeatherConditions).Select(Language.GetText)];
 
-    Tile StadiumTile(Stadium stadium, int index) => new(
+    static Tile StadiumTile(StadiumEditor edits, Stadium stadium, int index) => new(
         new Row(
             new IconView(Icon.Stadium),
             new Label(() => stadium.name) { Grow = 1, Ellipsis = true },

@@ -30,7 +30,7 @@ sealed class TransferDialog(CreateAndEdit editor) : Dialog
             Way(Texts.ReplacePlayer, Icon.Replace, "replace-player", transfers.ReplacePlayer, () => transfers.CanExchange),
             Way(Texts.AddToReserves, Icon.UserPlus, "add-to-reserves", transfers.AddPlayerToReservs, CanSend),
             Way(Texts.CopyPlayer, Icon.Copy, "copy-player", transfers.CopyPlayerToReservs, CanSend)),
-        new Hint(Icon.Info, () => Texts.TransferNotice))
+        new Hint(Icon.Info, () => Texts.TransferStoredWithEditTeam))
     { Gap = Theme.WideGap };
 
     static string Note(Team team, int place) => $"{team.GetPlayerPosition(place)} · {team.players[place].level}";

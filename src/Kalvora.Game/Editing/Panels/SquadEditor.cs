@@ -26,12 +26,14 @@ public sealed class SquadEditor(TeamDraft draft)
 
     Team Team => draft.Team;
 
-    /// <summary>Selects a player, or ends a pending move at his place.</summary>
+    /// <summary>Selects a player, or ends a pending move at his place. A second press on the moving player calls it off.</summary>
     public void OpenEditPlayer(int player, bool reserv = false)
     {
         var place = reserv ? Squad.PlayersInTeams + player : player;
         if (!movingPlayers)
             SelectedPlace = place;
+        else if (place == SelectedPlace)
+            CallOffMove();
         else if (CanMoveTo(place))
             draft.Change(() => MoveTo(place));
     }
@@ -45,9 +47,11 @@ public sealed class SquadEditor(TeamDraft draft)
 
     public void MovePlayer() => movingPlayers = true;
 
+    public void CallOffMove() => movingPlayers = false;
+
     /// <summary>Within the squad a keeper changes places only with the other keeper.</summary>
     public bool CanMoveTo(int place) =>
-        isReserv || place >= Squad.PlayersInTeams || (place != SelectedPlace && IsKeeperPlace(place) == IsKeeperSelected);
+        place != SelectedPlace && (isReserv || place >= Squad.PlayersInTeams || IsKeeperPlace(place) == IsKeeperSelected);
 
     public void AddReservPlayer()
     {

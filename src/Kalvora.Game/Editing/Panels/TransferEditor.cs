@@ -1,18 +1,18 @@
 using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
+using Kalvora.Game.Tournaments;
 
 namespace Kalvora.Game.Editing;
 
 /// <summary>
-/// Sends the selected player to another team. That team changes in the registry when the edited one is stored, so that
-/// a dropped transfer loses no player, and in the files when it is saved itself.
+/// Sends the selected player to another team. The other team changes when the edited one is stored, in the same batch
+/// of files, so that a transfer stands on both sides or on neither.
 /// </summary>
 public sealed class TransferEditor(TeamDraft draft, SquadEditor squad)
 {
     const int Nobody = -1;
 
     readonly Dictionary<int, Team> partners = [];
-    readonly List<Team> teamsToSave = [];
 
     public int currentTransferIndex => Teams.GetTeamIndexFromId(currentTransferTeam.id);
 
@@ -22,8 +22,8 @@ public sealed class TransferEditor(TeamDraft draft, SquadEditor squad)
     /// <summary>The edited team has made transfers that are not stored yet.</summary>
     public bool ArePending => partners.Count > 0;
 
-    /// <summary>The teams whose files still lack a transfer that the other side has stored.</summary>
-    public IReadOnlyList<Team> TeamsToSave => teamsToSave;
+    /// <summary>The other teams of the transfers that are not stored yet, as the registry has them.</summary>
+    public IEnumerable<Team> Partners => partners.Keys.Select(Teams.GetTeamFromId);
 
     /// <summary>An index among the other team's players; -1 for none.</summary>
     public int selectedTransferPlayer { get; private set; } = Nobody;
@@ -77,20 +77,32 @@ public sealed class TransferEditor(TeamDraft draft, SquadEditor squad)
             draft.Change(SendToReserves);
     }
 
-    /// <summary>The edited team has been stored, so its transfers stand.</summary>
+    /// <summary>
+    /// The other teams as the transfers leave them, ready to be stored with the edited one: with their pictures, and each
+    /// with its own federation, not one that a cup lends it.
+    /// </summary>
+    internal IReadOnlyList<Team> OtherSides() => [.. partners.Values.Select(partner =>
+    {
+        var side = partner.CopyWithPictures(partner.id);
+        side.federation = Cups.OwnFederationOf(partner);
+        return side;
+    })];
+
+    /// <summary>The other sides have been stored with the edited team, so the registry and the kept edits follow.</summary>
     internal void Settle()
     {
-        teamsToSave.RemoveAll(team => !Teams.Contains(team) || partners.ContainsKey(team.id));
         foreach (var partner in partners.Values)
         {
             var team = Teams.GetTeamFromId(partner.id);
             draft.TakeTransfers(team, partner);
             (team.players, team.reservs) = (partner.players, partner.reservs);
-            teamsToSave.Add(team);
         }
 
-        if (ArePending)
-            TeamLoading.Instance.OnTeamsUpdate();
+        if (!ArePending)
+            return;
+
+        DropPending();
+        TeamLoading.Instance.OnTeamsUpdate();
     }
 
     internal void DropPending() => partners.Clear();

@@ -9,22 +9,29 @@ static class TeamFiles
     static IReadOnlyList<ITeamRecords> Loaders => Loading.Instance.TeamLoaders;
 
     /// <summary>Stores a team whose records are numbered by their places and hold their pictures.</summary>
-    public static bool Store(Team team)
+    public static bool Store(Team team) => Change(stored: [team], removed: []);
+
+    /// <summary>Stores some teams, as <see cref="Store"/> does, and removes others, in one batch.</summary>
+    public static bool Change(IReadOnlyList<Team> stored, IReadOnlyList<int> removed)
     {
         foreach (var loader in Loaders)
-            loader.Store(team);
+        {
+            foreach (var team in stored)
+                loader.Store(team);
+            foreach (var teamId in removed)
+                loader.Remove(teamId);
+        }
+
         return RecordFiles.TrySave(Loaders, batch =>
         {
-            DeletePictures(batch, team.id);
-            WritePictures(batch, team);
+            foreach (var teamId in removed)
+                DeletePictures(batch, teamId);
+            foreach (var team in stored)
+            {
+                DeletePictures(batch, team.id);
+                WritePictures(batch, team);
+            }
         });
-    }
-
-    public static bool Remove(int teamId)
-    {
-        foreach (var loader in Loaders)
-            loader.Remove(teamId);
-        return RecordFiles.TrySave(Loaders, batch => DeletePictures(batch, teamId));
     }
 
     static void DeletePictures(FileBatch batch, int teamId)

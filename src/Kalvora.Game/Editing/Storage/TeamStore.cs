@@ -9,10 +9,11 @@ static class TeamStore
 {
     static List<Team> Teams => TeamLoading.Instance.Teams;
 
-    public static bool Replace(Team edited)
+    /// <summary>Saves a team, and in the same batch the other sides of its transfers, which the caller then settles.</summary>
+    public static bool Replace(Team edited, IReadOnlyList<Team> otherSides)
     {
         DebugCustom.Log($"Trying to save edited team {edited.name}");
-        if (!TeamIds.IsOwn(edited.id) || !IsOnFile(edited) || !TeamFiles.Store(edited))
+        if (!AreOnFile([edited, .. otherSides]) || !TeamFiles.Change(stored: [edited, .. otherSides], removed: []))
             return false;
 
         var currentTeamPositionInAllTeams = Teams.GetTeamIndexFromId(edited.id);
@@ -37,16 +38,20 @@ static class TeamStore
         return true;
     }
 
-    public static bool Remove(Team team)
+    /// <summary>Deletes a team; the players that it has sent away are stored with their new teams in the same batch.</summary>
+    public static bool Remove(Team team, IReadOnlyList<Team> otherSides)
     {
         DebugCustom.Log($"Trying to delete team {team.name}");
-        if (!TeamIds.IsOwn(team.id) || !IsOnFile(team) || !TeamFiles.Remove(team.id))
+        if (!AreOnFile([team, .. otherSides]) || !TeamFiles.Change(stored: otherSides, removed: [team.id]))
             return false;
 
         Teams.RemoveAt(Teams.GetTeamIndexFromId(team.id));
         TeamLoading.Instance.OnTeamsUpdate();
         return true;
     }
+
+    /// <summary>Whether each team is on file under an id of its own, so that storing it touches no other team.</summary>
+    static bool AreOnFile(IEnumerable<Team> teams) => teams.All(team => TeamIds.IsOwn(team.id) && IsOnFile(team));
 
     static bool IsOnFile(Team team)
     {
