@@ -58,10 +58,23 @@ sealed class Restoration(SavedTournament saved)
         (tournament.Matches, tournament.TwoLegs) = (saved.Matches, saved.TwoLegs);
         TournamentAdvanced.Instance.Restore([.. saved.Advanced.Select(OptionsOf)]);
 
-        // The switch has no line. It stays as the hub has it, unless the match has a result already or has been passed over.
-        if (saved.Rounds is [.., [var third, var final]] && (third.Result.MatchFinished || final.IsPlayed))
-            tournament.thirdPlace = third.IsPlayed || third.HasLeader;
+        if (saved.Rules is { } rules)
+        {
+            (tournament.Playoff, tournament.PlayoffTwoLegs, tournament.thirdPlace) = rules;
+            return;
+        }
+
+        // An older save has no lines for the switches. They stay as the hub has them, but for the third place once its
+        // match has a result already or has been passed over.
+        if (SavedThirdPlace(saved) is { } thirdPlace)
+            tournament.thirdPlace = thirdPlace;
     }
+
+    /// <summary>Whether the third-place match is played, where its round tells.</summary>
+    internal static bool? SavedThirdPlace(SavedTournament saved) =>
+        saved.Rounds is [.., [var third, var final]] && (third.Result.MatchFinished || final.IsPlayed)
+            ? third.IsPlayed || third.HasLeader
+            : null;
 
     static GroupOptions OptionsOf(Options options, int index) => new(index, Utilities.SafeInput(options.CustomName))
     {

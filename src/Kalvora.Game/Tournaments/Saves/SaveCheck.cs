@@ -23,6 +23,8 @@ sealed class SaveCheck(SavedTournament saved)
         Require(saved.PlayerCounters.All(IsCounter), "player counters");
         if (saved.Details is { } past)
             CheckDetails(past);
+        Require(saved.Rules is not { } rules || Restoration.SavedThirdPlace(saved) is not { } played || played == rules.ThirdPlace,
+            "third place");
         CheckListed();
         CheckDrawn();
         Require(saved.Ranks.GroupBy(place => place.Table).All(IsRanking) && AreContiguous(saved.Ranks), "ranked rows");

@@ -60,6 +60,9 @@ sealed record SavedTournament
     /// <summary>The listed play-offs not yet decided, in their order: drawn, typed in or half played.</summary>
     public IReadOnlyList<Result> Drawn { get; init; } = [];
 
+    /// <summary>How the rest of the tournament plays; none in a save written before they were kept.</summary>
+    public Switches? Rules { get; init; }
+
     /// <summary>The fixtures still to be played of the meeting of the table at the start index, once it has begun.</summary>
     public IEnumerable<Group.RoundRobin> RestOfMeeting => (Resume, StartIndex) switch
     {
@@ -85,6 +88,8 @@ sealed record SavedTournament
     /// <summary>Every team that stands in a table or a round.</summary>
     public IEnumerable<int> Participants =>
         StartingTeams.Concat(Rounds.SelectMany(ties => ties).SelectMany(tie => tie.Teams)).Where(id => id != 0).Distinct();
+
+    public readonly record struct Switches(bool Playoff, bool PlayoffTwoLegs, bool ThirdPlace);
 
     public readonly record struct Options(
         int ExtraTeams, string CustomName, bool PlayOffs, bool PlayOffsTwoLegs, int PlayOffTeams);
