@@ -1,6 +1,5 @@
 using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
-using Kalvora.Game.Localisation;
 using Kalvora.Game.Matches;
 using static Kalvora.Game.Foundation.TeamStats.GroupStats;
 using static Kalvora.Game.Tournaments.Saves.SavedTournament;
@@ -35,19 +34,16 @@ sealed class Restoration(SavedTournament saved)
         TournamentUIManager.Instance.Navigation.ShowCurrentPhase();
     }
 
-    /// <summary>A team that has been deleted since gives way to the registry's first that the save does not name.</summary>
+    /// <summary>A save that names a team which has been deleted since cannot go on as it was saved.</summary>
+    /// <exception cref="MissingTeamsException">It names such teams.</exception>
     static Dictionary<int, Team> FindTeams(SavedTournament saved)
     {
         var registry = TeamLoading.Instance.Teams;
-        List<int> ids = [.. saved.NamedTeams];
-        var standIns = new Queue<Team>(registry.ExceptBy(ids, team => team.id));
-        return ids.ToDictionary(id => id, id => registry.FindById(id) ?? StandIn(id));
-
-        Team StandIn(int id)
-        {
-            DebugCustom.Log($"{Texts.NoTeamWithId} {id}");
-            return standIns.TryDequeue(out var team) ? team : throw SaveLinesExtensions.Damage("more teams than there are");
-        }
+        List<int> ids = [.. saved.AllTeams];
+        var missing = ids.Where(id => registry.FindById(id) is null).ToList();
+        return missing.Count == 0
+            ? ids.ToDictionary(id => id, id => registry.FindById(id)!)
+            : throw new MissingTeamsException(missing);
     }
 
     void RestoreSettings()

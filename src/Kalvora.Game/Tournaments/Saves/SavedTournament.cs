@@ -85,6 +85,12 @@ sealed record SavedTournament
     public IEnumerable<int> NamedTeams => Participants.Union(Hosts).Union(QualifiedTeams)
         .Union(Qualification.Select(federation => federation.Representative).Where(id => id != 0));
 
+    /// <summary>Every team that the save names anywhere, the opponents in the teams' histories too.</summary>
+    public IEnumerable<int> AllTeams => NamedTeams
+        .Union(PlayerCounters.Select(counter => counter.Team))
+        .Union((Details?.TeamIds ?? []).Concat(Typed.Concat(Drawn.Select(drawn => drawn.Tie)).SelectMany(tie => tie.Teams)))
+        .Where(id => id != 0);
+
     /// <summary>Every team that stands in a table or a round.</summary>
     public IEnumerable<int> Participants =>
         StartingTeams.Concat(Rounds.SelectMany(ties => ties).SelectMany(tie => tie.Teams)).Where(id => id != 0).Distinct();
@@ -137,6 +143,12 @@ sealed record SavedTournament
         IReadOnlyList<Result> Results)
     {
         public static Past None { get; } = new(false, [], [], [], [], []);
+
+        public IEnumerable<int> TeamIds => TeamCounters.Select(counter => counter.Team)
+            .Concat(Histories.SelectMany(entry => new[] { entry.Team, entry.Match.opponentID }))
+            .Concat(PlayerCounters.Select(counter => counter.Team))
+            .Concat(Ratings.Select(rating => rating.Team))
+            .Concat(Results.SelectMany(result => result.Tie.Teams));
     }
 
     /// <summary>A match in a team's history, at its place there from 0.</summary>
