@@ -87,6 +87,8 @@ sealed class SaveCheck(SavedTournament saved)
 
         HashSet<int> named = [.. saved.NamedTeams];
         Require(past.Results.All(result => IsOver(result.Tie) && result.Tie.Teams.All(named.Contains)), "results");
+        if (past.IsDetailed)
+            new DetailsCheck(saved, past).Verify();
     }
 
     /// <summary>Typed results stand on listed fixtures, in their order, and have not been played out.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
 using Kalvora.Game.Matches;
 using Kalvora.Game.Tournaments;
 using Kalvora.Game.Tournaments.Saves;
@@ -120,6 +121,41 @@ public sealed class SavedPastTests : IDisposable
         game.Press();
         game.Press();
         AssertRefusedOnceDamaged(pattern, replacement);
+    }
+
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(1, 1)]
+    public void A_detailed_save_cut_at_any_line_of_its_details_or_missing_a_team_counter_is_refused(int phase, int played)
+    {
+        game.Create(new Settings(Groups, 2, 4) { Pace = Pace.PressByPress });
+        while (Simulation.SimulationPhase < phase || (phase == 0 ? game.Results.Count : Simulation.currentMatchIndex) < played)
+            game.Press();
+        Saves.SaveTournament();
+        var lines = File.ReadAllLines(TournamentSaveManager.PathOf(0));
+        var details = Array.FindIndex(lines, line => line.StartsWith("PastDetailed(True)", StringComparison.Ordinal));
+        var switches = Array.FindIndex(lines, line => line.StartsWith("Playoff(", StringComparison.Ordinal));
+        Assert.InRange(details, 30, switches - 20);
+        game.Reset();
+
+        for (var cut = details + 1; cut < switches; cut++)
+            AssertRefused(lines[..cut], Texts.SaveCorrupted);
+        foreach (var counter in Enumerable.Range(0, lines.Length).Where(line => lines[line].StartsWith("TStat[")))
+            AssertRefused([.. lines[..counter], .. lines[(counter + 1)..]], Texts.SaveCorrupted);
+        var row = Array.FindIndex(lines, line => line.StartsWith("G[0]T[1](", StringComparison.Ordinal));
+        AssertRefused([.. lines[..row], "G[0]T[1](9999)", .. lines[(row + 1)..]], Texts.SaveCorrupted);
+
+        // Written before the switches were kept, the details end where the switches begin.
+        SafeFile.WriteText(TournamentSaveManager.PathOf(0), string.Join('\n', lines[..switches]));
+        Assert.True(Saves.LoadTournament(0));
+
+        void AssertRefused(string[] damaged, string message)
+        {
+            SafeFile.WriteText(TournamentSaveManager.PathOf(0), string.Join('\n', damaged));
+            Assert.False(Saves.LoadTournament(0), $"{damaged.Length} lines, the last {damaged[^1]}");
+            Assert.Equal(message, game.Game.Log[^1]);
+            Assert.False(Tournament.tournamentCreated);
+        }
     }
 
     /// <summary>Saves, damages the save as the pattern says, and expects the damaged one refused and the whole one loaded.</summary>
