@@ -43,7 +43,11 @@ sealed class DetailsCheck(SavedTournament saved, Past past)
     void Gather()
     {
         foreach (var team in teams)
-            (stats[team], squads[team]) = (new TeamStats(), [.. Enumerable.Range(0, Squad.PlayersInTeams).Select(_ => new PlayerStats())]);
+        {
+            stats[team] = new TeamStats();
+            squads[team] = [.. Enumerable.Range(0, Squad.PlayersInTeams).Select(_ => new PlayerStats())];
+        }
+
         foreach (var counter in past.TeamCounters)
             stats[counter.Team].groupStats[counter.Index] = counter.Value;
         foreach (var entry in past.Histories)
@@ -100,10 +104,13 @@ sealed class DetailsCheck(SavedTournament saved, Past past)
     {
         var counters = stats[team];
         var hasPlayedOut = counters[PassAccuracy] > 0 || PlayersCounters.Any(counter => counters[counter] > 0)
-            || squads[team].Any(player => player.basicStats.Any(value => value != 0) || player.inDepthStats.Any(value => value != 0));
+            || squads[team].Any(HasCounters);
         var hasHistory = counters.matchHistory.Count > 0;
         return hasPlayedOut == hasHistory && (!hasHistory || counters[PassAccuracy] > 0);
     }
+
+    static bool HasCounters(PlayerStats player) =>
+        player.basicStats.Any(value => value != 0) || player.inDepthStats.Any(value => value != 0);
 
     /// <summary>What the players have had in the matches, the team has had too, and a match rates some of them.</summary>
     bool HasPlayersOfItsFigures(int team)
@@ -114,14 +121,15 @@ sealed class DetailsCheck(SavedTournament saved, Past past)
             .All(pair => counters[pair.First] >= squad.Sum(player => player[pair.Second]));
     }
 
-    /// <summary>A player is rated for each match in which he played long enough, and has an average once he is.</summary>
+    /// <summary>
+    /// A player is rated for each match in which he played long enough, and has an average once he is; what he has done,
+    /// he has done on the field.
+    /// </summary>
     bool IsSound(int team, int place, PlayerStats player)
     {
-        var matches = stats[team].matchHistory.Count;
-        var ratedMatches = player[InDepth.Matches];
-        var hasPlayed = player[InDepth.Minutes] > 0 || player.basicStats.Any(value => value != 0);
-        return ratedMatches <= matches && (ratedMatches > 0 || player[InDepth.Minutes] <= LongestUnratedMinutes * matches)
-            && (!hasPlayed || player[InDepth.Minutes] > 0) && rated.Contains((team, place)) == ratedMatches > 0;
+        var (matches, ratedMatches, minutes) = (stats[team].matchHistory.Count, player[InDepth.Matches], player[InDepth.Minutes]);
+        return ratedMatches <= matches && (ratedMatches > 0 || minutes <= LongestUnratedMinutes * matches)
+            && (minutes > 0 || player.basicStats.All(value => value == 0)) && rated.Contains((team, place)) == ratedMatches > 0;
     }
 
     /// <summary>
