@@ -12,7 +12,10 @@ namespace Kalvora.Game.Tests.Tournaments.Saves;
 
 public sealed class SaveFileTests : IDisposable
 {
-    /// <summary>Two groups of three, saved before the last fixture of the second. Team 900 is not in the game.</summary>
+    /// <summary>
+    /// Two groups of three, saved before the last fixture of the second, in the older form that leaves the switches to the
+    /// setup. Team 900 is not in the game.
+    /// </summary>
     static readonly string HandWritten = string.Join("\r\n",
     [
         "01/02/2026 18:30:00", "TournamentName(Spring Cup)", "Format(0)", "hostTeam(7)", "GroupsAmount(2)", "GroupTeams(3)",
@@ -45,8 +48,11 @@ public sealed class SaveFileTests : IDisposable
         var scorers = game.Game.Team(12).players;
         scorers[3].stats[PlayerStats.BasicStats.Goal] = 9;
         SafeFile.WriteText(TournamentSaveManager.PathOf(4), HandWritten.Replace("(900)", "(16)"));
+        Hub.Setup.PlayoffInput(true);
+        Hub.Setup.ThirdPlaceInput(false);
 
         Assert.True(Saves.LoadTournament(4));
+        Assert.Equal((true, false), (Tournament.Playoff, Tournament.thirdPlace));
         Assert.Equal(Texts.SaveLoaded, LastMessage);
         Assert.Equal(("Spring Cup", 7), (Hub.TournamentNameText, Qualification.hostTeam.Single().id));
         Assert.Equal([[12, 13, 11], [14, 15, 16]], Tournament.Groups.Select(Ranking));
