@@ -172,12 +172,22 @@ public sealed class PlayingTests : IDisposable
         AssertSaysWhetherPastIsDetailed();
         driver.Click("#back");
 
+        // The statistics lack the counters that such a save never held, and say why.
+        driver.Click("#stats");
+        Assert.Equal(!isSaveWithDetails, TopPageSays(Texts.PastNotDetailed));
+        driver.Click("#back");
+
         MatchEngineManager.OnTeamSelected(Tournament.Groups[0].TeamAt(0));
         driver.Click("#team-matches");
         AssertSaysWhetherPastIsDetailed();
+        driver.Click("#team-stats");
+        Assert.Equal(!isSaveWithDetails, TopPageSays(Texts.PastNotDetailed));
 
         void AssertSaysWhetherPastIsDetailed() =>
             Assert.Equal((!isSaveWithDetails, false), (driver.Sees(Texts.PastNotDetailed), driver.Sees(Texts.NoMatchesYet)));
+
+        static bool TopPageSays(string text) =>
+            Stage.Instance.TopLayer.VisibleTree().OfType<Label>().Any(label => label.Text == text);
     }
 
     [Fact]

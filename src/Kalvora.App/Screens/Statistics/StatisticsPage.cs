@@ -16,11 +16,15 @@ public sealed class StatisticsPage(int? group = null) : Page
 
     protected override Widget Header() => new PageHeader(Texts.Stats, () => currentStatGroup.Title);
 
-    protected override Widget Content() =>
-        new LeaderBoard(GetStats(), columns: 3, PastMatches.Empty(Icon.ChartColumn))
-        {
-            Scope = currentStatGroup.Title,
-        };
+    /// <summary>A save without the details of its past matches leaves some tiles out: the notice says why.</summary>
+    protected override Widget Content()
+    {
+        var leaders = GetStats();
+        return new Column(
+            PastMatches.Notice(() => leaders.Count > 0),
+            new LeaderBoard(leaders, columns: 3, PastMatches.Empty(Icon.ChartColumn)) { Scope = currentStatGroup.Title, Grow = 1 })
+        { Gap = Theme.SmallGap };
+    }
 
     IReadOnlyList<Leader> GetStats() => Leader.AllOf(StatLists.Tournament, currentStatGroup.Teams);
 }

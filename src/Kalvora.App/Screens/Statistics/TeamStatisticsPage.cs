@@ -11,11 +11,15 @@ public sealed class TeamStatisticsPage(Team team) : Page
 
     protected override Widget Header() => new Row(new Flag(() => team, 52), new PageHeader(Texts.TeamStats, () => team.name));
 
-    protected override Widget Content() => new LeaderBoard([.. StatLists.Tournament.Select(OwnFigure)], columns: 3, new Box())
-    {
-        Scope = TournamentScope.Whole.Title,
-        Marked = team,
-    };
+    protected override Widget Content() => new Column(
+        PastMatches.Notice(),
+        new LeaderBoard([.. StatLists.Tournament.Select(OwnFigure)], columns: 3, new Box())
+        {
+            Scope = TournamentScope.Whole.Title,
+            Marked = team,
+            Grow = 1,
+        })
+    { Gap = Theme.SmallGap };
 
     Leader OwnFigure(Statistic<IReadOnlyList<Team>> statistic) => new(
         statistic,

@@ -42,7 +42,7 @@ public sealed class StageNavigation
 
     static List<Qualifier> Turns => [.. TournamentQualification.Instance.Qualifiers.Where(row => row.Spots > 0)];
 
-    static bool CanMove => Tournament.tournamentCreated && !TournamentSimulation.Instance.IsRunning;
+    static bool CanMove => Tournament.tournamentCreated && !TournamentSimulation.Instance.IsMidPhase;
 
     public void Navigate(bool IsMovingUp)
     {

@@ -56,7 +56,7 @@ public sealed class TournamentUIManager : Singleton<TournamentUIManager>
 
     static bool IsReady => Tournament.tournamentCreated && !IsSavingRatings;
 
-    static bool IsBetweenPhases => Tournament.tournamentCreated && !Simulation.IsRunning;
+    static bool IsBetweenPhases => Tournament.tournamentCreated && !Simulation.IsMidPhase;
 
     static bool IsSeasonOver => Tournament.Format == TournamentFormat.League && Simulation.SimulationPhase > 0;
 

@@ -24,6 +24,11 @@ public sealed class TournamentSimulation : Singleton<TournamentSimulation>
 
     public bool IsWaitingForPress => gate.IsWaiting;
 
+    /// <summary>A run has stopped within its phase, or a loaded tournament stands where such a run had stopped.</summary>
+    public bool IsMidPhase => IsRunning || (Tournament.RoundOfPhase(SimulationPhase) is null
+        ? SimulationPhase == 0 && Tournament.Groups.Any(group => group.HasBegun)
+        : currentMatchIndex > 0);
+
     public bool AutoSimBool => gate.AutoSimBool;
 
     /// <summary>Nothing of the tournament, or of this season or qualifier, has been played yet.</summary>

@@ -1,6 +1,5 @@
 using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
-using Kalvora.Game.Localisation;
 using Kalvora.Game.Matches;
 using static Kalvora.Game.Foundation.TeamStats.GroupStats;
 using static Kalvora.Game.Tournaments.Saves.SavedTournament;
@@ -35,19 +34,16 @@ sealed class Restoration(SavedTournament saved)
         TournamentUIManager.Instance.Navigation.ShowCurrentPhase();
     }
 
-    /// <summary>A team that has been deleted since gives way to the registry's first that the save does not name.</summary>
+    /// <summary>A save that names a team which has been deleted since cannot go on as it was saved.</summary>
+    /// <exception cref="MissingTeamsException">It names such teams.</exception>
     static Dictionary<int, Team> FindTeams(SavedTournament saved)
     {
         var registry = TeamLoading.Instance.Teams;
-        List<int> ids = [.. saved.NamedTeams];
-        var standIns = new Queue<Team>(registry.ExceptBy(ids, team => team.id));
-        return ids.ToDictionary(id => id, id => registry.FindById(id) ?? StandIn(id));
-
-        Team StandIn(int id)
-        {
-            DebugCustom.Log($"{Texts.NoTeamWithId} {id}");
-            return standIns.TryDequeue(out var team) ? team : throw SaveLinesExtensions.Damage("more teams than there are");
-        }
+        List<int> ids = [.. saved.AllTeams];
+        var missing = ids.Where(id => registry.FindById(id) is null).ToList();
+        return missing.Count == 0
+            ? ids.ToDictionary(id => id, id => registry.FindById(id)!)
+            : throw new MissingTeamsException(missing);
     }
 
     void RestoreSettings()
@@ -58,10 +54,23 @@ sealed class Restoration(SavedTournament saved)
         (tournament.Matches, tournament.TwoLegs) = (saved.Matches, saved.TwoLegs);
         TournamentAdvanced.Instance.Restore([.. saved.Advanced.Select(OptionsOf)]);
 
-        // The switch has no line. It stays as the hub has it, unless the match has a result already or has been passed over.
-        if (saved.Rounds is [.., [var third, var final]] && (third.Result.MatchFinished || final.IsPlayed))
-            tournament.thirdPlace = third.IsPlayed || third.HasLeader;
+        if (saved.Rules is { } rules)
+        {
+            (tournament.Playoff, tournament.PlayoffTwoLegs, tournament.thirdPlace) = rules;
+            return;
+        }
+
+        // An older save has no lines for the switches. They stay as the hub has them, but for the third place once its
+        // match has a result already or has been passed over.
+        if (SavedThirdPlace(saved) is { } thirdPlace)
+            tournament.thirdPlace = thirdPlace;
     }
+
+    /// <summary>Whether the third-place match is played, where its round tells.</summary>
+    internal static bool? SavedThirdPlace(SavedTournament saved) =>
+        saved.Rounds is [.., [var third, var final]] && (third.Result.MatchFinished || final.IsPlayed)
+            ? third.IsPlayed || third.HasLeader
+            : null;
 
     static GroupOptions OptionsOf(Options options, int index) => new(index, Utilities.SafeInput(options.CustomName))
     {

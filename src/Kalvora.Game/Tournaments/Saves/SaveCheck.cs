@@ -23,6 +23,8 @@ sealed class SaveCheck(SavedTournament saved)
         Require(saved.PlayerCounters.All(IsCounter), "player counters");
         if (saved.Details is { } past)
             CheckDetails(past);
+        Require(saved.Rules is not { } rules || Restoration.SavedThirdPlace(saved) is not { } played || played == rules.ThirdPlace,
+            "third place");
         CheckListed();
         CheckDrawn();
         Require(saved.Ranks.GroupBy(place => place.Table).All(IsRanking) && AreContiguous(saved.Ranks), "ranked rows");
@@ -85,6 +87,8 @@ sealed class SaveCheck(SavedTournament saved)
 
         HashSet<int> named = [.. saved.NamedTeams];
         Require(past.Results.All(result => IsOver(result.Tie) && result.Tie.Teams.All(named.Contains)), "results");
+        if (past.IsDetailed)
+            new DetailsCheck(saved, past).Verify();
     }
 
     /// <summary>Typed results stand on listed fixtures, in their order, and have not been played out.</summary>

@@ -21,6 +21,9 @@ sealed class SaveFormat(ISaveLines lines)
     /// <summary>Only ever true: the line is there or not.</summary>
     const string ListedKey = "StartIndexListed";
 
+    /// <summary>The first of the switches, which the saves written before they were kept lack.</summary>
+    const string PlayoffKey = "Playoff";
+
     static readonly Regex CounterKey = KeyOf("PStat", 3);
     static readonly Regex TeamCounterKey = KeyOf("TStat", 2);
     static readonly Regex HistoryKey = KeyOf("History", 2);
@@ -87,12 +90,18 @@ sealed class SaveFormat(ISaveLines lines)
             new Place(numbers[0], numbers[1], lines.Count(key, place.Row))),
         Drawn = lines.List(saved.Drawn, e => $"Drawn[{e}]Caption", (e, tie) => new Result(
             lines.Text($"Drawn[{e}]Caption", tie.Caption), IsGroupGame: false, Pass($"Drawn[{e}]", tie.Tie))),
+        Rules = lines.Has(PlayoffKey, saved.Rules is not null) ? Pass(saved.Rules ?? default) : null,
     };
 
     static Regex KeyOf(string name, int numbers) =>
         new($"^{name}{string.Concat(Enumerable.Repeat(@"\[([0-9]{1,9})\]", numbers))}$");
 
     int? Optional(string key, int? value) => lines.Has(key, value is not null) ? lines.Count(key, value ?? 0) : null;
+
+    Switches Pass(Switches rules) => new(
+        lines.Bool(PlayoffKey, rules.Playoff),
+        lines.Bool("PlayoffTwoLegs", rules.PlayoffTwoLegs),
+        lines.Bool("ThirdPlace", rules.ThirdPlace));
 
     Options Pass(int index, Options options) => new(
         lines.Count($"AdvancedExtraTeams[{index}]", options.ExtraTeams),

@@ -60,6 +60,9 @@ sealed record SavedTournament
     /// <summary>The listed play-offs not yet decided, in their order: drawn, typed in or half played.</summary>
     public IReadOnlyList<Result> Drawn { get; init; } = [];
 
+    /// <summary>How the rest of the tournament plays; none in a save written before they were kept.</summary>
+    public Switches? Rules { get; init; }
+
     /// <summary>The fixtures still to be played of the meeting of the table at the start index, once it has begun.</summary>
     public IEnumerable<Group.RoundRobin> RestOfMeeting => (Resume, StartIndex) switch
     {
@@ -82,9 +85,17 @@ sealed record SavedTournament
     public IEnumerable<int> NamedTeams => Participants.Union(Hosts).Union(QualifiedTeams)
         .Union(Qualification.Select(federation => federation.Representative).Where(id => id != 0));
 
+    /// <summary>Every team that the save names anywhere, the opponents in the teams' histories too.</summary>
+    public IEnumerable<int> AllTeams => NamedTeams
+        .Union(PlayerCounters.Select(counter => counter.Team))
+        .Union((Details?.TeamIds ?? []).Concat(Typed.Concat(Drawn.Select(drawn => drawn.Tie)).SelectMany(tie => tie.Teams)))
+        .Where(id => id != 0);
+
     /// <summary>Every team that stands in a table or a round.</summary>
     public IEnumerable<int> Participants =>
         StartingTeams.Concat(Rounds.SelectMany(ties => ties).SelectMany(tie => tie.Teams)).Where(id => id != 0).Distinct();
+
+    public readonly record struct Switches(bool Playoff, bool PlayoffTwoLegs, bool ThirdPlace);
 
     public readonly record struct Options(
         int ExtraTeams, string CustomName, bool PlayOffs, bool PlayOffsTwoLegs, int PlayOffTeams);
@@ -132,6 +143,12 @@ sealed record SavedTournament
         IReadOnlyList<Result> Results)
     {
         public static Past None { get; } = new(false, [], [], [], [], []);
+
+        public IEnumerable<int> TeamIds => TeamCounters.Select(counter => counter.Team)
+            .Concat(Histories.SelectMany(entry => new[] { entry.Team, entry.Match.opponentID }))
+            .Concat(PlayerCounters.Select(counter => counter.Team))
+            .Concat(Ratings.Select(rating => rating.Team))
+            .Concat(Results.SelectMany(result => result.Tie.Teams));
     }
 
     /// <summary>A match in a team's history, at its place there from 0.</summary>

@@ -53,6 +53,7 @@ static class Snapshot
             Drawn = [.. tournament.RoundsFieldGroupMatches.Rows
                 .Where(match => match is { isGroupGame: false, IsDecided: false })
                 .Select(match => new Result(match.Caption, IsGroupGame: false, Of(match)))],
+            Rules = new Switches(tournament.Playoff, tournament.PlayoffTwoLegs, tournament.thirdPlace),
         };
     }
 

@@ -60,16 +60,34 @@ public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
 
     protected override void OnCreate() => TournamentTeamLoading.TournamentEnded.Subscribe(this, () => saveID = null);
 
+    /// <summary>
+    /// A file that the disk refuses is said to be unreadable, with the reason; one that names teams the game has no more
+    /// is refused as such; any other fault of its lines is damage.
+    /// </summary>
     static Restoration? LoadingTournament(int id)
     {
-        Restoration? restoration = null;
-        Attempt(Texts.SaveCorrupted, () =>
+        if (Disk.Read(() => SafeFile.ReadLines(PathOf(id)).ToList(), refusal => Disk.Tell(Texts.SaveNotReadable, refusal))
+            is not { } lines)
+            return null;
+
+        try
         {
-            var saved = SaveFormat.Read(File.ReadLines(PathOf(id)));
+            var saved = SaveFormat.Read(lines);
             new SaveCheck(saved).Verify();
-            restoration = new Restoration(saved);
-        });
-        return restoration;
+            return new Restoration(saved);
+        }
+        catch (MissingTeamsException missing)
+        {
+            DebugCustom.Log(missing.Message);
+            Refusals.Show(Texts.SaveTeamsNoLongerInGame);
+        }
+        catch (InvalidDataException damage)
+        {
+            DebugCustom.Log(damage.Message);
+            Refusals.Show(Texts.SaveCorrupted);
+        }
+
+        return null;
     }
 
     static void Attempt(string failure, Action action)

@@ -113,19 +113,19 @@ public sealed class ResumeTests : IDisposable
         Saves.DeleteSave(id);
     }
 
-    /// <summary>A world tournament is left to find its play-off switches in the save.</summary>
+    /// <summary>The setup says the opposite of each switch, which the save has to put right.</summary>
     static void EnterUnsavedSwitches(Settings settings)
     {
-        Hub.Setup.ThirdPlaceInput(settings.ThirdPlace);
-        var misleads = settings.Format == World;
-        Hub.Setup.PlayoffInput(misleads ? !settings.Playoffs : settings.Playoffs);
-        Hub.Setup.PlayoffTwoLegsInput(misleads ? !settings.PlayoffTwoLegs : settings.PlayoffTwoLegs);
+        Hub.Setup.ThirdPlaceInput(!settings.ThirdPlace);
+        Hub.Setup.PlayoffInput(!settings.Playoffs);
+        Hub.Setup.PlayoffTwoLegsInput(!settings.PlayoffTwoLegs);
     }
 
     static List<string> Picture() =>
     [
         $"{Tournament.Format} {Simulation.SimulationPhase} {Simulation.Podium} {Tournament.Sizes}",
-        $"{Qualification.CurrentFederation}",
+        $"{Qualification.CurrentFederation} {Tournament.Playoff} {Tournament.PlayoffTwoLegs} {Tournament.thirdPlace}",
+        $"{Hub.CanOpenStats} {Hub.CanResetRunning} {Hub.Navigation.CanGoUp || Hub.Navigation.CanGoDown}",
         string.Join(' ', Ids(Qualification.hostTeam.Concat(Qualification.QualifiedTeams))),
         .. Tournament.Groups.SelectMany(group => group.TeamsInLeagueOrder.Select((row, position) =>
             $"{group.Title} {group.GroupFinished} {group.ZoneOf(position)} {row.teamData} {row.Figures}")),

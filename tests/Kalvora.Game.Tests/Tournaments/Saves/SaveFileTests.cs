@@ -12,7 +12,10 @@ namespace Kalvora.Game.Tests.Tournaments.Saves;
 
 public sealed class SaveFileTests : IDisposable
 {
-    /// <summary>Two groups of three, saved before the last fixture of the second. Team 900 does not exist.</summary>
+    /// <summary>
+    /// Two groups of three, saved before the last fixture of the second, in the older form that leaves the switches to the
+    /// setup. Team 900 is not in the game.
+    /// </summary>
     static readonly string HandWritten = string.Join("\r\n",
     [
         "01/02/2026 18:30:00", "TournamentName(Spring Cup)", "Format(0)", "hostTeam(7)", "GroupsAmount(2)", "GroupTeams(3)",
@@ -44,17 +47,20 @@ public sealed class SaveFileTests : IDisposable
     {
         var scorers = game.Game.Team(12).players;
         scorers[3].stats[PlayerStats.BasicStats.Goal] = 9;
-        SafeFile.WriteText(TournamentSaveManager.PathOf(4), HandWritten);
+        SafeFile.WriteText(TournamentSaveManager.PathOf(4), HandWritten.Replace("(900)", "(16)"));
+        Hub.Setup.PlayoffInput(true);
+        Hub.Setup.ThirdPlaceInput(false);
 
         Assert.True(Saves.LoadTournament(4));
+        Assert.Equal((true, false), (Tournament.Playoff, Tournament.thirdPlace));
         Assert.Equal(Texts.SaveLoaded, LastMessage);
         Assert.Equal(("Spring Cup", 7), (Hub.TournamentNameText, Qualification.hostTeam.Single().id));
-        Assert.Equal([[12, 13, 11], [14, 15, 1]], Tournament.Groups.Select(Ranking));
+        Assert.Equal([[12, 13, 11], [14, 15, 16]], Tournament.Groups.Select(Ranking));
         Assert.Equal([0, 4], new[] { scorers[3], scorers[9] }.Select(player => player.stats[PlayerStats.BasicStats.Goal]));
         Assert.False(Hub.Dices.CanRoll);
 
         game.PlayToEnd();
-        Assert.Equal([(15, 1), (12, 14)], game.Results.Select(result => (result.TeamA, result.TeamB)));
+        Assert.Equal([(15, 16), (12, 14)], game.Results.Select(result => (result.TeamA, result.TeamB)));
     }
 
     [Fact]
@@ -79,7 +85,7 @@ public sealed class SaveFileTests : IDisposable
             SafeFile.WriteText(TournamentSaveManager.PathOf(0), string.Join('\n', mutations.Aggregate(lines, Mutate)));
             if (!Saves.LoadTournament(0))
             {
-                Assert.Equal(Texts.SaveCorrupted, LastMessage);
+                Assert.Contains(LastMessage, (string[])[Texts.SaveCorrupted, Texts.SaveTeamsNoLongerInGame]);
                 Assert.True(Hub.CanCreate && Tournament is { Format: Groups, GroupTeams: 2 } && Saves.saveID is null);
                 return;
             }
@@ -109,6 +115,31 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(Texts.SaveCorrupted, LastMessage);
         Assert.DoesNotContain(Texts.SaveLoaded, game.Game.Log);
         Assert.Equal(("", 0), (Tournament.TournamentName, Qualification.hostTeam.Count));
+    }
+
+    [Fact]
+    public void A_save_that_names_a_team_no_longer_in_the_game_or_that_the_disk_refuses_is_refused_and_changes_nothing()
+    {
+        SafeFile.WriteText(TournamentSaveManager.PathOf(0), HandWritten);
+        Assert.False(Saves.LoadTournament(0));
+        Assert.Equal(Texts.SaveTeamsNoLongerInGame, LastMessage);
+        AssertNothingLoaded();
+
+        SafeFile.WriteText(TournamentSaveManager.PathOf(0), HandWritten.Replace("(900)", "(16)"));
+        SafeFile.Reading = path => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+        Assert.False(Saves.LoadTournament(0));
+        Assert.Equal($"{Texts.SaveNotReadable}\nAccess to the path '{TournamentSaveManager.PathOf(0)}' is denied.", LastMessage);
+        AssertNothingLoaded();
+
+        SafeFile.Reading = null;
+        Assert.True(Saves.LoadTournament(0));
+
+        void AssertNothingLoaded()
+        {
+            Assert.DoesNotContain(Texts.SaveLoaded, game.Game.Log);
+            Assert.True(Hub.CanCreate && Saves.saveID is null);
+            Assert.Equal(("", 0), (Tournament.TournamentName, Qualification.hostTeam.Count));
+        }
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
 using Kalvora.Game.Matches;
 using Kalvora.Game.Tournaments;
 using Kalvora.Game.Tournaments.Saves;
@@ -13,6 +14,10 @@ namespace Kalvora.Game.Tests.Tournaments.Saves;
 /// <summary>What the statistics screens show of a tournament is the same whether it was saved and resumed or not.</summary>
 public sealed class SavedPastTests : IDisposable
 {
+    static readonly Regex DetailKey = new(@"^(TStat|History|PDeep|PRating|Result)\[");
+    static readonly Regex TableKey = new(@"^G\[\d+\]T\[\d+\]\((\d+)\)$");
+    static readonly Regex TeamCounterKey = new(@"^TStat\[(\d+)\]\[(\d+)\]");
+
     readonly TournamentGame game = new(teams: 35);
 
     static TournamentSaveManager Saves => TournamentSaveManager.Instance;
@@ -120,6 +125,60 @@ public sealed class SavedPastTests : IDisposable
         game.Press();
         game.Press();
         AssertRefusedOnceDamaged(pattern, replacement);
+    }
+
+    /// <summary>Tournaments to save after so many presses: in the middle of a table, of a round, of a season, of a qualifier.</summary>
+    public static TheoryData<Settings, int> Stops => new()
+    {
+        { new Settings(Groups, 2, 4) { Pace = Pace.PressByPress }, 5 },
+        { new Settings(Groups, 2, 4) { Pace = Pace.PressByPress }, 13 },
+        { new Settings(Elimination, Stage: 2) { Pace = Pace.PressByPress, TwoLegs = true }, 7 },
+        { new Settings(League, 2, 5) { Pace = Pace.PressByPress }, 12 },
+        { new Settings(World, 2, 4) { Pace = Pace.PressByPress }, 4 },
+    };
+
+    /// <summary>
+    /// The details run from their first line to the last result. The lines after them tell of the stop itself (a meeting
+    /// listed, results typed in), and a save without them is that of another stop; and a team's points outside a table
+    /// show nowhere.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Stops))]
+    public void A_detailed_save_cut_at_any_line_of_its_details_or_missing_a_team_counter_is_refused(Settings settings, int presses)
+    {
+        game.Create(settings);
+        while (game.Presses < presses)
+            game.Press();
+        Saves.SaveTournament();
+        var lines = File.ReadAllLines(TournamentSaveManager.PathOf(0));
+        var details = Array.FindIndex(lines, line => line.StartsWith("PastDetailed(True)", StringComparison.Ordinal));
+        var end = Array.FindIndex(lines, details + 1, line => !DetailKey.IsMatch(line));
+        var switches = Array.FindIndex(lines, line => line.StartsWith("Playoff(", StringComparison.Ordinal));
+        Assert.InRange(details, 30, end - 20);
+        HashSet<string> tabled =
+            [.. lines.Select(line => TableKey.Match(line)).Where(key => key.Success).Select(key => key.Groups[1].Value)];
+        game.Reset();
+
+        for (var cut = details + 1; cut < end; cut++)
+            AssertRefused(lines[..cut], Texts.SaveCorrupted);
+        var counters = Enumerable.Range(0, lines.Length).Select(line => (line, Key: TeamCounterKey.Match(lines[line])))
+            .Where(entry => entry.Key.Success && (entry.Key.Groups[2].Value != "10" || tabled.Contains(entry.Key.Groups[1].Value)));
+        foreach (var (line, _) in counters)
+            AssertRefused([.. lines[..line], .. lines[(line + 1)..]], Texts.SaveCorrupted);
+        var slot = Array.FindIndex(lines, line => line.StartsWith("G[0]T[1](") || line.StartsWith("R[0]M[0]T[1]("));
+        AssertRefused([.. lines[..slot], $"{lines[slot].Split('(')[0]}(9999)", .. lines[(slot + 1)..]], Texts.SaveCorrupted);
+
+        // Written before the switches were kept, a save ends where they begin.
+        SafeFile.WriteText(TournamentSaveManager.PathOf(0), string.Join('\n', lines[..switches]));
+        Assert.True(Saves.LoadTournament(0));
+
+        void AssertRefused(string[] damaged, string message)
+        {
+            SafeFile.WriteText(TournamentSaveManager.PathOf(0), string.Join('\n', damaged));
+            Assert.False(Saves.LoadTournament(0), $"{damaged.Length} lines, the last {damaged[^1]}");
+            Assert.Equal(message, game.Game.Log[^1]);
+            Assert.False(Tournament.tournamentCreated);
+        }
     }
 
     /// <summary>Saves, damages the save as the pattern says, and expects the damaged one refused and the whole one loaded.</summary>
