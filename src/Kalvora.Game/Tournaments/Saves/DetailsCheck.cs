@@ -99,14 +99,17 @@ sealed class DetailsCheck(SavedTournament saved, Past past)
         return seen.Order().SequenceEqual(mirrored.Order());
     }
 
-    /// <summary>Only a match that was played out gives a team these figures, and each such match is in its history.</summary>
-    bool HasHistoryOfItsFigures(int team)
+    /// <summary>
+    /// Only a match that was played out gives a team these figures, always with a pass accuracy, and each such match is in
+    /// its history. A result typed in is in the history too, but gives no figures.
+    /// </summary>
+    bool HasHistoryOfItsFigures(int team) =>
+        !HasPlayedOut(team) || (stats[team].matchHistory.Count > 0 && stats[team][PassAccuracy] > 0);
+
+    bool HasPlayedOut(int team)
     {
         var counters = stats[team];
-        var hasPlayedOut = counters[PassAccuracy] > 0 || PlayersCounters.Any(counter => counters[counter] > 0)
-            || squads[team].Any(HasCounters);
-        var hasHistory = counters.matchHistory.Count > 0;
-        return hasPlayedOut == hasHistory && (!hasHistory || counters[PassAccuracy] > 0);
+        return counters[PassAccuracy] > 0 || PlayersCounters.Any(counter => counters[counter] > 0) || squads[team].Any(HasCounters);
     }
 
     static bool HasCounters(PlayerStats player) =>
@@ -116,7 +119,7 @@ sealed class DetailsCheck(SavedTournament saved, Past past)
     bool HasPlayersOfItsFigures(int team)
     {
         var (counters, squad) = (stats[team], squads[team]);
-        var isRated = counters.matchHistory.Count == 0 || squad.Any(player => player[InDepth.Matches] > 0);
+        var isRated = counters[PassAccuracy] == 0 || squad.Any(player => player[InDepth.Matches] > 0);
         return isRated && PlayersCounters.Zip(TeamsCounters)
             .All(pair => counters[pair.First] >= squad.Sum(player => player[pair.Second]));
     }
