@@ -38,6 +38,18 @@ public sealed class TeamDraft
         }
     }
 
+    /// <summary>The registry's teams whose copies have unsaved changes, the shown one first.</summary>
+    public IEnumerable<Team> UnsavedOriginals
+    {
+        get
+        {
+            if (IsUnsaved && Original is not null)
+                yield return Original;
+            foreach (var original in kept.Keys)
+                yield return original;
+        }
+    }
+
     bool IsUnsaved => State == CustomizationState.Unsaved;
 
     public void UpdateCustomizationState(CustomizationState state) => State = state;

@@ -182,7 +182,7 @@ public class EditorScreenTests
 
     /// <summary>A damaged file gives two teams one id; the picker and the kept edits still tell them apart.</summary>
     [Fact]
-    public void Of_two_teams_with_one_id_each_is_shown_with_its_own_edits_and_named_in_the_picker()
+    public void Of_two_teams_with_one_id_each_is_shown_with_its_own_edits_and_named_in_the_picker_and_the_question()
     {
         using var driver = Driver.Ready();
         File.AppendAllLines(FileLocator.TeamsDataPath, ["# ID(300) CO(1) FO(433) NA(First of 300) %", "# ID(300) CO(2) FO(442) NA(Second of 300) %"]);
@@ -192,6 +192,9 @@ public class EditorScreenTests
         driver.Fill("#team-name", "Second renamed");
         driver.Choose("#editor-team", "First of 300");
         Assert.Equal(("First of 300", CustomizationState.Nochanges), (Draft.name, CreateAndEdit.Instance.Draft.State));
+        driver.Click("#back");
+        Assert.True(driver.Sees($"{Texts.UnsavedChanges}: Second of 300\n{Texts.LeaveDiscardsChanges}"));
+        driver.Click("No");
 
         driver.Choose("#editor-team", "Second of 300");
         driver.Settle();

@@ -33,7 +33,7 @@ sealed class TeamForm(CreateAndEdit editor) : View
     {
         if (editor.Transfers.ArePending)
         {
-            var question = $"{UnsavedTeams.Warning([UnsavedTeams.StoredName(editor.Team)])}\n{Texts.PickDiscardsChanges}";
+            var question = $"{UnsavedTeams.Warning(UnsavedTeams.Edited(editor).Take(1))}\n{Texts.PickDiscardsChanges}";
             new AreYouSure(question, () => editor.LoadTeamData(team)).PrepareAction();
         }
         else
