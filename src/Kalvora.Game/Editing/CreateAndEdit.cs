@@ -55,6 +55,9 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
 
     static bool HasTournament => TournamentUIManager.Instance.HasTournament;
 
+    /// <summary>The registry's team that is shown, found by its id once a store has replaced it.</summary>
+    Team Shown => Draft.Original is { } original && Teams.Contains(original) ? original : Teams.GetTeamFromId(Team.id);
+
     /// <summary>
     /// Shows a team of the registry with the changes it has not saved. Those of the team shown before are kept for it,
     /// unless they include transfers: the other side would not know of them, so they are dropped.
@@ -81,7 +84,7 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
         if (Draft.State == CustomizationState.Unsaved)
             Draft.CatchUpWithRatings();
         else if (HasTeam)
-            LoadTeamData(Teams.GetTeamFromId(Team.id));
+            LoadTeamData(Shown);
     }
 
     /// <summary>Drops the unsaved changes of every team, and shows the team as it is stored.</summary>
@@ -90,7 +93,7 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
         Draft.ForgetKept();
         Draft.Forget();
         if (HasTeam)
-            LoadTeamData(Teams.GetTeamFromId(Team.id));
+            LoadTeamData(Shown);
     }
 
     /// <summary>Saves the edited team over its own records, and with it the other side of each of its transfers.</summary>

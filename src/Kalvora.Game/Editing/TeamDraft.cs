@@ -6,16 +6,20 @@ namespace Kalvora.Game.Editing;
 
 /// <summary>
 /// The editor's own copy of a team, with all its pictures in memory, and whether it has been changed. A changed copy
-/// is kept while other teams are shown, until it is saved or discarded.
+/// is kept while other teams are shown, until it is saved or discarded. Copies are kept for the registry's team itself,
+/// not its id, which a damaged file may give to two teams.
 /// </summary>
 public sealed class TeamDraft
 {
-    readonly Dictionary<int, Edits> kept = [];
+    readonly Dictionary<Team, Edits> kept = new(ReferenceEqualityComparer.Instance);
     List<RatingsFollower> followers = [];
 
     public TeamObject TeamPreviewObject { get; } = new();
 
     public Team Team => TeamPreviewObject.teamData;
+
+    /// <summary>The registry's team of which the shown copy was made.</summary>
+    public Team? Original { get; private set; }
 
     public CustomizationState State { get; private set; } = CustomizationState.Nochanges;
 
@@ -34,6 +38,18 @@ public sealed class TeamDraft
         }
     }
 
+    /// <summary>The registry's teams whose copies have unsaved changes, the shown one first.</summary>
+    public IEnumerable<Team> UnsavedOriginals
+    {
+        get
+        {
+            if (IsUnsaved && Original is not null)
+                yield return Original;
+            foreach (var original in kept.Keys)
+                yield return original;
+        }
+    }
+
     bool IsUnsaved => State == CustomizationState.Unsaved;
 
     public void UpdateCustomizationState(CustomizationState state) => State = state;
@@ -45,12 +61,13 @@ public sealed class TeamDraft
     internal void Load(Team team)
     {
         StoredNotice = null;
-        if (IsUnsaved)
-            kept[Team.id] = new(Team, followers);
-        if (kept.Remove(team.id, out var edits))
+        if (IsUnsaved && Original is not null)
+            kept[Original] = new(Team, followers);
+        if (kept.Remove(team, out var edits))
             Show(edits, CustomizationState.Unsaved);
         else
             Show(Fresh(team), CustomizationState.Nochanges);
+        Original = team;
         CatchUpWithRatings();
     }
 
@@ -66,7 +83,7 @@ public sealed class TeamDraft
     /// </summary>
     internal void TakeTransfers(Team before, Team after)
     {
-        if (!kept.TryGetValue(after.id, out var edits))
+        if (!kept.TryGetValue(before, out var edits))
             return;
 
         var copy = edits.Team;

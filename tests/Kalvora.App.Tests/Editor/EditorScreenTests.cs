@@ -180,6 +180,28 @@ public class EditorScreenTests
         Assert.Equal(["Afghanistan", dervishi, najafi], [teams[0].name, teams[0].players[9].name, teams[1].players[5].name]);
     }
 
+    /// <summary>A damaged file gives two teams one id; the picker and the kept edits still tell them apart.</summary>
+    [Fact]
+    public void Of_two_teams_with_one_id_each_is_shown_with_its_own_edits_and_named_in_the_picker_and_the_question()
+    {
+        using var driver = Driver.Ready();
+        File.AppendAllLines(FileLocator.TeamsDataPath, ["# ID(300) CO(1) FO(433) NA(First of 300) %", "# ID(300) CO(2) FO(442) NA(Second of 300) %"]);
+        driver.Restart();
+        driver.Click("#go-editor");
+        driver.Choose("#editor-team", "Second of 300");
+        driver.Fill("#team-name", "Second renamed");
+        driver.Choose("#editor-team", "First of 300");
+        Assert.Equal(("First of 300", CustomizationState.Nochanges), (Draft.name, CreateAndEdit.Instance.Draft.State));
+        driver.Click("#back");
+        Assert.True(driver.Sees($"{Texts.UnsavedChanges}: Second of 300\n{Texts.LeaveDiscardsChanges}"));
+        driver.Click("No");
+
+        driver.Choose("#editor-team", "Second of 300");
+        driver.Settle();
+        var picker = Finder.Named<Dropdown>("editor-team");
+        Assert.Equal(("Second renamed", "Second of 300"), (Draft.name, picker.Options[picker.Value]));
+    }
+
     [Fact]
     public void Closing_the_window_asks_before_it_drops_unsaved_edits()
     {

@@ -1,4 +1,5 @@
 using static Kalvora.Game.Configuration.MinorTeamImport;
+using Kalvora.Game.Editing;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
 using Kalvora.Game.Tests.Tournaments;
@@ -85,7 +86,7 @@ public sealed class TeamIdTests
     }
 
     [Fact]
-    public void Of_two_teams_with_one_id_neither_is_saved_nor_deleted_and_the_user_is_told_which_and_where()
+    public void Of_two_teams_with_one_id_neither_is_saved_nor_deleted_and_each_keeps_its_own_edits()
     {
         using var game = new TestGame(teams: 3);
         AddLine(FileLocator.TeamsDataPath, "# ID(300) CO(1) FO(442) NA(First of 300) %");
@@ -104,8 +105,18 @@ public sealed class TeamIdTests
             Assert.Equal(before, Stored);
         }
 
+        var (first, second) = (game.Teams.Single(team => team.name == "First of 300"), game.Teams.Single(team => team.name == "Second of 300"));
+        Editor.LoadTeamData(first);
+        Assert.Equal(("First of 300", CustomizationState.Nochanges), (Draft.name, State));
+        Editor.LoadTeamData(second);
+        Assert.Equal(("Renamed", CustomizationState.Unsaved), (Draft.name, State));
         Editor.CreateTeam();
         Assert.Equal("Renamed", game.Team(301).name);
+
+        Editor.LoadTeamData(second);
+        Editor.General.TeamNameUpdate("Again");
+        Editor.DiscardEdits();
+        Assert.Equal(("Second of 300", CustomizationState.Nochanges), (Draft.name, State));
     }
 
     static void Delete(int teamId)

@@ -11,7 +11,7 @@ sealed class TeamForm(CreateAndEdit editor) : View
     static IReadOnlyList<Federation> Federations => FederationManager.FederationsInfo;
 
     protected override Widget Build() => new Column(
-        new Field(Texts.Team, new CustomDropdownKvr(() => TeamLoading.Instance.Teams, () => editor.Team, Choose)
+        new Field(Texts.Team, new CustomDropdownKvr(() => TeamLoading.Instance.Teams, () => editor.Draft.Original ?? editor.Team, Choose)
         {
             Name = "editor-team",
         }),
@@ -33,7 +33,7 @@ sealed class TeamForm(CreateAndEdit editor) : View
     {
         if (editor.Transfers.ArePending)
         {
-            var question = $"{UnsavedTeams.Warning([UnsavedTeams.StoredName(editor.Team)])}\n{Texts.PickDiscardsChanges}";
+            var question = $"{UnsavedTeams.Warning(UnsavedTeams.Edited(editor).Take(1))}\n{Texts.PickDiscardsChanges}";
             new AreYouSure(question, () => editor.LoadTeamData(team)).PrepareAction();
         }
         else
