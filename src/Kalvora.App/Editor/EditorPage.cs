@@ -84,8 +84,11 @@ sealed class EditorPage : Page
 
     static void AskToDelete()
     {
+        var transfers = Editor.Transfers.ArePending
+            ? $"\n{Texts.TransfersStoredFor(string.Join(", ", Editor.Transfers.Partners.Select(team => team.name)))}"
+            : "";
         var warning = TournamentCreation.Instance.tournamentCreated ? $"\n{Texts.TournamentIsLost}" : "";
-        new AreYouSure($"{Texts.DeleteTeam}: {Editor.Team.name}{warning}", Editor.DeleteTeam).PrepareAction();
+        new AreYouSure($"{Texts.DeleteTeam}: {Editor.Team.name}{transfers}{warning}", Editor.DeleteTeam).PrepareAction();
     }
 
     static Dropdown FormationDropdown(Func<bool> visible) => new(

@@ -26,6 +26,9 @@ public static partial class Texts
     /// <summary>Where the teams of removed federations go, and how many they are.</summary>
     public static string TeamsMovingTo(string federation, int teams) => Filled(TeamsMovingToFederation, federation, $"{teams}");
 
+    /// <summary>The teams whose side of a transfer is stored along with the deletion of the team that made it.</summary>
+    public static string TransfersStoredFor(string teams) => Filled(DeleteStoresTransfers, teams);
+
     /// <summary>Two teams, or more, that stand under one id in a record file, which they may not be stored from.</summary>
     public static string TeamIdShared(string team, string others, int id, string file) =>
         Filled(TeamIdSharedInFile, team, others, $"{id}", file);

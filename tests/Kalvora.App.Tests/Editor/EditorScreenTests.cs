@@ -292,4 +292,26 @@ public class EditorScreenTests
         driver.Click("Yes");
         Assert.False(TeamLoading.Instance.Teams.TeamWithIdExists(id));
     }
+
+    /// <summary>A team that has sent a player away is deleted with its transfer stored, and the question names the other side.</summary>
+    [Fact]
+    public void Deleting_a_team_with_a_transfer_says_that_the_other_side_is_stored_and_stores_it()
+    {
+        using var driver = Driver.Ready();
+        var dervishi = TeamLoading.Instance.Teams[1].players[5].name;
+        driver.Click("#go-editor");
+        driver.Click("#tab-players");
+        driver.Click("#player-9");
+        driver.Click("#transfer");
+        driver.Choose("#transfer-team", "Albania");
+        driver.Choose("#transfer-player", dervishi);
+        driver.Click("#switch-players");
+
+        driver.Click("Delete Team");
+        Assert.True(driver.Sees($"{Texts.DeleteTeam}: Afghanistan\n{Texts.TransfersStoredFor("Albania")}"));
+        driver.Click("Yes");
+        driver.Restart();
+        var albania = TeamLoading.Instance.Teams.GetTeamFromId(2);
+        Assert.DoesNotContain(albania.PlayersAndReserves(), player => player.name == dervishi);
+    }
 }
