@@ -26,9 +26,11 @@ sealed class Notices : Panel
     static Row Notice(Popup popup)
     {
         var failed = popup.Type == LogType.Error;
+        // A message carries file names and names from the data, which the font must not rewrite.
         var text = new Paragraph(popup.Text.Length > LongestText ? popup.Text[..LongestText] + "…" : popup.Text)
         {
             Ink = failed ? Theme.Bad : Theme.Text,
+            AsTyped = true,
         };
         return Pill(failed ? Icon.CircleAlert : Icon.Info, failed ? Theme.Bad : Theme.Gold, text);
     }

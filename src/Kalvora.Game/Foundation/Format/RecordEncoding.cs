@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Unicode;
@@ -13,20 +14,23 @@ public static class RecordEncoding
     static readonly Encoding Windows1252 = CodePagesEncodingProvider.Instance.GetEncoding(1252)!;
 
     static readonly Encoding StrictLittleEndian = new UnicodeEncoding(bigEndian: false, byteOrderMark: false, throwOnInvalidBytes: true);
+    static readonly SearchValues<byte> UnassignedInWindows1252 = SearchValues.Create([0x81, 0x8D, 0x8F, 0x90, 0x9D]);
+
     static readonly Encoding StrictBigEndian = new UnicodeEncoding(bigEndian: true, byteOrderMark: false, throwOnInvalidBytes: true);
 
     /// <summary>UTF-16 with or without a byte-order mark, else UTF-8, and Windows-1252 for a line that is no UTF-8.</summary>
-    public static string Decode(ReadOnlySpan<byte> bytes) => Decode(bytes, Encoding.Unicode, Encoding.BigEndianUnicode);
+    public static string Decode(ReadOnlySpan<byte> bytes) => Decode(bytes, Encoding.Unicode, Encoding.BigEndianUnicode, strict: false);
 
     /// <summary>
     /// Decodes as <see cref="Decode(ReadOnlySpan{byte})"/> does, but fails where that would put in U+FFFD: at a broken
-    /// character of UTF-16, such as a lone half of a pair or an odd byte at the end. Eight-bit text always decodes.
+    /// character of UTF-16, such as a lone half of a pair or an odd byte at the end, and at a byte of a line in
+    /// Windows-1252 that stands for no character there, which would come back as an invisible control.
     /// </summary>
     public static bool TryDecode(ReadOnlySpan<byte> bytes, [NotNullWhen(true)] out string? text)
     {
         try
         {
-            text = Decode(bytes, StrictLittleEndian, StrictBigEndian);
+            text = Decode(bytes, StrictLittleEndian, StrictBigEndian, strict: true);
             return true;
         }
         catch (DecoderFallbackException)
@@ -38,16 +42,16 @@ public static class RecordEncoding
 
     public static byte[] Encode(string text) => Encoding.UTF8.GetBytes(text);
 
-    static string Decode(ReadOnlySpan<byte> bytes, Encoding littleEndian, Encoding bigEndian)
+    static string Decode(ReadOnlySpan<byte> bytes, Encoding littleEndian, Encoding bigEndian, bool strict)
     {
         var text = bytes switch
         {
-            [0xEF, 0xBB, 0xBF, .. var rest] => DecodeEightBit(rest),
+            [0xEF, 0xBB, 0xBF, .. var rest] => DecodeEightBit(rest, strict),
             [0xFF, 0xFE, .. var rest] => littleEndian.GetString(rest),
             [0xFE, 0xFF, .. var rest] => bigEndian.GetString(rest),
             _ when IsUtf16(bytes, highByte: 1) => littleEndian.GetString(bytes),
             _ when IsUtf16(bytes, highByte: 0) => bigEndian.GetString(bytes),
-            _ => DecodeEightBit(bytes),
+            _ => DecodeEightBit(bytes, strict),
         };
         return text.Replace("\0", "").TrimStart('\uFEFF');
     }
@@ -73,7 +77,7 @@ public static class RecordEncoding
     }
 
     /// <summary>A line that is no UTF-8 is taken for Windows-1252, so that one odd line leaves the others' letters alone.</summary>
-    static string DecodeEightBit(ReadOnlySpan<byte> bytes)
+    static string DecodeEightBit(ReadOnlySpan<byte> bytes, bool strict)
     {
         if (Utf8.IsValid(bytes))
             return Encoding.UTF8.GetString(bytes);
@@ -83,6 +87,8 @@ public static class RecordEncoding
         {
             var end = bytes.IndexOf((byte)'\n') + 1;
             var line = end == 0 ? bytes : bytes[..end];
+            if (strict && !Utf8.IsValid(line) && line.IndexOfAny(UnassignedInWindows1252) >= 0)
+                throw new DecoderFallbackException("A line is neither UTF-8 nor Windows-1252.");
             text.Append((Utf8.IsValid(line) ? Encoding.UTF8 : Windows1252).GetString(line));
             bytes = bytes[line.Length..];
         }

@@ -105,24 +105,37 @@ public sealed class RecordKeeperTests : StatisticsTest
 
     static string[] AllTimeFiles => [FileLocator.LastTournamentsPath, FileLocator.TeamStatsPath, FileLocator.PlayerStatsPath];
 
+    public static TheoryData<string, string> Refusals
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var refusal in new[] { "refused", "broken UTF-16", "no code page's byte" })
+            {
+                foreach (var name in new[] { "LastTournaments.txt", "TeamStats.txt", "PlayerStats.txt" })
+                    cases.Add(name, refusal);
+            }
+
+            return cases;
+        }
+    }
+
     [Theory]
-    [InlineData("LastTournaments.txt", false)]
-    [InlineData("TeamStats.txt", false)]
-    [InlineData("PlayerStats.txt", false)]
-    [InlineData("LastTournaments.txt", true)]
-    [InlineData("TeamStats.txt", true)]
-    [InlineData("PlayerStats.txt", true)]
-    public void A_file_that_the_disk_refuses_to_read_is_not_written_over_and_neither_are_the_others(string name, bool undecodable)
+    [MemberData(nameof(Refusals))]
+    public void A_file_that_the_disk_refuses_to_read_is_not_written_over_and_neither_are_the_others(string name, string refusal)
     {
         var refused = Assert.Single(AllTimeFiles, path => Path.GetFileName(path) == name);
         WriteLog("Old FORMAT(1) FIRST(1) SECOND(2) THIRD(3)");
         Write(FileLocator.TeamStatsPath, "ID(1) G(40) C(-30) M(38) W(20) L(10) ");
         Write(FileLocator.PlayerStatsPath, "ID(1) PID(9) G(12) A(3) Y(1) R(0) C(0) M(2) ");
         var reason = $"Access to the path '{refused}' is denied.";
-        if (undecodable)
+        if (refusal != "refused")
         {
-            // UTF-16 by its mark, cut off in the middle of a character
-            File.WriteAllBytes(refused, [.. Encoding.Unicode.GetPreamble(), .. Encoding.Unicode.GetBytes("ID(1) G(4) "), 0x41]);
+            // UTF-16 by its mark, cut off in the middle of a character; or a line in no encoding, with a byte to which
+            // Windows-1252 gives no letter
+            File.WriteAllBytes(refused, refusal == "broken UTF-16"
+                ? [.. Encoding.Unicode.GetPreamble(), .. Encoding.Unicode.GetBytes("ID(1) G(4) "), 0x41]
+                : [.. "Coupe des Nations\n"u8, .. "Coup"u8, 0x81, .. " FORMAT(1) FIRST(1) SECOND(2) THIRD(3)"u8]);
             reason = $"{Texts.AllTimeFileNotDecodable} {refused}";
         }
         else
