@@ -119,6 +119,26 @@ public class StartScreenTests
         Assert.True(driver.Sees(notice));
     }
 
+    [Fact]
+    public void Notices_held_at_a_first_start_wait_until_the_welcome_has_been_read()
+    {
+        using var driver = new Driver(new DriveOptions { Prepare = _ => Driver.PassGatesAndTutorial(GameData.SetInt) });
+        driver.Click(Texts.ClickToStart);
+        driver.Until(Texts.Create);
+        File.WriteAllText(FileLocator.TeamsDataPath, "no record\n" + File.ReadAllText(FileLocator.TeamsDataPath));
+        GameData.SetBool(Identifers.FirstStart, true);
+
+        driver.Restart();
+        driver.Click(Texts.ClickToStart);
+        driver.Until("#tutorial-bubble");
+        driver.Wait(DebugCustom.QuietSeconds + 5);
+        var notice = $"{Texts.SkippedLines} (/TeamsDATA.txt): 1";
+        Assert.False(driver.Sees(notice));
+        driver.Click("#tutorial-bubble");
+        driver.Wait(1);
+        Assert.True(driver.Sees(notice));
+    }
+
     static Driver PastTheGates(Task<WebResponse> answer) => new(new DriveOptions
     {
         Prepare = platform =>
