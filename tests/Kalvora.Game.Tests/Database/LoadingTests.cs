@@ -176,6 +176,24 @@ public class LoadingTests
     }
 
     [Fact]
+    public void Teams_that_lack_records_are_completed_one_a_frame_and_named_while_they_are()
+    {
+        using var game = new TestGame(teams: 1);
+        var path = Path.Combine(GameDataPath, "More.txt");
+        File.WriteAllText(path, "");
+        var loader = new KitLoader(path);
+        loader.ReadData();
+        List<Team> teams = [new() { id = 7, name = "Seven" }, new() { id = 8, name = "Eight" }];
+
+        using var steps = loader.Load(teams).GetEnumerator();
+        steps.MoveNext();
+        Assert.Equal([4, 0], teams.Select(team => team.kits.Count));
+        Assert.Equal($"{Texts.Kits}: Seven...", LoadingScreen.Instance.Message);
+        steps.MoveNext();
+        Assert.Equal([4, 4], teams.Select(team => team.kits.Count));
+    }
+
+    [Fact]
     public void Only_teams_of_federations_that_exist_and_are_switched_on_are_in_play()
     {
         using var game = new TestGame(teams: 5);

@@ -90,6 +90,8 @@ public abstract class Loader(string path, Loading.LoadType type, int messageText
 
     protected void OnInstanceLoaded(object instance) => Loading.InstanceLoaded.Raise(new(type, message, instance));
 
+    protected void OnTeamCompleted(Team team) => Loading.TeamCompleted.Raise(new(type, message, team));
+
     void OnLoaderFinished()
     {
         loadComplete = true;
