@@ -1,10 +1,25 @@
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Kalvora.Desktop.Tests;
 
-public class PlatformTests
+public partial class PlatformTests
 {
+    [OnLinux("Linux's sound library")]
+    public void The_sound_librarys_complaints_are_taken_for_the_log_each_once()
+    {
+        SoundLibraryComplaints.Listen();
+        SoundLibraryComplaints.Take();
+
+        for (var attempt = 0; attempt < 2; attempt++)
+            Assert.NotEqual(0, OpenPlayback(out _, "no-such-device", stream: 0, mode: 0));
+
+        var complaint = Assert.Single(SoundLibraryComplaints.Take()!.Split('\n'));
+        Assert.EndsWith("(snd_pcm_open_noupdate) Unknown PCM %s", complaint);
+        Assert.Null(SoundLibraryComplaints.Take());
+    }
+
     [Fact]
     public void Events_are_kept_only_while_collecting_and_the_file_keeps_its_latest_whole_lines()
     {
@@ -65,4 +80,7 @@ public class PlatformTests
         Supply("BAT0", ("type", "Battery"), ("capacity", "60"), ("status", "Charging"));
         Assert.Equal(new Battery(0.6f, IsCharging: true), Batteries.ReadSupplies(Host.DataFolder));
     }
+
+    [LibraryImport("libasound.so.2", EntryPoint = "snd_pcm_open", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int OpenPlayback(out nint device, string name, int stream, int mode);
 }

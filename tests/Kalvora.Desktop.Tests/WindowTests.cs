@@ -29,6 +29,19 @@ public class WindowTests
         Assert.True(File.Exists(Path.Combine(window.DataFolder, "GameData", "TeamsDATA.txt")));
     }
 
+    /// <summary>Here, as on many a server and virtual machine, there is no sound card, and the sound library says so.</summary>
+    [OnLinux]
+    public void A_start_writes_nothing_to_the_terminal()
+    {
+        using var twin = new Driver(new DriveOptions { Size = RealWindow.Size });
+        using var window = new RealWindow();
+        window.WaitFor(twin.Picture());
+        window.Click(twin, "Click to start");
+        window.WaitFor(twin.Picture());
+
+        Assert.Empty(window.Errors);
+    }
+
     [OnLinux]
     public void The_keyboard_reaches_the_exit_button()
     {
@@ -140,10 +153,5 @@ public class WindowTests
         Assert.Contains(StartFailure.Message, game.StandardError.ReadToEnd());
         game.WaitForExit();
         Assert.Equal(StartFailure.ExitCode, game.ExitCode);
-    }
-
-    sealed class OnLinuxAttribute : FactAttribute
-    {
-        public OnLinuxAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
     }
 }

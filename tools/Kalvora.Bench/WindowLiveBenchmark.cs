@@ -3,18 +3,22 @@ using Kalvora.Drive;
 using Kalvora.Game.Configuration;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
+using Kalvora.Game.Matches;
+using Kalvora.Game.Tournaments;
 using SkiaSharp;
 
 namespace Kalvora.Bench;
 
 /// <summary>
 /// Whole world tournaments, of a round of 32, in the real window at 1920 × 1080 with the results list open: with instant
-/// results, at several speeds of the slider, and with a sound device that will not open. Whenever a running match is on
-/// show in the hub, its eye is clicked as a person does, its centre watched to the end of the match and closed with
-/// Escape. The figures: the longest time, in ms, for which the display did not change while the program said that a
-/// running match was on show; the same while frames had work left when a picture was due; and the matches watched.
-/// Fails when a running match's picture stands for a second longer than one match minute lasts, or when a click on an
-/// eye opens nothing.
+/// results, at several speeds of the slider, and with a sound device that will not open. The game closes the list when
+/// the next stage comes up, and it is opened again each time. Whenever a running match is on show in the hub, its eye is
+/// clicked as a person does, its centre watched to the end of the match and closed with Escape. The figures: the longest
+/// time, in ms, for which the display did not change while the program said that a running match was on show; the same
+/// while frames had work left when a picture was due; and the matches watched. Fails when a running match's picture
+/// stands for a second longer than one match minute lasts, when a click on an eye opens nothing, or when a press played
+/// running matches of which none was watched. A twin on a virtual clock takes every step first, and tells how many
+/// matches of each press run rather than end at once.
 /// </summary>
 sealed class WindowLiveBenchmark : IBenchmark
 {
@@ -88,18 +92,33 @@ sealed class WindowLiveBenchmark : IBenchmark
         window.WaitFor(twin.Picture());
         window.Click(twin, Texts.TemplateWorldBigger);
         FollowUntilQuiet(window, watch, ref watched);
-        window.Click(twin, "#results");
-        FollowUntilQuiet(window, watch, ref watched);
+        var running = new RunningMatches();
         while (!twin.Sees("#champion"))
         {
-            window.Click(twin, twin.Sees("#go-on") ? "#go-on" : "#simulate");
+            ShowResults(window, twin, watch, ref watched);
+            var press = twin.Sees("#go-on") ? "#go-on" : "#simulate";
+            var (stage, before) = (TournamentUIManager.Instance.Navigation.Title, watched);
+            running.Count = 0;
+            window.Click(twin, press);
             FollowUntilQuiet(window, watch, ref watched);
+            if (running.Count > 0 && watched == before)
+                watch.Note(string.Create(CultureInfo.InvariantCulture, $"{running.Count} running matches of {stage} and none watched"));
             Report(play, watch, watched);
         }
 
         Measure.Require(watch.Stops.Count == 0,
             $"running matches whose pictures never stand for {watch.Limit:0.##} s, but there was {string.Join(", ", watch.Stops)}");
         return (watch, watched);
+    }
+
+    /// <summary>Opens the list of results again wherever the game has closed it, as the twin shows.</summary>
+    static void ShowResults(RealWindow window, Driver twin, PictureWatch watch, ref int watched)
+    {
+        if (twin.Sees("#results-list") || !twin.Sees("#results"))
+            return;
+
+        window.Click(twin, "#results");
+        FollowUntilQuiet(window, watch, ref watched);
     }
 
     /// <summary>What a run has seen so far, on the error stream, for a run that is cut short.</summary>
@@ -151,6 +170,22 @@ sealed class WindowLiveBenchmark : IBenchmark
     }
 
     static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    /// <summary>Counts the matches and legs of the twin that end after they have run, rather than at once.</summary>
+    sealed class RunningMatches
+    {
+        public RunningMatches() => MatchEngineManager.MatchFinished.Subscribe(MatchEngineManager.Instance, OnFinished);
+
+        public int Count { get; set; }
+
+        static SimulationVariables Tuning => SimulationVariables.Instance;
+
+        void OnFinished(MatchEngine match)
+        {
+            if (!(match.isGroupGame ? Tuning.InstantResultGroups : Tuning.InstantResult))
+                Count++;
+        }
+    }
 
     /// <summary>Seconds a match minute or instant results, whether group matches are instant too, and the sound device.</summary>
     sealed record Play(string Name, float? Speed, bool InstantGroups, bool StuckSound = false);

@@ -22,15 +22,20 @@ public sealed class RealWindow : IDisposable
     readonly Process game;
     readonly string display;
     readonly SKSizeI size;
+    readonly List<string> errors = [];
 
     /// <summary>
     /// Starts the program on a display of <paramref name="screen"/> pixels, once the preferences have been written
-    /// that it is to find, with the <paramref name="environment"/> added to its own.
+    /// that it is to find, with the <paramref name="environment"/> added to its own, and on a copy of the data folder
+    /// <paramref name="data"/> if one is given.
     /// </summary>
     public RealWindow(
-        Action<Preferences>? prepare = null, SKSizeI? screen = null, IReadOnlyDictionary<string, string>? environment = null)
+        Action<Preferences>? prepare = null, SKSizeI? screen = null, IReadOnlyDictionary<string, string>? environment = null,
+        string? data = null)
     {
         size = screen ?? Size;
+        if (data is not null)
+            Game.Foundation.Utilities.DirectoryCopy(data, DataFolder, copySubDirs: true);
         if (prepare is not null)
         {
             var preferences = new Preferences(DataFolder);
@@ -57,6 +62,16 @@ public sealed class RealWindow : IDisposable
     /// <summary>The programs this needs that cannot be found on the search path.</summary>
     public static IEnumerable<string> MissingTools() => Tools.Where(tool => !OnPath(tool));
 
+    /// <summary>What the program has written to its error stream, which reaches the terminal too.</summary>
+    public IReadOnlyList<string> Errors
+    {
+        get
+        {
+            lock (errors)
+                return [.. errors];
+        }
+    }
+
     public string DataFolder => Path.Combine(folder.FullName, "data");
 
     /// <summary>The dump of the display that the server keeps up to date: a header, then 32 bits a pixel.</summary>
@@ -75,9 +90,7 @@ public sealed class RealWindow : IDisposable
     /// <summary>Clicks the control where the twin shows it, and lets the twin take the same step.</summary>
     public void Click(Driver twin, string text)
     {
-        twin.Settle();
-        var point = Finder.PointOn(Finder.Control(text) ?? throw new DriveException($"The twin shows no \"{text}\"."));
-        Click(new SKPoint(point.X * Stage.Scale, point.Y * Stage.Scale));
+        Click(PointOf(twin, text));
         twin.Click(text);
         twin.Idle();
     }
@@ -91,6 +104,14 @@ public sealed class RealWindow : IDisposable
         var window = tool.StandardOutput.ReadLine() ?? throw new DriveException("No window is named Kalvora.");
         tool.WaitForExit();
         CloseRequest.Send(display, nuint.Parse(window, CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The window's pixel at the middle of the control where the twin shows it.</summary>
+    public static SKPoint PointOf(Driver twin, string text)
+    {
+        twin.Settle();
+        var point = Finder.PointOn(Finder.Control(text) ?? throw new DriveException($"The twin shows no \"{text}\"."));
+        return new SKPoint(point.X * Stage.Scale, point.Y * Stage.Scale);
     }
 
     public void Xdotool(params string[] commands)
@@ -191,11 +212,13 @@ public sealed class RealWindow : IDisposable
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         start.Environment["KALVORA_REPORT_SHOW"] = "1";
-        start.RedirectStandardOutput = true;
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         var started = new Process { StartInfo = start };
         started.OutputDataReceived += (_, line) => Report(line.Data);
+        started.ErrorDataReceived += (_, line) => KeepError(line.Data);
         started.Start();
         started.BeginOutputReadLine();
+        started.BeginErrorReadLine();
         return started;
     }
 
@@ -205,6 +228,16 @@ public sealed class RealWindow : IDisposable
     };
 
     void Report(string? line) => Shows = line ?? Shows;
+
+    void KeepError(string? line)
+    {
+        if (line is null)
+            return;
+
+        Console.Error.WriteLine(line);
+        lock (errors)
+            errors.Add(line);
+    }
 
     double DifferingShare(SKColor[] expected)
     {

@@ -4,14 +4,18 @@ namespace Kalvora.Desktop;
 
 /// <summary>
 /// Sound output. The device is opened beside the loop, since a busy or distant one can keep its opener waiting for
-/// a minute; until it is open, and without one, everything is silent.
+/// a minute; until it is open, and without one, everything is silent. What the sound library says meanwhile goes to
+/// the log, not to the terminal.
 /// </summary>
 sealed class Speakers : IAudio, IDisposable
 {
     readonly Task<bool> opening = Task.Run(() =>
     {
+        SoundLibraryComplaints.Listen();
         Raylib.InitAudioDevice();
-        return (bool)Raylib.IsAudioDeviceReady();
+        var isReady = (bool)Raylib.IsAudioDeviceReady();
+        FrameLoop.Post(PassOnComplaints);
+        return isReady;
     });
 
     bool IsReady => opening is { IsCompletedSuccessfully: true, Result: true };
@@ -24,6 +28,12 @@ sealed class Speakers : IAudio, IDisposable
             Raylib.CloseAudioDevice();
     }
 
+    static void PassOnComplaints()
+    {
+        if (SoundLibraryComplaints.Take() is { } complaints)
+            LogStream.Write(LogType.Warning, $"The sound library said:\n{complaints}");
+    }
+
     sealed class Channel(Speakers speakers, string file, float volume) : IAudioChannel
     {
         Sound? playing;
@@ -31,6 +41,7 @@ sealed class Speakers : IAudio, IDisposable
         public void Play(float pitch, float startSeconds)
         {
             Stop();
+            PassOnComplaints();
             if (!speakers.IsReady)
                 return;
 

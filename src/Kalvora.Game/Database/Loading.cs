@@ -15,6 +15,9 @@ public sealed class Loading(BuiltInData world) : Singleton<Loading>
     public static readonly Signal<LoadedInstance> InstanceLoaded = new();
     public static readonly Signal<LoadType> LoaderFinished = new();
 
+    /// <summary>A loader has made what a team lacked, of its own kind of record. That is no step of the progress.</summary>
+    public static readonly Signal<LoadedInstance> TeamCompleted = new();
+
     bool finished;
 
     public enum LoadType

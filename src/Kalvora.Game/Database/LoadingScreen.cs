@@ -21,7 +21,11 @@ public sealed class LoadingScreen : Singleton<LoadingScreen>
 
     public bool IsOpen => !Loading.IsLoadingFinished;
 
-    protected override void OnCreate() => Loading.InstanceLoaded.Subscribe(this, OnInstanceLoaded);
+    protected override void OnCreate()
+    {
+        Loading.InstanceLoaded.Subscribe(this, OnInstanceLoaded);
+        Loading.TeamCompleted.Subscribe(this, completed => currentMessage = $"{completed.Message}: {((Team)completed.Instance).name}");
+    }
 
     void OnInstanceLoaded(LoadedInstance loaded)
     {

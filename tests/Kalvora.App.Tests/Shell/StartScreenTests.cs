@@ -105,18 +105,39 @@ public class StartScreenTests
     [Fact]
     public void A_line_skipped_while_loading_is_named_on_screen_after_an_ordinary_start()
     {
-        using var driver = new Driver(new DriveOptions { Prepare = _ => Driver.PassGatesAndTutorial(GameData.SetInt) });
+        using var driver = StartAgainOnASkippedLine(firstStart: false);
+        driver.Until(Texts.Create);
+        Assert.False(driver.Sees(SkippedLineNotice));
+        driver.Wait(DebugCustom.QuietSeconds);
+        Assert.True(driver.Sees(SkippedLineNotice));
+    }
+
+    [Fact]
+    public void Notices_held_at_a_first_start_wait_until_the_welcome_has_been_read()
+    {
+        using var driver = StartAgainOnASkippedLine(firstStart: true);
+        driver.Until("#tutorial-bubble");
+        driver.Wait(DebugCustom.QuietSeconds + 5);
+        Assert.False(driver.Sees(SkippedLineNotice));
+        driver.Click("#tutorial-bubble");
+        driver.Wait(1);
+        Assert.True(driver.Sees(SkippedLineNotice));
+    }
+
+    static string SkippedLineNotice => $"{Texts.SkippedLines} (/TeamsDATA.txt): 1";
+
+    /// <summary>Past the gates, with a line of no use at the top of the team file, and the start button pressed again.</summary>
+    static Driver StartAgainOnASkippedLine(bool firstStart)
+    {
+        var driver = new Driver(new DriveOptions { Prepare = _ => Driver.PassGatesAndTutorial(GameData.SetInt) });
         driver.Click(Texts.ClickToStart);
         driver.Until(Texts.Create);
         File.WriteAllText(FileLocator.TeamsDataPath, "no record\n" + File.ReadAllText(FileLocator.TeamsDataPath));
+        GameData.SetBool(Identifers.FirstStart, firstStart);
 
         driver.Restart();
         driver.Click(Texts.ClickToStart);
-        driver.Until(Texts.Create);
-        var notice = $"{Texts.SkippedLines} (/TeamsDATA.txt): 1";
-        Assert.False(driver.Sees(notice));
-        driver.Wait(DebugCustom.QuietSeconds);
-        Assert.True(driver.Sees(notice));
+        return driver;
     }
 
     static Driver PastTheGates(Task<WebResponse> answer) => new(new DriveOptions

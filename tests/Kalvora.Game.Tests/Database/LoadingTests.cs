@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
@@ -152,6 +153,44 @@ public class LoadingTests
         Assert.Empty(game.Team(1).reservs);
         Assert.Contains("Lines that were skipped (/ReservsDATA.txt): 2, 3, 4, 5", game.Log);
         Assert.Equal([.. "\r\n"u8, .. junk[..^3], .. "\u00FF\u00C3"u8, .. cut, (byte)'\n'], File.ReadAllBytes(ReservsDataPath));
+    }
+
+    [Fact]
+    public void Values_that_cannot_be_read_make_one_notice_for_their_file_with_lines_counted_from_one()
+    {
+        using var game = new TestGame(teams: 1);
+        var lines = File.ReadAllLines(PlayerDataPath);
+        foreach (var index in (int[])[1, 3, 4])
+            lines[index] = Regex.Replace(lines[index], @"NT\((\d+)\) UI\(\d+\) %", "NT($1 %");
+        File.WriteAllLines(PlayerDataPath, lines);
+
+        game.Restart();
+        game.Host.Run(DebugCustom.QuietSeconds + 1);
+
+        var notice = $"{Texts.LinesWithUnreadableValues} (/PlayerDATA.txt): 2, 4, 5";
+        Assert.Equal([(notice, LogType.Error)], DebugCustom.Instance.Popups.Select(popup => (popup.Text, popup.Type)));
+        Assert.Single(game.Log, line => line.StartsWith(notice, StringComparison.Ordinal));
+        var unread = $"{Language.GetText(TextId.InvalidTextOnLine)} 4 NT";
+        Assert.Contains(game.Log, line => line.StartsWith(unread, StringComparison.Ordinal) && line.EndsWith("/PlayerDATA.txt"));
+        Assert.Equal(18, game.Team(1).players.Count);
+    }
+
+    [Fact]
+    public void Teams_that_lack_records_are_completed_one_a_frame_and_named_while_they_are()
+    {
+        using var game = new TestGame(teams: 1);
+        var path = Path.Combine(GameDataPath, "More.txt");
+        File.WriteAllText(path, "");
+        var loader = new KitLoader(path);
+        loader.ReadData();
+        List<Team> teams = [new() { id = 7, name = "Seven" }, new() { id = 8, name = "Eight" }];
+
+        using var steps = loader.Load(teams).GetEnumerator();
+        steps.MoveNext();
+        Assert.Equal([4, 0], teams.Select(team => team.kits.Count));
+        Assert.Equal($"{Texts.Kits}: Seven...", LoadingScreen.Instance.Message);
+        steps.MoveNext();
+        Assert.Equal([4, 4], teams.Select(team => team.kits.Count));
     }
 
     [Fact]

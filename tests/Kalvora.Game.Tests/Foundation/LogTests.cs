@@ -52,6 +52,21 @@ public sealed class LogTests : IDisposable
     }
 
     [Fact]
+    public void Held_notices_wait_while_they_would_cover_something_and_then_come_out_in_order()
+    {
+        var covering = true;
+        log.HoldWhileCovering(() => covering);
+        DebugCustom.Notify("held");
+        host.Run(DebugCustom.QuietSeconds + 1);
+        DebugCustom.Notify("later");
+        Assert.Empty(log.Popups);
+
+        covering = false;
+        host.Run(0.1);
+        Assert.Equal(["held", "later"], log.Popups.Select(popup => popup.Text));
+    }
+
+    [Fact]
     public void Pausing_writes_the_run_log_only_in_the_game_and_a_failed_write_stops_nothing()
     {
         LogStream.Write(LogType.Warning, "captured");

@@ -52,7 +52,14 @@ public sealed class TutorialManager(IReadOnlyList<TutorialState> queue) : Single
         Practice.End();
     }
 
-    protected override void OnCreate() => Loading.LoadingFinished.Subscribe(this, () => StartRoutine(FirstOpen()));
+    /// <summary>The welcome bubble is in the middle, where the notices held at the start would cover it.</summary>
+    bool IsWelcomeDue => GameData.GetBool(Identifers.FirstStart, true) || (IsRunning && currentState == startPos);
+
+    protected override void OnCreate()
+    {
+        Loading.LoadingFinished.Subscribe(this, () => StartRoutine(FirstOpen()));
+        DebugCustom.Current?.HoldWhileCovering(() => IsAlive && IsWelcomeDue);
+    }
 
     protected override void OnFrame()
     {

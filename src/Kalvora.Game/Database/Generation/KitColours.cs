@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kalvora.Game.Database;
 
 /// <summary>The two colours of a generated kit.</summary>
@@ -12,10 +14,13 @@ static class KitColours
     static readonly Color Red = new(1, 0, 0);
     static readonly Color Peach = new(1, 0.745f, 0.62f);
 
+    /// <summary>Many teams may share a picture, such as the stand-in flag of thousands of teams added by hand.</summary>
+    static readonly ConditionalWeakTable<Texture, IReadOnlyList<Color>> palettes = [];
+
     /// <summary>A flag that is all white gives a white kit with black trim, and the reverse as its second.</summary>
     public static (Color Main, Color Accent) FromFlag(Texture flag, int type)
     {
-        var palette = Palette.Of(flag, PaletteSize, PixelStep);
+        var palette = palettes.GetValue(flag, picture => Palette.Of(picture, PaletteSize, PixelStep));
         if (palette.Count == 0)
             return type == 0 ? (Color.White, Color.Black) : (Color.Black, Color.White);
 

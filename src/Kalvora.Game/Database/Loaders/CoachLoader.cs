@@ -13,9 +13,12 @@ public sealed class CoachLoader(string path)
 
     protected override void Attach(Team team, Coach part, RecordKey key) => team.coach = part;
 
-    protected override void Complete(Team team, bool addToData)
+    protected override bool Complete(Team team, bool addToData)
     {
-        if (team.coach.age == 0)
-            team.coach = Generation.Instance.GenerateCoach(team.id, team.GetLevelExCoach(), addToData);
+        if (team.coach.age != 0)
+            return false;
+
+        team.coach = Generation.Instance.GenerateCoach(team.id, team.GetLevelExCoach(), addToData);
+        return true;
     }
 }

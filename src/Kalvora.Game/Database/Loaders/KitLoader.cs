@@ -12,10 +12,12 @@ public sealed class KitLoader(string path) : TeamPartLoader<Kit>(path, Loading.L
 
     protected override void Attach(Team team, Kit part, RecordKey key) => team.kits.Add(part);
 
-    protected override void Complete(Team team, bool addToData)
+    protected override bool Complete(Team team, bool addToData)
     {
+        var lacking = team.kits.Count < Squad.KitsInTeams;
         while (team.kits.Count < Squad.KitsInTeams)
             team.kits.Add(Generation.Instance.GenerateKit(team.id, team.image, team.kits.Count, addToData));
         KeepFirst(team.kits, Squad.KitsInTeams);
+        return lacking;
     }
 }

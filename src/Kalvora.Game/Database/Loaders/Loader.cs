@@ -6,10 +6,6 @@ namespace Kalvora.Game.Database;
 /// <summary>What the seven loaders share: the file, its text, and the course of a load.</summary>
 public abstract class Loader(string path, Loading.LoadType type, int messageTextId) : ILoader
 {
-    const int SkippedLinesNamed = 20;
-    const float SkippedLinesSeconds = 8;
-
-    /// <summary>Numbered from 1, as a text editor shows them.</summary>
     readonly List<int> skippedLines = [];
     string storedText = "";
     bool isStoredAsText;
@@ -45,8 +41,17 @@ public abstract class Loader(string path, Loading.LoadType type, int messageText
         loadComplete = false;
         message = Language.GetText(messageTextId);
         skippedLines.Clear();
-        foreach (var wait in LoadRecords(teams))
-            yield return wait;
+        var report = ReadingReport.Open(fileName);
+        try
+        {
+            foreach (var wait in LoadRecords(teams))
+                yield return wait;
+        }
+        finally
+        {
+            report.Close();
+        }
+
         ReportSkippedLines();
         yield return Wait.EndOfFrame;
         OnLoaderFinished();
@@ -79,11 +84,13 @@ public abstract class Loader(string path, Loading.LoadType type, int messageText
             if (isUsable(record))
                 yield return record;
             else
-                skippedLines.Add(record.Line + 1);
+                skippedLines.Add(record.Line);
         }
     }
 
     protected void OnInstanceLoaded(object instance) => Loading.InstanceLoaded.Raise(new(type, message, instance));
+
+    protected void OnTeamCompleted(Team team) => Loading.TeamCompleted.Raise(new(type, message, team));
 
     void OnLoaderFinished()
     {
@@ -93,11 +100,7 @@ public abstract class Loader(string path, Loading.LoadType type, int messageText
 
     void ReportSkippedLines()
     {
-        if (skippedLines.Count == 0)
-            return;
-
-        var named = string.Join(", ", skippedLines.Take(SkippedLinesNamed));
-        var more = skippedLines.Count > SkippedLinesNamed ? $" (+{skippedLines.Count - SkippedLinesNamed})" : "";
-        DebugCustom.Notify($"{Texts.SkippedLines} ({fileName}): {named}{more}", SkippedLinesSeconds);
+        if (skippedLines.Count > 0)
+            DebugCustom.Notify(LineNotice.Of(Texts.SkippedLines, fileName, skippedLines), LineNotice.Seconds);
     }
 }

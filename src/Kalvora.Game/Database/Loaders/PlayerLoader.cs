@@ -13,12 +13,14 @@ public sealed class PlayerLoader(string path)
 
     protected override void Attach(Team team, Player part, RecordKey key) => team.players.Add(part);
 
-    protected override void Complete(Team team, bool addToData)
+    protected override bool Complete(Team team, bool addToData)
     {
+        var lacking = team.players.Count < Squad.PlayersInTeams;
         for (var slot = team.players.Count + 1; slot <= Squad.PlayersInTeams; slot++)
             team.players.Add(Generation.Instance.GeneratePlayer(team.id, slot, team.GetLevelExCoach(), addToData));
         KeepFirst(team.players, Squad.PlayersInTeams);
         MakeIdsUnique(team.players);
+        return lacking;
     }
 
     static void MakeIdsUnique(List<Player> players)

@@ -17,9 +17,12 @@ public sealed class StadiumLoader(string path)
         team.stadiums.Add(part);
     }
 
-    protected override void Complete(Team team, bool addToData)
+    protected override bool Complete(Team team, bool addToData)
     {
-        if (team.stadiums.Count == 0)
-            team.stadiums.Add(Generation.Instance.GenerateStadium(team.id, 0, team.GetLevel(), addToData));
+        if (team.stadiums.Count > 0)
+            return false;
+
+        team.stadiums.Add(Generation.Instance.GenerateStadium(team.id, 0, team.GetLevel(), addToData));
+        return true;
     }
 }

@@ -30,6 +30,22 @@ public abstract class TeamPartLoader<T>(string path, Loading.LoadType type, int 
 
     protected sealed override IEnumerable<Wait> LoadRecords(List<Team> teams)
     {
+        var owners = ReadRecords(teams);
+
+        // What was stored for a team whose id repeats would go to the first one, and be made again at every start.
+        // Making records takes a while: a team a frame, so that thousands of new teams do not freeze the picture.
+        foreach (var team in teams)
+        {
+            if (!Complete(team, addToData: owners[team.id] == team))
+                continue;
+
+            OnTeamCompleted(team);
+            yield return Wait.EndOfFrame;
+        }
+    }
+
+    Dictionary<int, Team> ReadRecords(List<Team> teams)
+    {
         var owners = teams.DistinctBy(team => team.id).ToDictionary(team => team.id);
         foreach (var record in Scan(record => serializer.CanRead(record) && owners.ContainsKey(record.Key!.Value.Team)))
         {
@@ -38,17 +54,15 @@ public abstract class TeamPartLoader<T>(string path, Loading.LoadType type, int 
             OnInstanceLoaded(part);
         }
 
-        // What was stored for a team whose id repeats would go to the first one, and be made again at every start.
-        foreach (var team in teams)
-            Complete(team, addToData: owners[team.id] == team);
-        return [];
+        return owners;
     }
 
     protected abstract IEnumerable<T> PartsOf(Team team);
 
     protected abstract void Attach(Team team, T part, RecordKey key);
 
-    protected virtual void Complete(Team team, bool addToData) { }
+    /// <summary>Makes what the team lacks; false when it lacked nothing.</summary>
+    protected virtual bool Complete(Team team, bool addToData) => false;
 
     protected static void KeepFirst(List<T> parts, int count) => parts.RemoveRange(count, parts.Count - count);
 }

@@ -5,7 +5,7 @@ public sealed class RecordScanner(string text, string file, string keyTag)
 {
     int start;
     int end;
-    int line = -1;
+    int line;
     int next;
 
     ReadOnlySpan<char> Current => text.AsSpan(start..end);

@@ -4,7 +4,10 @@ using Kalvora.Game.Localisation;
 namespace Kalvora.Game.Foundation;
 
 /// <summary>One record where it stands in a file's text. A value that cannot be read is logged and replaced.</summary>
-/// <param name="Line">The index of its first line, which the messages name along with <paramref name="File"/>.</param>
+/// <param name="Line">
+/// The number of its first line, counted from 1 as a text editor does, which the messages name along with
+/// <paramref name="File"/>.
+/// </param>
 public readonly record struct StoredRecord(string Source, Range Range, RecordLayout Layout, int Line, string File)
 {
     public const string MissingText = "null";
@@ -50,7 +53,7 @@ public readonly record struct StoredRecord(string Source, Range Range, RecordLay
         var isBroken = ValueStart(tag) != Absent;
         Report(TextId.InvalidTextOnLine, tag, isBroken ? LogType.Error : LogType.Log);
         if (isBroken)
-            DebugCustom.Log(RecordValues.Printable(Text), LogType.Error);
+            Log(LineOf(tag), RecordValues.Printable(Text), LogType.Error);
         return false;
     }
 
@@ -86,8 +89,16 @@ public readonly record struct StoredRecord(string Source, Range Range, RecordLay
     /// <summary>Logs what is wrong with a value, and where it stands.</summary>
     public void Report(int textId, string tag, LogType level = LogType.Log)
     {
-        var line = Line + Text[..Math.Max(0, ValueStart(tag))].Count('\n');
-        DebugCustom.Log($"{Language.GetText(textId)} {line} {tag}, {Texts.In} {File}", level);
+        var line = LineOf(tag);
+        Log(line, $"{Language.GetText(textId)} {line} {tag}, {Texts.In} {File}", level);
+    }
+
+    int LineOf(string tag) => Line + Text[..Math.Max(0, ValueStart(tag))].Count('\n');
+
+    void Log(int line, string message, LogType level)
+    {
+        if (!ReadingReport.Take(File, line, message, level))
+            DebugCustom.Log(message, level);
     }
 
     int ValueStart(string tag)

@@ -15,6 +15,8 @@ public sealed class DebugCustom : Singleton<DebugCustom>
     readonly List<string> logs = [];
     readonly List<Popup> popups = [];
     readonly List<Held> held = [];
+    readonly HashSet<(string, LogType)> heldOnce = [];
+    readonly List<Func<bool>> covered = [];
     double initTime;
     bool passedInitTime;
 
@@ -34,6 +36,9 @@ public sealed class DebugCustom : Singleton<DebugCustom>
     public static void Log(string message, LogType type = LogType.Log, float displayTime = UsualSeconds) =>
         Current?.Keep(message, message, type, displayTime);
 
+    /// <summary>Keeps a message in the log without showing it, also in debug mode: for one of many that a notice sums up.</summary>
+    public static void LogQuietly(string message) => Current?.logs.Add(message);
+
     /// <summary>Tells the user something that is no failure.</summary>
     public static void Notify(string message, float displayTime = UsualSeconds) => Log(message, LogType.Exception, displayTime);
 
@@ -43,16 +48,20 @@ public sealed class DebugCustom : Singleton<DebugCustom>
 
     /// <summary>
     /// Shows a message. Nothing is shown in the first seconds of the run: the notices and failures of that time are held,
-    /// each once, and come out when those seconds are over, so that what the loading found reaches the user.
+    /// each once, and come out when those seconds are over, so that what the loading found reaches the user; but not over
+    /// something that they would cover.
     /// </summary>
     public void DisplayMessage(string message, float displayTime, LogType type)
     {
-        passedInitTime |= !IsQuiet;
+        passedInitTime |= MayShow();
         if (passedInitTime)
             Show(new Held(message, type, displayTime));
-        else if (IsAlwaysShown(type) && !held.Exists(entry => entry.Message == message && entry.Type == type))
+        else if (IsAlwaysShown(type) && heldOnce.Add((message, type)))
             held.Add(new Held(message, type, displayTime));
     }
+
+    /// <summary>The held notices wait, past the quiet seconds, for as long as they would cover what this tells of.</summary>
+    public void HoldWhileCovering(Func<bool> isCovering) => covered.Add(isCovering);
 
     protected override void OnCreate()
     {
@@ -76,6 +85,12 @@ public sealed class DebugCustom : Singleton<DebugCustom>
     static void LogCallback(string condition, string stackTrace, LogType type) =>
         Log(condition, stackTrace, type, CapturedSeconds);
 
+    bool MayShow()
+    {
+        covered.RemoveAll(isCovering => !isCovering());
+        return !IsQuiet && covered.Count == 0;
+    }
+
     void Keep(string message, string entry, LogType type, float displayTime)
     {
         if (IsAlwaysShown(type) || GameData.GetBool(Identifers.DebugMode, false))
@@ -86,7 +101,7 @@ public sealed class DebugCustom : Singleton<DebugCustom>
     // A condition rather than a time: the quiet seconds are rest for the loop, and a second log component restarts them.
     IEnumerable<Wait> ShowHeldAfterQuiet()
     {
-        yield return Wait.Until(() => !IsQuiet);
+        yield return Wait.Until(MayShow);
         passedInitTime = true;
         foreach (var message in held)
         {
@@ -95,6 +110,7 @@ public sealed class DebugCustom : Singleton<DebugCustom>
         }
 
         held.Clear();
+        heldOnce.Clear();
     }
 
     void Show(Held message)
