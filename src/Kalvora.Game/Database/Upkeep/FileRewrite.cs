@@ -53,7 +53,7 @@ sealed class FileRewrite<T> : IFileRewrite where T : Resource, new()
         foreach (var record in records)
         {
             if (record.Layout != RecordLayout.Stray && !IsReadable(record) && record.NamedTeam == teamId)
-                return record.Line + 1;
+                return record.Line;
         }
 
         return null;
