@@ -66,6 +66,17 @@ public class EditorScreenTests
         Assert.Equal("Legends", FederationManager.Of(TeamLoading.Instance.Teams.FindById(moving)!).name);
     }
 
+    /// <summary>Exchanges the player at a place of the team on show for a player of another team.</summary>
+    static void SwitchWith(Driver driver, int place, string team, string player)
+    {
+        driver.Click("#tab-players");
+        driver.Click($"#player-{place}");
+        driver.Click("#transfer");
+        driver.Choose("#transfer-team", team);
+        driver.Choose("#transfer-player", player);
+        driver.Click("#switch-players");
+    }
+
     static void ConfirmFederations(Driver driver, string question)
     {
         driver.Click("#confirm-federations");
@@ -156,12 +167,7 @@ public class EditorScreenTests
         driver.Click("#player-8");
         driver.Click("#tab-team");
         driver.Choose("#editor-team", "Albania");
-        driver.Click("#tab-players");
-        driver.Click("#player-5");
-        driver.Click("#transfer");
-        driver.Choose("#transfer-team", "Afghanistan");
-        driver.Choose("#transfer-player", najafi);
-        driver.Click("#switch-players");
+        SwitchWith(driver, place: 5, "Afghanistan", najafi);
         Assert.True(driver.Sees("#transfer-reminder") && driver.Sees(Texts.TransferStoredWithEditTeam));
         driver.Click("#tab-team");
         driver.Choose("#editor-team", "Afghanistan");
@@ -300,12 +306,7 @@ public class EditorScreenTests
         using var driver = Driver.Ready();
         var dervishi = TeamLoading.Instance.Teams[1].players[5].name;
         driver.Click("#go-editor");
-        driver.Click("#tab-players");
-        driver.Click("#player-9");
-        driver.Click("#transfer");
-        driver.Choose("#transfer-team", "Albania");
-        driver.Choose("#transfer-player", dervishi);
-        driver.Click("#switch-players");
+        SwitchWith(driver, place: 9, "Albania", dervishi);
 
         driver.Click("Delete Team");
         Assert.True(driver.Sees($"{Texts.DeleteTeam}: Afghanistan\n{Texts.TransfersStoredFor("Albania")}"));
