@@ -79,7 +79,9 @@ public sealed class Loading(BuiltInData world) : Singleton<Loading>
         List<Team> teams = [];
         foreach (var wait in TranslateLabels().Concat(Loaders.SelectMany(loader => loader.Load(teams))))
             yield return wait;
-        if (!Disk.Try(() => RecordFiles.Save(Loaders), Fail))
+        foreach (var wait in RecordFiles.SaveOneAFrame(Loaders, Fail))
+            yield return wait;
+        if (Failure is not null)
             yield break;
 
         TeamLoading.Instance.Teams.AddRange(teams);
