@@ -32,14 +32,16 @@ public static class RecordFiles
 
     /// <summary>
     /// As <see cref="Save"/>, with one file staged a frame, so that large files do not hold up one frame between them;
-    /// all are still replaced together, in the frame after the last is staged. A refusal goes to
-    /// <paramref name="onRefusal"/>, and then nothing is replaced.
+    /// all are still replaced together, in the frame after the last is staged. <paramref name="saving"/> hears of each
+    /// file first, so that the picture can tell. A refusal goes to <paramref name="onRefusal"/>, and then nothing is
+    /// replaced.
     /// </summary>
     /// <remarks>
     /// A text that the load has added many records to is joined in a frame before its own: making a string of many
     /// megabytes may also stop the game for a collection.
     /// </remarks>
-    internal static IEnumerable<Wait> SaveOneAFrame(IReadOnlyList<ILoader> loaders, Action<Exception> onRefusal)
+    internal static IEnumerable<Wait> SaveOneAFrame(
+        IReadOnlyList<ILoader> loaders, Action<ILoader> saving, Action<Exception> onRefusal)
     {
         var stored = false;
         try
@@ -47,6 +49,7 @@ public static class RecordFiles
             using var batch = new FileBatch();
             foreach (var loader in loaders)
             {
+                saving(loader);
                 loader.Normalise();
                 yield return Wait.Frame;
                 if (!Disk.Try(() => loader.Stage(batch), onRefusal))
