@@ -43,6 +43,24 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((0, "fr"), (Host.Preferences.GetInt("Sound", 1), Host.Preferences.GetString("Language", "en")));
     }
 
+    /// <summary>A batch encodes a text a piece at a time; characters of two and four bytes fall across the pieces.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("é")]
+    [InlineData("a😀")]
+    [InlineData("ab")]
+    public void A_batch_writes_a_long_text_as_the_same_UTF8_as_one_piece(string filling)
+    {
+        var text = filling + string.Concat(Enumerable.Repeat("Ünï 😀 ", 20_000)) + "ø\n";
+        using (var batch = new FileBatch())
+        {
+            batch.WriteText(PathOf("long"), text);
+            batch.Commit();
+        }
+
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(text), File.ReadAllBytes(PathOf("long")));
+    }
+
     [Fact]
     public void A_batch_that_fails_at_any_step_leaves_every_file_as_it_was()
     {

@@ -18,6 +18,9 @@ public sealed class Loading(BuiltInData world) : Singleton<Loading>
     /// <summary>A loader has made what a team lacked, of its own kind of record. That is no step of the progress.</summary>
     public static readonly Signal<LoadedInstance> TeamCompleted = new();
 
+    /// <summary>After the load, a loader's file is about to be stored. That is no step of the progress.</summary>
+    public static readonly Signal<ILoader> FileSaving = new();
+
     bool finished;
 
     public enum LoadType
@@ -79,7 +82,9 @@ public sealed class Loading(BuiltInData world) : Singleton<Loading>
         List<Team> teams = [];
         foreach (var wait in TranslateLabels().Concat(Loaders.SelectMany(loader => loader.Load(teams))))
             yield return wait;
-        if (!Disk.Try(() => RecordFiles.Save(Loaders), Fail))
+        foreach (var wait in RecordFiles.SaveOneAFrame(Loaders, FileSaving.Raise, Fail))
+            yield return wait;
+        if (Failure is not null)
             yield break;
 
         TeamLoading.Instance.Teams.AddRange(teams);

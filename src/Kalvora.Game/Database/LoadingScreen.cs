@@ -1,4 +1,5 @@
 using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
 
 namespace Kalvora.Game.Database;
 
@@ -8,7 +9,7 @@ public sealed class LoadingScreen : Singleton<LoadingScreen>
     string? currentMessage;
     int loadingCount;
 
-    /// <summary>The team or the kind of record being loaded.</summary>
+    /// <summary>The team or the kind of record being loaded, or the file being stored.</summary>
     public string Message => currentMessage is null ? "" : currentMessage + "...";
 
     /// <summary>From 0 to 1.</summary>
@@ -25,6 +26,7 @@ public sealed class LoadingScreen : Singleton<LoadingScreen>
     {
         Loading.InstanceLoaded.Subscribe(this, OnInstanceLoaded);
         Loading.TeamCompleted.Subscribe(this, completed => currentMessage = $"{completed.Message}: {((Team)completed.Instance).name}");
+        Loading.FileSaving.Subscribe(this, loader => currentMessage = $"{Texts.SavingLoadedRecordFile}: {loader.FileName.TrimStart('/')}");
     }
 
     void OnInstanceLoaded(LoadedInstance loaded)

@@ -26,8 +26,48 @@ public static class RecordFiles
         }
         finally
         {
-            foreach (var loader in loaders)
-                loader.Settle(stored);
+            Settle(loaders, stored);
         }
+    }
+
+    /// <summary>
+    /// As <see cref="Save"/>, with one file staged a frame, so that large files do not hold up one frame between them;
+    /// all are still replaced together, in the frame after the last is staged. <paramref name="saving"/> hears of each
+    /// file first, so that the picture can tell. A refusal goes to <paramref name="onRefusal"/>, and then nothing is
+    /// replaced.
+    /// </summary>
+    /// <remarks>
+    /// A text that the load has added many records to is joined in a frame before its own: making a string of many
+    /// megabytes may also stop the game for a collection.
+    /// </remarks>
+    internal static IEnumerable<Wait> SaveOneAFrame(
+        IReadOnlyList<ILoader> loaders, Action<ILoader> saving, Action<Exception> onRefusal)
+    {
+        var stored = false;
+        try
+        {
+            using var batch = new FileBatch();
+            foreach (var loader in loaders)
+            {
+                saving(loader);
+                loader.Normalise();
+                yield return Wait.Frame;
+                if (!Disk.Try(() => loader.Stage(batch), onRefusal))
+                    yield break;
+                yield return Wait.Frame;
+            }
+
+            stored = Disk.Try(batch.Commit, onRefusal);
+        }
+        finally
+        {
+            Settle(loaders, stored);
+        }
+    }
+
+    static void Settle(IReadOnlyList<ILoader> loaders, bool stored)
+    {
+        foreach (var loader in loaders)
+            loader.Settle(stored);
     }
 }

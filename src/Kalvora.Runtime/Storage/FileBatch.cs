@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Kalvora.Runtime;
 
 /// <summary>
@@ -45,7 +43,12 @@ public sealed class FileBatch : IDisposable
         }
     }
 
-    public void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
+    /// <summary>Writes UTF-8 without a byte-order mark.</summary>
+    public void WriteText(string path, string text)
+    {
+        Forget(path);
+        changes.Add(new Change(path, SafeFile.StageText(path, text)));
+    }
 
     public void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {

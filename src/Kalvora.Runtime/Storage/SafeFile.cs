@@ -7,6 +7,9 @@ public static class SafeFile
 {
     internal const string StagedSuffix = ".staged";
 
+    // Below the size from which the runtime keeps arrays apart and collects them only with everything else.
+    const int PieceBytes = 64 * 1024;
+
     /// <summary>Hears the path of every file or folder about to change. Tests throw from it to play a failing disk.</summary>
     public static Action<string>? Changing { get; set; }
 
@@ -74,15 +77,68 @@ public static class SafeFile
     /// <summary>Writes the future content of <paramref name="path"/> beside it and returns where.</summary>
     internal static string Stage(string path, ReadOnlySpan<byte> bytes)
     {
+        var (staged, file) = OpenStaged(path);
+        try
+        {
+            using (file)
+            {
+                RandomAccess.Write(file, bytes, fileOffset: 0);
+                RandomAccess.FlushToDisk(file);
+            }
+
+            return staged;
+        }
+        catch
+        {
+            Discard(staged);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="Stage"/> for a text in UTF-8 without a byte-order mark, encoded a piece at a time: a record file of
+    /// many megabytes then needs no array of its size, which would make the collector stop the game for a long frame.
+    /// </summary>
+    internal static string StageText(string path, string text)
+    {
+        var (staged, file) = OpenStaged(path);
+        try
+        {
+            using (file)
+            {
+                var encoder = Encoding.UTF8.GetEncoder();
+                var piece = new byte[PieceBytes];
+                var rest = text.AsSpan();
+                var offset = 0L;
+                bool completed;
+                do
+                {
+                    encoder.Convert(rest, piece, flush: true, out var charsUsed, out var bytesUsed, out completed);
+                    RandomAccess.Write(file, piece.AsSpan(0, bytesUsed), offset);
+                    rest = rest[charsUsed..];
+                    offset += bytesUsed;
+                }
+                while (!completed);
+                RandomAccess.FlushToDisk(file);
+            }
+
+            return staged;
+        }
+        catch
+        {
+            Discard(staged);
+            throw;
+        }
+    }
+
+    static (string Staged, Microsoft.Win32.SafeHandles.SafeFileHandle File) OpenStaged(string path)
+    {
         var staged = path + StagedSuffix;
         Changing?.Invoke(staged);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         try
         {
-            using var file = File.OpenHandle(staged, FileMode.Create, FileAccess.Write);
-            RandomAccess.Write(file, bytes, fileOffset: 0);
-            RandomAccess.FlushToDisk(file);
-            return staged;
+            return (staged, File.OpenHandle(staged, FileMode.Create, FileAccess.Write));
         }
         catch
         {

@@ -31,7 +31,7 @@ public class LoadingTests
         Assert.Equal(game.World.PlayerDataBackUp, seeded["PlayerDATA.txt"]);
         Assert.Equal([2, 2, 1, 1, 1, 1, 1], FederationManager.FederationTeamCount);
         Assert.NotNull(FederationManager.FederationsInfo[0].logo);
-        Assert.Equal((false, 100, "Stadiums..."),
+        Assert.Equal((false, 100, $"{Texts.SavingLoadedRecordFile}: StadiumsDATA.txt..."),
             (LoadingScreen.Instance.IsOpen, LoadingScreen.Instance.Percentage, LoadingScreen.Instance.Message));
         Assert.Empty(game.Complaints);
 
@@ -51,6 +51,37 @@ public class LoadingTests
 
         Assert.Equal((true, 50), (LoadingScreen.Instance.IsOpen, LoadingScreen.Instance.Percentage));
         Assert.Empty(game.Teams);
+    }
+
+    [Fact]
+    public void After_the_load_the_panel_names_each_file_as_it_is_staged_and_all_are_replaced_together()
+    {
+        using var game = new TestGame(teams: 2);
+        DataFolder.RemoveLines(PlayerDataPath, "ID(1|18)");
+        DataFolder.RemoveLines(KitDataPath, "ID(1|3)");
+        var before = StoredRecords();
+        SceneLoader.LoadSingleScene(SceneLoader.Scenes.Creative);
+        game.Host.RunUntil(() => !Loading.IsLoadingFinished);
+
+        List<string> named = [];
+        game.Host.RunUntil(() =>
+        {
+            if (!Loading.IsLoadingFinished && LoadingScreen.Instance.Message is var message
+                && message.StartsWith(Texts.SavingLoadedRecordFile, StringComparison.Ordinal) && !named.Contains(message))
+            {
+                named.Add(message);
+                Assert.Equal(before, StoredRecords());
+            }
+
+            return Loading.IsLoadingFinished;
+        });
+
+        Assert.Equal(Loading.Instance.Loaders.Select(loader => $"{Texts.SavingLoadedRecordFile}: {loader.FileName[1..]}..."), named);
+        Assert.NotEqual(before, StoredRecords());
+        Assert.Equal(18, game.Team(1).players.Count);
+        Assert.All(Loading.Instance.Loaders, loader => Assert.Equal(File.ReadAllText(GameDataPath + loader.FileName), loader.Data));
+
+        static string[] StoredRecords() => [.. DataFolder.RecordFiles.Select(File.ReadAllText)];
     }
 
     [Fact]

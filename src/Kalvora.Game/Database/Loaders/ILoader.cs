@@ -27,6 +27,9 @@ public interface ILoader
     /// <summary>Stores the text. For several files at once, see <see cref="RecordFiles.TrySave"/>.</summary>
     bool WriteData();
 
+    /// <summary>Joins the records that a load has added to the text; <see cref="Stage"/> does so as well.</summary>
+    internal void Normalise();
+
     internal void Stage(FileBatch batch);
 
     /// <summary>Ends a save: the text is now what the file holds, or else goes back to that.</summary>

@@ -59,11 +59,13 @@ public abstract class Loader(string path, Loading.LoadType type, int messageText
 
     public bool WriteData() => RecordFiles.TrySave([this]);
 
+    void ILoader.Normalise() => Records.Normalise();
+
     void ILoader.Stage(FileBatch batch)
     {
         Records.Normalise();
         if (Data != storedText || !isStoredAsText || !File.Exists(path))
-            batch.WriteBytes(path, RecordEncoding.Encode(Data));
+            batch.WriteText(path, Data);
     }
 
     void ILoader.Settle(bool stored)

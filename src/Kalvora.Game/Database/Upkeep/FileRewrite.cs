@@ -12,8 +12,8 @@ sealed class FileRewrite<T> : IFileRewrite where T : Resource, new()
     readonly ResourceSerializer<T> serializer;
     readonly bool numbersByPlace;
     readonly string text;
-    readonly StoredRecord[] records;
-    readonly ILookup<int, int> readable;
+    readonly Lazy<StoredRecord[]> scanned;
+    readonly Lazy<ILookup<int, int>> indexed;
     readonly Dictionary<int, string> changes = [];
     readonly List<string> added = [];
 
@@ -21,10 +21,10 @@ sealed class FileRewrite<T> : IFileRewrite where T : Resource, new()
     public FileRewrite(ITeamRecords loader, ResourceSerializer<T> serializer, bool numbersByPlace = false)
     {
         (Loader, this.serializer, this.numbersByPlace, text) = (loader, serializer, numbersByPlace, loader.Data);
-        records = [.. RecordScanner.Scan(text)];
-        readable = Enumerable.Range(0, records.Length)
+        scanned = new(() => [.. RecordScanner.Scan(text)]);
+        indexed = new(() => Enumerable.Range(0, records.Length)
             .Where(index => IsReadable(records[index]))
-            .ToLookup(index => records[index].Key!.Value.Team);
+            .ToLookup(index => records[index].Key!.Value.Team));
     }
 
     public ITeamRecords Loader { get; }
@@ -32,7 +32,8 @@ sealed class FileRewrite<T> : IFileRewrite where T : Resource, new()
     /// <summary>Whether the file holds something, but nothing that can be read.</summary>
     public bool IsUnreadable => readable.Count == 0 && !string.IsNullOrWhiteSpace(text);
 
-    public bool HasOlderLayout => readable.Any(team => team.Any(index => records[index].IsBlock));
+    /// <summary>Asked after every load: it stops at the first such record and reads no key of a record in the new layout.</summary>
+    public bool HasOlderLayout => RecordScanner.Scan(text).Any(record => record.IsBlock && IsReadable(record));
 
     /// <summary>The teams that readable records belong to.</summary>
     public IEnumerable<int> TeamIds => readable.Select(team => team.Key);
@@ -119,6 +120,10 @@ sealed class FileRewrite<T> : IFileRewrite where T : Resource, new()
 
         return joined.ToString();
     }
+
+    StoredRecord[] records => scanned.Value;
+
+    ILookup<int, int> readable => indexed.Value;
 
     bool IsReadable(StoredRecord record) => serializer.CanRead(record) && record.Key!.Value.Team != 0;
 
