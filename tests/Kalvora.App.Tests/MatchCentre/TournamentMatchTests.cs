@@ -28,7 +28,7 @@ public sealed class TournamentMatchTests
     }
 
     [Fact]
-    public void A_typed_final_is_a_match_of_this_session_on_its_page_the_winners_and_the_team_of_the_tournament()
+    public void A_typed_final_is_a_match_of_this_run_on_its_page_the_winners_and_the_team_of_the_tournament()
     {
         using var driver = Driver.Ready();
         SimulationVariables.Instance.InstantResult = true;

@@ -26,7 +26,7 @@ public sealed class TypedResultTests : MatchTest
         Assert.Equal([new BasicMatch(row.team.B.id, 99, 0)], row.team.A.stats.matchHistory);
         Assert.Equal([new BasicMatch(row.team.A.id, 0, 99)], row.team.B.stats.matchHistory);
 
-        // A result typed in this session has no course; one that comes from a save was played before it.
+        // A result typed in this run has no course; one that comes from a save was played before it.
         Assert.Equal((true, false), (row.HasTypedResult, row.IsUndetailed));
         var restored = Row();
         restored.Restore(row.ToMatch());
