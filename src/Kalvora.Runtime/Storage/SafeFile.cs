@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Kalvora.Runtime;
 
@@ -75,70 +76,45 @@ public static class SafeFile
     }
 
     /// <summary>Writes the future content of <paramref name="path"/> beside it and returns where.</summary>
-    internal static string Stage(string path, ReadOnlySpan<byte> bytes)
-    {
-        var (staged, file) = OpenStaged(path);
-        try
-        {
-            using (file)
-            {
-                RandomAccess.Write(file, bytes, fileOffset: 0);
-                RandomAccess.FlushToDisk(file);
-            }
-
-            return staged;
-        }
-        catch
-        {
-            Discard(staged);
-            throw;
-        }
-    }
+    internal static string Stage(string path, ReadOnlySpan<byte> bytes) =>
+        Staged(path, bytes, static (file, bytes) => RandomAccess.Write(file, bytes, fileOffset: 0));
 
     /// <summary>
     /// As <see cref="Stage"/> for a text in UTF-8 without a byte-order mark, encoded a piece at a time: a record file of
     /// many megabytes then needs no array of its size, which would make the collector stop the game for a long frame.
     /// </summary>
-    internal static string StageText(string path, string text)
+    internal static string StageText(string path, string text) => Staged(path, text, static (file, text) =>
     {
-        var (staged, file) = OpenStaged(path);
-        try
+        var encoder = Encoding.UTF8.GetEncoder();
+        var piece = new byte[PieceBytes];
+        var rest = text.AsSpan();
+        var offset = 0L;
+        bool completed;
+        do
         {
-            using (file)
-            {
-                var encoder = Encoding.UTF8.GetEncoder();
-                var piece = new byte[PieceBytes];
-                var rest = text.AsSpan();
-                var offset = 0L;
-                bool completed;
-                do
-                {
-                    encoder.Convert(rest, piece, flush: true, out var charsUsed, out var bytesUsed, out completed);
-                    RandomAccess.Write(file, piece.AsSpan(0, bytesUsed), offset);
-                    rest = rest[charsUsed..];
-                    offset += bytesUsed;
-                }
-                while (!completed);
-                RandomAccess.FlushToDisk(file);
-            }
-
-            return staged;
+            encoder.Convert(rest, piece, flush: true, out var charsUsed, out var bytesUsed, out completed);
+            RandomAccess.Write(file, piece.AsSpan(0, bytesUsed), offset);
+            rest = rest[charsUsed..];
+            offset += bytesUsed;
         }
-        catch
-        {
-            Discard(staged);
-            throw;
-        }
-    }
+        while (!completed);
+    });
 
-    static (string Staged, Microsoft.Win32.SafeHandles.SafeFileHandle File) OpenStaged(string path)
+    /// <summary>Has <paramref name="write"/> fill the staged file beside <paramref name="path"/>, flushes it and returns where.</summary>
+    static string Staged<T>(string path, T content, Action<SafeFileHandle, T> write) where T : allows ref struct
     {
         var staged = path + StagedSuffix;
         Changing?.Invoke(staged);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         try
         {
-            return (staged, File.OpenHandle(staged, FileMode.Create, FileAccess.Write));
+            using (var file = File.OpenHandle(staged, FileMode.Create, FileAccess.Write))
+            {
+                write(file, content);
+                RandomAccess.FlushToDisk(file);
+            }
+
+            return staged;
         }
         catch
         {
