@@ -15,14 +15,6 @@ public readonly record struct RecordKey(int Team, int? Slot = null)
         return InvariantText.ToInt(text[(bar + 1)..]) is { } slot ? new RecordKey(team, slot) : null;
     }
 
-    /// <summary>The team id that the ID item of a damaged record begins with, such as 6 in "6 CO(4".</summary>
-    public static int? TeamAtStart(ReadOnlySpan<char> text)
-    {
-        var trimmed = text.TrimStart();
-        var digits = trimmed.IndexOfAnyExceptInRange('0', '9');
-        return InvariantText.ToInt(digits < 0 ? trimmed : trimmed[..digits]);
-    }
-
     public override string ToString() =>
         Slot is { } slot ? $"{InvariantText.Of(Team)}|{InvariantText.Of(slot)}" : InvariantText.Of(Team);
 }

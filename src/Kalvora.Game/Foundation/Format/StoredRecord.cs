@@ -24,8 +24,8 @@ public readonly record struct StoredRecord(string Source, Range Range, RecordLay
     /// The team that the record names: its key's, or for a record that cannot be read whole, as "# ID(7 CO(4) ...", the
     /// digits that open its ID.
     /// </summary>
-    public int? NamedTeam =>
-        Key?.Team ?? (ValueStart(RecordKey.Tag) is var start and not Absent ? RecordKey.TeamAtStart(Text[start..]) : null);
+    public int? NamedTeam => Key?.Team
+        ?? (ValueStart(RecordKey.Tag) is var start and not Absent ? InvariantText.LeadingNumber(Text[start..].TrimStart()) : null);
 
     /// <summary>A text that is one record, in either layout.</summary>
     public static StoredRecord Of(string text, int line = 0, string file = "") =>
