@@ -16,7 +16,7 @@ static class SavedTeamIds
         {
             try
             {
-                ids.AddRange(IdsIn(SaveFormat.Read([.. SafeFile.ReadLines(path)])));
+                ids.AddRange(SaveFormat.Read([.. SafeFile.ReadLines(path)]).AllTeams);
             }
             catch (InvalidDataException)
             {
@@ -26,8 +26,4 @@ static class SavedTeamIds
 
         return ids;
     }
-
-    static IEnumerable<int> IdsIn(SavedTournament saved) => saved.NamedTeams
-        .Concat(saved.PlayerCounters.Select(counter => counter.Team))
-        .Concat(saved.Details?.Histories.SelectMany(entry => (int[])[entry.Team, entry.Match.opponentID]) ?? []);
 }
