@@ -150,7 +150,7 @@ sealed class DetailsCheck(SavedTournament saved, Past past)
 
     bool IsRoomyEnough()
     {
-        var room = GameData.GetInt(Identifers.MaxResults, SimulationVariables.DefaultMaxResults);
+        var room = SimulationVariables.Instance.MaxMatchResults;
         return saved.Tables.All(rows => room > rows.Count * rows.Count);
     }
 
