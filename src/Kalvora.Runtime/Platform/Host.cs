@@ -43,7 +43,6 @@ public static class Host
         Stop();
         platform = services;
         QuitRequested = false;
-        MayQuit = null;
         Clock.Use(services.Time);
         preferences = new Preferences(services.DataFolder);
         FileBatch.Journal = FileBatch.JournalIn(services.DataFolder);
