@@ -35,12 +35,8 @@ sealed partial class HandFilledStartBenchmark : IBenchmark
             yield return ($"start_ms_{name}", Measure.Median(Runs, () => ColdStart.Milliseconds(Copy(folder, root))));
         yield return ("notices_40000_damaged_lines", NoticesOf(Copy(cases[1].Folder, root)));
 
-        var missing = RealWindow.MissingTools().ToList();
-        if (missing.Count > 0)
-        {
-            Console.WriteLine($"window_start_ms skipped: {string.Join(" and ", missing)} not found.");
+        if (Measure.LacksWindowTools("window_start_ms"))
             cases = [];
-        }
 
         foreach (var (name, folder) in cases)
         {

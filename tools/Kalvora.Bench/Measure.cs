@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Kalvora.Drive;
 
 namespace Kalvora.Bench;
 
@@ -20,5 +21,14 @@ static class Measure
     {
         if (!done)
             throw new InvalidOperationException($"Not measured: {what}.");
+    }
+
+    /// <summary>Whether the tools of the real window are missing; if so, it says that the named figures are skipped.</summary>
+    public static bool LacksWindowTools(string figures)
+    {
+        var missing = RealWindow.MissingTools().ToList();
+        if (missing.Count > 0)
+            Console.WriteLine($"{figures} skipped: {string.Join(" and ", missing)} not found.");
+        return missing.Count > 0;
     }
 }

@@ -45,12 +45,8 @@ sealed class WindowLiveBenchmark : IBenchmark
 
     public IEnumerable<(string, double)> Run()
     {
-        var missing = RealWindow.MissingTools().ToList();
-        if (missing.Count > 0)
-        {
-            Console.WriteLine($"window_live_gap_ms skipped: {string.Join(" and ", missing)} not found.");
+        if (Measure.LacksWindowTools("window_live_gap_ms"))
             yield break;
-        }
 
         foreach (var play in Plays.Where(IsAsked))
         {

@@ -19,12 +19,8 @@ sealed class WindowSoakBenchmark : IBenchmark
 
     public IEnumerable<(string, double)> Run()
     {
-        var missing = RealWindow.MissingTools().ToList();
-        if (missing.Count > 0)
-        {
-            Console.WriteLine($"window_most_mb and window_growth_mb skipped: {string.Join(" and ", missing)} not found.");
+        if (Measure.LacksWindowTools("window_most_mb and window_growth_mb"))
             yield break;
-        }
 
         using var twin = new Driver(new DriveOptions { Size = RealWindow.Size, Prepare = _ => Prepare(GameData.SetInt) });
         using var window = new RealWindow(preferences => Prepare(preferences.SetInt));

@@ -20,12 +20,8 @@ sealed class WindowUploadBenchmark : IBenchmark
 
     public IEnumerable<(string, double)> Run()
     {
-        var missing = RealWindow.MissingTools().ToList();
-        if (missing.Count > 0)
-        {
-            Console.WriteLine($"window_upload_response_ms skipped: {string.Join(" and ", missing)} not found.");
+        if (Measure.LacksWindowTools("window_upload_response_ms"))
             yield break;
-        }
 
         var home = Directory.CreateTempSubdirectory("kalvora-home-");
         try
