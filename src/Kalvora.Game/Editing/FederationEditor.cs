@@ -35,7 +35,8 @@ public sealed class FederationEditor
     public void FedDropdown(int input) =>
         (currentFed, currentFedName, currentFedLogo) = (input, working[input].name, working[input].logo);
 
-    public void FedNameInput(string input) => currentFedName = TeamDraft.NameIn(input) ?? currentFedName;
+    /// <summary>A name loses the blanks at its ends, which the federation file would not give back.</summary>
+    public void FedNameInput(string input) => currentFedName = Utilities.TypedName(input.Trim())?.Trim() ?? currentFedName;
 
     public void AddLogo(Texture logo) => currentFedLogo = logo;
 

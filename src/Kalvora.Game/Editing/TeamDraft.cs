@@ -110,10 +110,10 @@ public sealed class TeamDraft
         (State, StoredNotice) = (CustomizationState.Unsaved, null);
     }
 
-    /// <summary>Stores a typed name, unless nothing is left of it.</summary>
+    /// <summary>Stores a typed name, unless nothing of it would show.</summary>
     internal void ChangeName(string input, Action<string> store)
     {
-        if (NameIn(input) is { } name)
+        if (Utilities.TypedName(input) is { } name)
             Change(() => store(name));
     }
 
@@ -122,13 +122,6 @@ public sealed class TeamDraft
     {
         if (InvariantText.ToInt(input) is { } number)
             Change(() => store(Math.Clamp(number, min, max)));
-    }
-
-    /// <summary>What may be stored of a typed name; none when that is blank.</summary>
-    internal static string? NameIn(string input)
-    {
-        var name = Utilities.SafeInput(input);
-        return string.IsNullOrWhiteSpace(name) ? null : name;
     }
 
     static Edits Fresh(Team team)

@@ -39,6 +39,7 @@ public sealed class SetupTests : IDisposable
         TournamentUIManager.GoToTournament.Subscribe(Hub, () => visits++);
         Setup.TournamentNameChange("Cup (#1)");
         Setup.TournamentNameChange("  ");
+        Setup.TournamentNameChange("\u200B(\u3164)");
         game.Create(new Settings(Groups, 28, 2));
         Lifecycle.ResetTournamentWhileRunning();
 
@@ -74,6 +75,7 @@ public sealed class SetupTests : IDisposable
         var row = Advanced.Rows[1];
         Assert.Equal([false, true], Advanced.Rows.Select(options => options.OffersPlayoffs));
         row.OnGroupNameChanged("Second: tier");
+        row.OnGroupNameChanged("\uFEFF\u00AD");
         row.OnGroupPlayoffsChanged(true);
         row.ExtraTeams.Choose(5);
         row.PlayoffTeams.Choose(2);

@@ -37,8 +37,8 @@ public sealed class GroupOptions(int index, string name)
 
     public void OnGroupNameChanged(string input)
     {
-        if (!string.IsNullOrWhiteSpace(input))
-            customName = Utilities.SafeInput(input);
+        if (Utilities.TypedName(input) is { } name)
+            customName = name;
     }
 
     public void OnGroupExtraTeamsChanged(int input) => extraTeams = input;

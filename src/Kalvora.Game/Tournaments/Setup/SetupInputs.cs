@@ -58,8 +58,8 @@ public sealed class SetupInputs
 
     public void TournamentNameChange(string text)
     {
-        if (!string.IsNullOrWhiteSpace(text))
-            Tournament.TournamentName = Utilities.SafeInput(text);
+        if (Utilities.TypedName(text) is { } name)
+            Tournament.TournamentName = name;
     }
 
     public void GroupsInput(int index)
