@@ -56,14 +56,11 @@ public static class MinorTeamImport
 
     static MinorTeam[] Read(BuiltInData world) =>
     [
-        .. RecordScanner.Scan(world.minorTeamsDATA, "MinorTeamsDATA")
-            .Where(record => record.Key is { Team: > 0 } key && key.Team <= world.minorTeamsFlags.Count)
-            .Select(record => new MinorTeam(
-                record,
-                record.Key!.Value.Team,
-                record.GetIntFromData("CO"),
-                [.. RecordValues.LanguageTags.Where(record.Has).Select(tag => Comparable(record.GetStringFromData(tag)))],
-                world.minorTeamsFlags[record.Key!.Value.Team - 1])),
+        .. from record in RecordScanner.Scan(world.minorTeamsDATA, "MinorTeamsDATA")
+           let number = record.Key?.Team ?? 0
+           where number > 0 && number <= world.minorTeamsFlags.Count
+           let names = RecordValues.LanguageTags.Where(record.Has).Select(tag => Comparable(record.GetStringFromData(tag)))
+           select new MinorTeam(record, number, record.GetIntFromData("CO"), [.. names], world.minorTeamsFlags[number - 1]),
     ];
 
     /// <summary>A name as a team would store it, in one case.</summary>
