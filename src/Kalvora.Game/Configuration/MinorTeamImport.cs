@@ -4,36 +4,67 @@ using Kalvora.Game.Foundation;
 
 namespace Kalvora.Game.Configuration;
 
-/// <summary>Adds the regional teams that come with the game to the database, once, each with a generated squad.</summary>
+/// <summary>
+/// Adds the regional teams that come with the game to the database, each with a generated squad. A minor team is there
+/// while a team of its federation bears one of its names, in whichever language. So what is offered follows the teams
+/// themselves, through resets, loaded slots and kills alike, and an import adds only the minor teams that are missing.
+/// </summary>
 public static class MinorTeamImport
 {
-    public static bool IsAvailable => !GameData.GetBool(Identifers.MinorTeams, false);
+    static (BuiltInData World, IReadOnlyList<MinorTeam> Teams) supplied;
 
-    /// <summary>Stores the teams, their players and their flags, and reloads; when the disk refuses, nothing changes.</summary>
+    /// <summary>Whether a minor team is missing from the loaded teams.</summary>
+    public static bool IsAvailable => Loading.IsLoadingFinished && Missing().Any();
+
+    /// <summary>
+    /// Stores the missing teams, their players and their flags, and reloads; when the disk refuses, nothing changes.
+    /// </summary>
     public static void AddMinorTeams()
     {
-        var loading = Loading.Instance;
-        List<StoredRecord> records = [.. RecordScanner.Scan(loading.World.minorTeamsDATA, "MinorTeamsDATA")];
-        var numbers = records.Select(record => record.Key?.Team ?? 0).Where(number => number > 0).DefaultIfEmpty(0).Max();
-        if (TeamIds.Fresh(count: numbers) is not { } firstId)
+        if (!IsAvailable)
             return;
 
-        List<(Team Team, string Flag)> added = [];
-        foreach (var record in records)
-        {
-            if (record.Key is { Team: > 0 } key && loading.World.minorTeamsFlags.ElementAtOrDefault(key.Team - 1) is { } flag)
-                added.Add((Add(record, firstId - 1 + key.Team), flag));
-        }
+        List<MinorTeam> missing = [.. Missing()];
+        if (TeamIds.Fresh(count: Supplied().Max(team => team.Number)) is not { } firstId)
+            return;
 
+        var added = missing.ConvertAll(minor => (Team: Add(minor.Record, firstId - 1 + minor.Number), minor.Flag));
         void CopyFlags(FileBatch batch) =>
             added.ForEach(entry => batch.ReplaceImage(entry.Team.ImagePath, File.ReadAllBytes(entry.Flag)));
-        if (!RecordFiles.TrySave([loading.TeamLoader, loading.PlayerLoader], CopyFlags))
+        if (!RecordFiles.TrySave([Loading.Instance.TeamLoader, Loading.Instance.PlayerLoader], CopyFlags))
             return;
 
-        GameData.SetBool(Identifers.MinorTeams, true);
         AnalyticsManager.LogEvent("Minor_Teams_Added");
         SceneLoader.LoadSingleScene(SceneLoader.Scenes.Creative);
     }
+
+    /// <summary>The minor teams that no loaded team stands for, in the order of their numbers.</summary>
+    static IEnumerable<MinorTeam> Missing()
+    {
+        var present = TeamLoading.Instance.Teams.Select(team => (team.federation, Comparable(team.name))).ToHashSet();
+        return Supplied().Where(minor => !minor.Names.Any(name => present.Contains((minor.Federation, name))));
+    }
+
+    /// <summary>The minor teams of the loaded world that have a flag, read once for each world.</summary>
+    static IReadOnlyList<MinorTeam> Supplied()
+    {
+        var world = Loading.Instance.World;
+        if (supplied.World != world)
+            supplied = (world, Read(world));
+        return supplied.Teams;
+    }
+
+    static MinorTeam[] Read(BuiltInData world) =>
+    [
+        .. from record in RecordScanner.Scan(world.minorTeamsDATA, "MinorTeamsDATA")
+           let number = record.Key?.Team ?? 0
+           where number > 0 && number <= world.minorTeamsFlags.Count
+           let names = RecordValues.LanguageTags.Where(record.Has).Select(tag => Comparable(record.GetStringFromData(tag)))
+           select new MinorTeam(record, number, record.GetIntFromData("CO"), [.. names], world.minorTeamsFlags[number - 1]),
+    ];
+
+    /// <summary>A name as a team would store it, in one case.</summary>
+    static string Comparable(string name) => RecordValues.Storable(name).Trim().ToUpperInvariant();
 
     static Team Add(StoredRecord record, int id)
     {
@@ -51,4 +82,8 @@ public static class MinorTeamImport
 
         return team;
     }
+
+    /// <param name="Number">The team's number in the supplied data, from 1.</param>
+    /// <param name="Names">Its names in every language, as <see cref="Comparable"/> gives them.</param>
+    sealed record MinorTeam(StoredRecord Record, int Number, int Federation, string[] Names, string Flag);
 }

@@ -56,12 +56,12 @@ public sealed class SettingsScreenTests : IDisposable
         var deleted = Texts.TeamResetListing(Texts.TeamResetDeletedTeams, 106, "");
         Assert.Contains(Finder.VisibleWidgets().OfType<Label>(), label => label.Text.Contains(deleted));
         ClickAndReload(Texts.Yes);
-        Assert.Equal(248, Teams.Count);
+        Assert.Equal((248, true), (Teams.Count, MinorTeamImport.IsAvailable));
 
         Click("#go-settings", "#tab-loading", "#load-teams", "#slot-0", Texts.Yes);
         driver.Until("#app-menu");
         driver.Restart();
-        Assert.Equal(248 + 106, Teams.Count);
+        Assert.Equal((248 + 106, false), (Teams.Count, MinorTeamImport.IsAvailable));
     }
 
     [Fact]

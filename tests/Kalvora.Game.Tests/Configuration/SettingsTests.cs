@@ -117,7 +117,8 @@ public sealed class SettingsTests : IDisposable
         Settings.GameSpeedChange(0.2f);
         Settings.ChangeValueSetting(SettingsValue.MaxResults, 7);
         Settings.ChangeValueSetting(SettingsValue.RatingSystem, 99);
-        GameData.SetBool(Identifers.MinorTeams, true);
+        MinorTeamImport.AddMinorTeams();
+        game.AwaitReload();
         game.Restart();
         Assert.Equal((0.2f, 7, 99), Values);
 
@@ -125,7 +126,7 @@ public sealed class SettingsTests : IDisposable
         defaults[(int)SettingsToggles.OverwriteSaves] = false;
         Assert.Equal(defaults, Switches);
         Assert.Equal((0.5f, 50, 40), Values);
-        Assert.True(MinorTeamImport.IsAvailable);
+        Assert.Equal((2 + TestWorld.MinorTeams, false), (game.Teams.Count, MinorTeamImport.IsAvailable));
     }
 
     [Fact]

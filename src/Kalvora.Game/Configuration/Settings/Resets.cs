@@ -41,7 +41,6 @@ public static class Resets
         if (!Disk.TryOrTell(() => SafeFolder.Delete(FileLocator.GameDataPath)))
             return;
 
-        GameData.DeleteKey(Identifers.MinorTeams);
         Reload();
     }
 

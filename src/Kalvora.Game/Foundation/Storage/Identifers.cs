@@ -33,7 +33,6 @@ public static class Identifers
     /// <summary>The number of the next new save slot.</summary>
     public const string BackupsMade = "BackupsMade";
 
-    public const string MinorTeams = "Settings_MinorTeams";
     public const string Automatic = "Settings_Automatic";
     public const string AutomaticGroupOnly = "Settings_AutomaticGroupOnly";
     public const string Instant = "Settings_Instant";
@@ -48,12 +47,13 @@ public static class Identifers
 
     /// <summary>The settings that both the reset of the settings and that of the game forget.</summary>
     public static IReadOnlyList<string> PlaySettings { get; } =
-        [MinorTeams, Automatic, AutomaticGroupOnly, Instant, InstantGroups, DynamicRatings, MatchSpeed, MaxResults];
+        [Automatic, AutomaticGroupOnly, Instant, InstantGroups, DynamicRatings, MatchSpeed, MaxResults];
 
     /// <summary>The settings of earlier versions, which are only ever deleted.</summary>
     public static IReadOnlyList<string> FormerSettings { get; } =
     [
         .. Enumerable.Range(0, 100).Select(index => $"Settings_TeamsContinent{index}"),
+        "Settings_MinorTeams",
         "Settings_AddedTime", "Settings_PenaltyMissRate", "Settings_Goal", "Settings_OwnGoal", "Settings_Penalty",
         "Settings_YellowCard", "Settings_YellowCardSelf", "Settings_YellowCardOpponent",
         "Settings_RedCard", "Settings_RedCardSelf", "Settings_RedCardOpponent",
