@@ -72,9 +72,7 @@ public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
 
         try
         {
-            var saved = SaveFormat.Read(lines);
-            new SaveCheck(saved).Verify();
-            return new Restoration(saved);
+            return new Restoration(ReadChecked(lines));
         }
         catch (MissingTeamsException missing)
         {
@@ -90,15 +88,29 @@ public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
         return null;
     }
 
+    /// <summary>The tournament that the lines of a save describe.</summary>
+    /// <exception cref="InvalidDataException">They describe none that can be.</exception>
+    internal static SavedTournament ReadChecked(IEnumerable<string> lines)
+    {
+        var saved = SaveFormat.Read(lines);
+        new SaveCheck(saved).Verify();
+        return saved;
+    }
+
+    /// <summary>A refusal of the disk is shown with its reason, which the user may be able to mend.</summary>
     static void Attempt(string failure, Action action)
     {
         try
         {
             action();
         }
-        catch (Exception exception) when (exception.IsFileError() || exception is InvalidDataException)
+        catch (Exception exception) when (exception.IsFileError())
         {
-            DebugCustom.Log(exception.Message);
+            Disk.Tell(failure, exception);
+        }
+        catch (InvalidDataException damage)
+        {
+            DebugCustom.Log(damage.Message);
             Refusals.Show(failure);
         }
     }
@@ -112,10 +124,11 @@ public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
         return InvariantText.ToInt(digits) is { } id && Path.GetFileName(path) == NameOf(id) ? id : null;
     }
 
+    /// <summary>A number whose path nothing takes, not even a folder, which no save could be written over.</summary>
     static int FreeNumber()
     {
         var id = Files.Length;
-        while (File.Exists(PathOf(id)))
+        while (Path.Exists(PathOf(id)))
             id++;
         return id;
     }
