@@ -8,7 +8,8 @@ namespace Kalvora.Bench;
 
 /// <summary>
 /// Creating a team, which first reads every stored team id: in the record files, the all-time files and each saved
-/// tournament, here forty saves of a played season of the largest league (at most 150 ms).
+/// tournament, here forty saves of a played season of the largest league (at most 150 ms). And opening the list of those
+/// saves, which reads and checks each whole to mark those that cannot be read (at most 250 ms).
 /// </summary>
 sealed class TeamCreateBenchmark : IBenchmark
 {
@@ -24,6 +25,7 @@ sealed class TeamCreateBenchmark : IBenchmark
         var bytes = PlaySeasonAndSave(host);
         yield return ("team_create_save_kb", bytes / 1024.0);
         yield return ("team_create_40_saves_ms", Measure.Median(Runs, () => TimeCreate(editor)));
+        yield return ("save_list_40_saves_ms", Measure.Median(Runs, TimeSaveList));
     }
 
     static double TimeCreate(CreateAndEdit editor)
@@ -31,6 +33,14 @@ sealed class TeamCreateBenchmark : IBenchmark
         var teams = TeamLoading.Instance.Teams.Count;
         var milliseconds = Measure.Milliseconds(editor.CreateTeam);
         Measure.Require(TeamLoading.Instance.Teams.Count == teams + 1, "a team created");
+        return milliseconds;
+    }
+
+    static double TimeSaveList()
+    {
+        var saves = TournamentSaveManager.Instance;
+        var milliseconds = Measure.Milliseconds(saves.OpenLoad);
+        Measure.Require(saves.Saves.Count(save => save.IsReadable) == Saves, "every save listed as one that can be read");
         return milliseconds;
     }
 
