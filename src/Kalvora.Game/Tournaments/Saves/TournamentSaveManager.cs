@@ -16,6 +16,8 @@ public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
     /// <summary>The saves, as of the last <see cref="OpenLoad"/>.</summary>
     public IReadOnlyList<SaveSummary> Saves { get; private set; } = [];
 
+    Routine? marking;
+
     static string[] Files =>
         Directory.Exists(FileLocator.SavedTournamentsPath) ? Directory.GetFiles(FileLocator.SavedTournamentsPath) : [];
 
@@ -35,9 +37,16 @@ public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
         });
     }
 
+    /// <summary>Whether the saves of the list are still being read whole, to mark those that cannot be read.</summary>
+    public bool IsMarkingSaves => marking is { IsRunning: true };
+
     /// <summary>To be called whenever the list of saves is opened.</summary>
     public void OpenLoad() => Attempt(Texts.DataNotAccessible, () =>
-        Saves = [.. Files.Select(NumberOf).OfType<int>().Select(id => SaveSummary.Read(id, PathOf(id)))]);
+    {
+        marking?.Stop();
+        Saves = [.. Files.Select(NumberOf).OfType<int>().Select(id => SaveSummary.Read(id, PathOf(id)))];
+        marking = StartRoutine(MarkUnreadable());
+    });
 
     public void DeleteSave(int id)
     {
@@ -86,6 +95,20 @@ public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Reads the listed saves whole as a load would, one a frame, since a long save takes a while: the list shows at once,
+    /// and the picture goes on meanwhile.
+    /// </summary>
+    IEnumerable<Wait> MarkUnreadable()
+    {
+        for (var index = 0; index < Saves.Count; index++)
+        {
+            yield return Wait.Frame;
+            if (Saves[index] is { IsReadable: true } save && !SaveSummary.CanBeRead(PathOf(save.Id)))
+                Saves = [.. Saves.Select(listed => listed == save ? save with { IsReadable = false } : listed)];
+        }
     }
 
     /// <summary>The tournament that the lines of a save describe.</summary>

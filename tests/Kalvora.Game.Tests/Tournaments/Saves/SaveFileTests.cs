@@ -115,7 +115,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(Texts.SaveCorrupted, LastMessage);
         Assert.DoesNotContain(Texts.SaveLoaded, game.Game.Log);
         Assert.Equal(("", 0), (Tournament.TournamentName, Qualification.hostTeam.Count));
-        Saves.OpenLoad();
+        ListSaves();
         Assert.False(Saves.Saves.Single().IsReadable);
     }
 
@@ -126,7 +126,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(Saves.LoadTournament(0));
         Assert.Equal(Texts.SaveTeamsNoLongerInGame, LastMessage);
         AssertNothingLoaded();
-        Saves.OpenLoad();
+        ListSaves();
         Assert.True(Saves.Saves.Single().IsReadable);
 
         SafeFile.WriteText(TournamentSaveManager.PathOf(0), HandWritten.Replace("(900)", "(16)"));
@@ -134,7 +134,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(Saves.LoadTournament(0));
         Assert.Equal($"{Texts.SaveNotReadable}\nAccess to the path '{TournamentSaveManager.PathOf(0)}' is denied.", LastMessage);
         AssertNothingLoaded();
-        Saves.OpenLoad();
+        ListSaves();
         Assert.Equal(new SaveSummary(0, Texts.Tournament, null, null, null, "", IsReadable: false), Saves.Saves.Single());
 
         SafeFile.Reading = null;
@@ -243,7 +243,7 @@ public sealed class SaveFileTests : IDisposable
         foreach (var stranger in (string[])["notes.txt", "tournament_x.sav", "tournament_5.sav.staged", "7.sav"])
             SafeFile.WriteText($"{FileLocator.SavedTournamentsPath}/{stranger}", HandWritten);
 
-        Saves.OpenLoad();
+        ListSaves();
         SaveSummary sound = new(12, "Spring Cup", Groups, 2, 3, "01/02/2026 18:30:00");
         Assert.Equal(
             [
@@ -257,6 +257,13 @@ public sealed class SaveFileTests : IDisposable
         foreach (var id in (int[])[3, 4, 6])
             Saves.DeleteSave(id);
         Assert.Equal([sound], Saves.Saves);
+    }
+
+    /// <summary>Opens the list, and waits until each save in it has been read whole.</summary>
+    void ListSaves()
+    {
+        Saves.OpenLoad();
+        game.Game.Host.RunUntil(() => !Saves.IsMarkingSaves);
     }
 
     static Gen<T> OneOf<T>(IReadOnlyList<T> choices) => Gen.Int[0, choices.Count - 1].Select(index => choices[index]);
