@@ -39,6 +39,9 @@ public static partial class Texts
     /// <summary>Where a line stands that the user is to mend: the file's name and the line's number from 1.</summary>
     public static string TeamResetLineOf(string file, int line) => Filled(TeamResetLineInFile, file, $"{line}");
 
+    /// <summary>A folder that stands where the game keeps a file, and what the user is to do about it.</summary>
+    public static string FolderWhereFileIsKept(string folder) => Filled(FolderInPlaceOfFile, folder);
+
     static string Phrase(int index) => PhrasesIn(Language.Column)[index];
 
     /// <summary>Puts the values in the places that the phrase marks "[1]", "[2]" and so on, in its own order.</summary>

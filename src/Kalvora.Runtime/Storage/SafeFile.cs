@@ -101,8 +101,13 @@ public static class SafeFile
     });
 
     /// <summary>Has <paramref name="write"/> fill the staged file beside <paramref name="path"/>, flushes it and returns where.</summary>
+    /// <exception cref="FolderInTheWayException">A folder stands at <paramref name="path"/>: the file could be staged, but
+    /// never put in its place.</exception>
     static string Staged<T>(string path, T content, Action<SafeFileHandle, T> write) where T : allows ref struct
     {
+        if (Directory.Exists(path))
+            throw new FolderInTheWayException(path);
+
         var staged = path + StagedSuffix;
         Changing?.Invoke(staged);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -192,6 +192,32 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_where_the_game_keeps_a_file_is_named_and_nothing_is_stored_until_it_is_gone()
+    {
+        Editor.General.TeamNameUpdate("Changed");
+        foreach (var path in (string[])[FileLocator.KitDataPath, FileBatch.JournalIn(Host.DataFolder), Team.ImagePathOf(1) + ".png"])
+        {
+            var kept = File.Exists(path) ? File.ReadAllBytes(path) : null;
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+            var files = DataFolder.Snapshot();
+
+            Editor.EditTeam();
+
+            Assert.Equal($"{Texts.DataNotAccessible}\n{Texts.FolderWhereFileIsKept(path)}", game.Log[^1]);
+            Assert.Equal(files, DataFolder.Snapshot());
+            Assert.Equal(CustomizationState.Unsaved, State);
+            Directory.Delete(path);
+            if (kept is not null)
+                File.WriteAllBytes(path, kept);
+        }
+
+        Editor.EditTeam();
+        Assert.Equal(CustomizationState.Saved, State);
+        Assert.Contains("NA(Changed)", File.ReadAllText(FileLocator.TeamsDataPath));
+    }
+
+    [Fact]
     public void A_team_without_a_record_is_neither_saved_nor_deleted()
     {
         Loading.Instance.TeamLoader.Remove(1);

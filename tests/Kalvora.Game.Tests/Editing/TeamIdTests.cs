@@ -51,6 +51,16 @@ public sealed class TeamIdTests
                 "Cup FIRST(99) FORMAT(2) FIRST(1) SECOND(2) THIRD(0) GOALS(1,3) GOALSCON(60,-5) PGOALS(1,2,2) PASSISTS(1,3,1) "
                 + "PCLEANSHEETS(2,0,1) PPOTM(2,1,1)"), 61),
             ("a team of the user's in a saved tournament, and then deleted", SaveAndDelete, 6),
+            ("a folder where the flag of the next id goes", _ => Directory.CreateDirectory(Team.ImagePathOf(5) + ".png"), 6),
+            ("a coach face left over", _ => Plant(FileLocator.FacesPath, "7#.png"), 8),
+            ("a folder where a kit texture goes", _ => Directory.CreateDirectory($"{FileLocator.KitTexturesPath}/9#0.jpg"), 10),
+            ("a stadium picture left over", _ => Plant(FileLocator.StadiumImagesPath, "12#1.JPEG"), 13),
+            ("files of the picture folders that are no pictures of a team", _ =>
+            {
+                Plant(FileLocator.TeamImagesPath, "40.txt");
+                Plant(FileLocator.TeamImagesPath, "41.png.staged");
+                Plant(FileLocator.FacesPath, "notes.png");
+            }, 5),
         ];
         foreach (var (name, plant, expected) in cases)
         {
@@ -144,6 +154,12 @@ public sealed class TeamIdTests
         TournamentSaveManager.Instance.SaveTournament();
         Delete(5);
         Assert.DoesNotContain(game.Teams, team => team.id == 5);
+    }
+
+    static void Plant(string folder, string name)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, name), [1]);
     }
 
     static void AddLine(string path, string line)

@@ -34,6 +34,23 @@ static class TeamFiles
         });
     }
 
+    /// <summary>
+    /// The team ids that name a file or folder where a team's pictures go: "12.png" among the flags, "12#3.jpg" or "12#.png"
+    /// among the faces, kit textures and stadium pictures.
+    /// </summary>
+    /// <exception cref="IOException">The disk refuses a folder.</exception>
+    public static IEnumerable<int> PictureOwners()
+    {
+        string[] folders =
+            [FileLocator.TeamImagesPath, FileLocator.FacesPath, FileLocator.KitTexturesPath, FileLocator.StadiumImagesPath];
+        return folders.SelectMany(folder => Directory.Exists(folder) ? Directory.EnumerateFileSystemEntries(folder) : [])
+            .Select(entry => OwnerOf(Path.GetFileName(entry))).OfType<int>();
+    }
+
+    static int? OwnerOf(string name) =>
+        name.Split('.') is [var stem, var extension] && ImageHelper.ImageExtensions.Contains(extension)
+        && stem.Split('#') is { Length: <= 2 } parts ? InvariantText.ToInt(parts[0]) : null;
+
     static void DeletePictures(FileBatch batch, int teamId)
     {
         string[] folders = [FileLocator.FacesPath, FileLocator.KitTexturesPath, FileLocator.StadiumImagesPath];

@@ -8,8 +8,9 @@ namespace Kalvora.Game.Editing;
 
 /// <summary>
 /// Team ids as the stored data uses them. Records stay under the id of a team that is gone or did not load: in the record
-/// files, the all-time files and the saved tournaments, and a reset can bring back a built-in team. So a new team takes an
-/// id above all of them, and starts with no past.
+/// files, the all-time files and the saved tournaments, and a reset can bring back a built-in team. A picture of the id may
+/// be left too, or a folder where one goes, which would stop the new team's pictures from being written. So a new team
+/// takes an id above all of them, and starts with no past.
 /// </summary>
 static class TeamIds
 {
@@ -59,6 +60,7 @@ static class TeamIds
             .SelectMany(text => RecordScanner.Scan(text)).Select(record => record.NamedTeam).OfType<int>(),
         .. AllTimeTeamIds.Read(),
         .. SavedTeamIds.Read(),
+        .. TeamFiles.PictureOwners(),
     ];
 
     /// <summary>The name as the team picker shows it; of a line that cannot be read, the line.</summary>

@@ -48,12 +48,16 @@ public static class Disk
     /// <summary>Shows a refusal to the user.</summary>
     public static void Tell(Exception refusal) => Tell(Texts.DataNotAccessible, refusal);
 
-    /// <summary>Shows the user what a refusal stopped, and the refusal.</summary>
+    /// <summary>Shows the user what a refusal stopped, and why.</summary>
     public static void Tell(string whatFailed, Exception refusal) =>
         DebugCustom.Log(Explain(whatFailed, refusal), LogType.Error, RefusalSeconds);
 
     /// <summary>A refusal in words for the user.</summary>
     public static string Explain(Exception refusal) => Explain(Texts.DataNotAccessible, refusal);
 
-    static string Explain(string whatFailed, Exception refusal) => $"{whatFailed}\n{refusal.Message}";
+    /// <summary>What failed, and why: the system's words, or ours where the user can mend it.</summary>
+    static string Explain(string whatFailed, Exception refusal) => $"{whatFailed}\n{Reason(refusal)}";
+
+    static string Reason(Exception refusal) =>
+        refusal is FolderInTheWayException inTheWay ? Texts.FolderWhereFileIsKept(inTheWay.Folder) : refusal.Message;
 }

@@ -16,6 +16,8 @@ public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
     /// <summary>The saves, as of the last <see cref="OpenLoad"/>.</summary>
     public IReadOnlyList<SaveSummary> Saves { get; private set; } = [];
 
+    Routine? marking;
+
     static string[] Files =>
         Directory.Exists(FileLocator.SavedTournamentsPath) ? Directory.GetFiles(FileLocator.SavedTournamentsPath) : [];
 
@@ -35,9 +37,16 @@ public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
         });
     }
 
+    /// <summary>Whether the saves of the list are still being read whole, to mark those that cannot be read.</summary>
+    public bool IsMarkingSaves => marking is { IsRunning: true };
+
     /// <summary>To be called whenever the list of saves is opened.</summary>
     public void OpenLoad() => Attempt(Texts.DataNotAccessible, () =>
-        Saves = [.. Files.Select(NumberOf).OfType<int>().Select(id => SaveSummary.Read(id, PathOf(id)))]);
+    {
+        marking?.Stop();
+        Saves = [.. Files.Select(NumberOf).OfType<int>().Select(id => SaveSummary.Read(id, PathOf(id)))];
+        marking = StartRoutine(MarkUnreadable());
+    });
 
     public void DeleteSave(int id)
     {
@@ -72,9 +81,7 @@ public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
 
         try
         {
-            var saved = SaveFormat.Read(lines);
-            new SaveCheck(saved).Verify();
-            return new Restoration(saved);
+            return new Restoration(ReadChecked(lines));
         }
         catch (MissingTeamsException missing)
         {
@@ -90,15 +97,43 @@ public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
         return null;
     }
 
+    /// <summary>
+    /// Reads the listed saves whole as a load would, one a frame, since a long save takes a while: the list shows at once,
+    /// and the picture goes on meanwhile.
+    /// </summary>
+    IEnumerable<Wait> MarkUnreadable()
+    {
+        for (var index = 0; index < Saves.Count; index++)
+        {
+            yield return Wait.Frame;
+            if (Saves[index] is { IsReadable: true } save && !SaveSummary.CanBeRead(PathOf(save.Id)))
+                Saves = [.. Saves.Select(listed => listed == save ? save with { IsReadable = false } : listed)];
+        }
+    }
+
+    /// <summary>The tournament that the lines of a save describe.</summary>
+    /// <exception cref="InvalidDataException">They describe none that can be.</exception>
+    internal static SavedTournament ReadChecked(IEnumerable<string> lines)
+    {
+        var saved = SaveFormat.Read(lines);
+        new SaveCheck(saved).Verify();
+        return saved;
+    }
+
+    /// <summary>A refusal of the disk is shown with its reason, which the user may be able to mend.</summary>
     static void Attempt(string failure, Action action)
     {
         try
         {
             action();
         }
-        catch (Exception exception) when (exception.IsFileError() || exception is InvalidDataException)
+        catch (Exception exception) when (exception.IsFileError())
         {
-            DebugCustom.Log(exception.Message);
+            Disk.Tell(failure, exception);
+        }
+        catch (InvalidDataException damage)
+        {
+            DebugCustom.Log(damage.Message);
             Refusals.Show(failure);
         }
     }
@@ -112,10 +147,11 @@ public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
         return InvariantText.ToInt(digits) is { } id && Path.GetFileName(path) == NameOf(id) ? id : null;
     }
 
+    /// <summary>A number whose path nothing takes, not even a folder, which no save could be written over.</summary>
     static int FreeNumber()
     {
         var id = Files.Length;
-        while (File.Exists(PathOf(id)))
+        while (Path.Exists(PathOf(id)))
             id++;
         return id;
     }

@@ -115,6 +115,8 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(Texts.SaveCorrupted, LastMessage);
         Assert.DoesNotContain(Texts.SaveLoaded, game.Game.Log);
         Assert.Equal(("", 0), (Tournament.TournamentName, Qualification.hostTeam.Count));
+        ListSaves();
+        Assert.False(Saves.Saves.Single().IsReadable);
     }
 
     [Fact]
@@ -124,12 +126,16 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(Saves.LoadTournament(0));
         Assert.Equal(Texts.SaveTeamsNoLongerInGame, LastMessage);
         AssertNothingLoaded();
+        ListSaves();
+        Assert.True(Saves.Saves.Single().IsReadable);
 
         SafeFile.WriteText(TournamentSaveManager.PathOf(0), HandWritten.Replace("(900)", "(16)"));
         SafeFile.Reading = path => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
         Assert.False(Saves.LoadTournament(0));
         Assert.Equal($"{Texts.SaveNotReadable}\nAccess to the path '{TournamentSaveManager.PathOf(0)}' is denied.", LastMessage);
         AssertNothingLoaded();
+        ListSaves();
+        Assert.Equal(new SaveSummary(0, Texts.Tournament, null, null, null, "", IsReadable: false), Saves.Saves.Single());
 
         SafeFile.Reading = null;
         Assert.True(Saves.LoadTournament(0));
@@ -200,7 +206,7 @@ public sealed class SaveFileTests : IDisposable
         game.PlayPhase();
         SafeFile.Changing = _ => throw new IOException("Disk full");
         Saves.SaveTournament();
-        Assert.Equal((first, Texts.DataNotAccessible), (File.ReadAllText(TournamentSaveManager.PathOf(2)), LastMessage));
+        Assert.Equal((first, $"{Texts.DataNotAccessible}\nDisk full"), (File.ReadAllText(TournamentSaveManager.PathOf(2)), LastMessage));
 
         SafeFile.Changing = null;
         Saves.SaveTournament();
@@ -213,19 +219,51 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void The_list_shows_every_file_with_the_name_of_a_save_whatever_it_holds()
+    public void A_folder_where_a_save_goes_is_skipped_by_a_new_save_and_named_when_the_save_would_replace_it()
+    {
+        Directory.CreateDirectory(TournamentSaveManager.PathOf(0));
+        game.Create(new Settings(Elimination, Stage: 1));
+        Saves.SaveTournament();
+        Assert.Equal((1, Texts.Saved), (Saves.saveID, LastMessage));
+
+        File.Delete(TournamentSaveManager.PathOf(1));
+        Directory.CreateDirectory(TournamentSaveManager.PathOf(1));
+        Saves.SaveTournament();
+        Assert.Equal(
+            $"{Texts.DataNotAccessible}\n{Texts.FolderWhereFileIsKept(TournamentSaveManager.PathOf(1))}", LastMessage);
+    }
+
+    [Fact]
+    public void The_list_shows_every_file_with_the_name_of_a_save_whatever_it_holds_and_marks_those_that_cannot_be_read()
     {
         SafeFile.WriteText(TournamentSaveManager.PathOf(12), HandWritten);
         SafeFile.WriteText(TournamentSaveManager.PathOf(3), "today\nTournamentName()\nFormat(9)");
+        SafeFile.WriteText(TournamentSaveManager.PathOf(4), HandWritten[..(HandWritten.Length / 2)]);
+        SafeFile.WriteBytes(TournamentSaveManager.PathOf(6), [0xFF, 0x13, (byte)'?', (byte)'\n', 0x80, 0]);
         foreach (var stranger in (string[])["notes.txt", "tournament_x.sav", "tournament_5.sav.staged", "7.sav"])
             SafeFile.WriteText($"{FileLocator.SavedTournamentsPath}/{stranger}", HandWritten);
 
-        Saves.OpenLoad();
+        ListSaves();
         SaveSummary sound = new(12, "Spring Cup", Groups, 2, 3, "01/02/2026 18:30:00");
-        Assert.Equal([new(3, Texts.Tournament, null, null, null, "today"), sound], Saves.Saves.OrderBy(save => save.Id));
+        Assert.Equal(
+            [
+                new(3, Texts.Tournament, null, null, null, "today", IsReadable: false),
+                sound with { Id = 4, IsReadable = false },
+                new(6, Texts.Tournament, null, null, null, "", IsReadable: false),
+                sound,
+            ],
+            Saves.Saves.OrderBy(save => save.Id));
 
-        Saves.DeleteSave(3);
+        foreach (var id in (int[])[3, 4, 6])
+            Saves.DeleteSave(id);
         Assert.Equal([sound], Saves.Saves);
+    }
+
+    /// <summary>Opens the list, and waits until each save in it has been read whole.</summary>
+    void ListSaves()
+    {
+        Saves.OpenLoad();
+        game.Game.Host.RunUntil(() => !Saves.IsMarkingSaves);
     }
 
     static Gen<T> OneOf<T>(IReadOnlyList<T> choices) => Gen.Int[0, choices.Count - 1].Select(index => choices[index]);

@@ -1,4 +1,5 @@
 using Kalvora.Game.Tournaments;
+using Kalvora.Game.Tournaments.Saves;
 
 namespace Kalvora.Drive;
 
@@ -59,11 +60,20 @@ sealed class SetupLeg : Leg
         Driver.Fill("#tournament-name", "Summer Cup");
         Driver.StartTemplate(Texts.TemplateGroupsNormal);
         Driver.Click("#save");
+        var saved = TournamentSaveManager.Instance.saveID!.Value;
         Driver.Click("#back");
         Look("locked");
         Driver.Click("#go-to-tournament");
         Driver.GiveUpTournament();
+        CutShortCopyOf(saved);
         Driver.Click("#load");
         Look("saves");
+    }
+
+    /// <summary>A save that the list marks as one that cannot be read.</summary>
+    static void CutShortCopyOf(int id)
+    {
+        var text = File.ReadAllText(TournamentSaveManager.PathOf(id));
+        File.WriteAllText(TournamentSaveManager.PathOf(id + 1), text[..(text.Length / 2)]);
     }
 }
