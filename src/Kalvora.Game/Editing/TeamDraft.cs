@@ -1,4 +1,5 @@
 using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
 using Kalvora.Game.Matches;
 using Kalvora.Game.Tournaments;
 
@@ -49,6 +50,11 @@ public sealed class TeamDraft
                 yield return original;
         }
     }
+
+    /// <summary>The name under which the shown team is stored, and beside it the name it has been given since.</summary>
+    public string NameAsStored => Original is { name: var stored } && stored != Team.name
+        ? Texts.WithUnsavedName(stored, Team.name)
+        : Team.name;
 
     bool IsUnsaved => State == CustomizationState.Unsaved;
 
