@@ -60,7 +60,10 @@ public sealed class TeamDraft
 
     public void UpdateCustomizationState(CustomizationState state) => State = state;
 
-    /// <summary>Says what has been stored, for the team that is shown next; none to say nothing.</summary>
+    /// <summary>
+    /// Says what has been stored, for the team that is shown next; none to say nothing, as once another store is tried,
+    /// whether or not it is refused.
+    /// </summary>
     internal void NoteStored(string? notice) => StoredNotice = notice;
 
     /// <summary>Shows a team with the changes it was left with; keeps those of the team shown before.</summary>
