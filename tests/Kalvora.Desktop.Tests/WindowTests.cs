@@ -62,7 +62,10 @@ public class WindowTests
         Assert.Equal(0, window.WaitForExit());
     }
 
-    /// <summary>The close button's request, sent as a window manager sends it, is questioned while a rename is unsaved.</summary>
+    /// <summary>
+    /// The close button's request, sent as a window manager sends it, is questioned while a rename is unsaved, even one
+    /// typed without Enter or Tab.
+    /// </summary>
     [OnLinux]
     public void Closing_the_window_asks_before_an_unsaved_rename_is_dropped()
     {
@@ -76,11 +79,9 @@ public class WindowTests
         }
 
         window.Xdotool("key", "ctrl+a", "Delete", "type", "Renamed");
-        window.Xdotool("key", "Return");
         twin.Press(Key.A, control: true);
         twin.Press(Key.Delete);
         twin.Type("Renamed");
-        twin.Press(Key.Enter);
         window.WaitFor(twin.Picture());
 
         foreach (var answer in (string[])["No", "Yes"])

@@ -3,8 +3,8 @@ using Kalvora.Game.Editing;
 namespace Kalvora.App.Editor;
 
 /// <summary>
-/// Whether the team has been changed. After a store it also says what was stored, since the editor has moved on to the
-/// first team, which may have unsaved changes of its own.
+/// Whether the team has been changed, by a name that is still being typed too. After a store it also says what was
+/// stored, since the editor has moved on to the first team, which may have unsaved changes of its own.
 /// </summary>
 sealed class ChangeIndicator(CreateAndEdit editor) : View
 {
@@ -13,6 +13,7 @@ sealed class ChangeIndicator(CreateAndEdit editor) : View
     (string Text, Color Ink) currentEditText => editor.Draft.State switch
     {
         CustomizationState.Unsaved => (Texts.UnsavedChanges, UnSavedChanges),
+        _ when UnsavedTeams.AreTypedIn(this) => (Texts.UnsavedChanges, UnSavedChanges),
         CustomizationState.Saved => (Texts.SavedChanges, SavedChanges),
         _ => (Texts.NoChanges, NoChanges),
     };

@@ -88,7 +88,7 @@ sealed class EditorPage : Page
             ? $"\n{Texts.TransfersStoredFor(string.Join(", ", Editor.Transfers.Partners.Select(team => team.name)))}"
             : "";
         var warning = TournamentCreation.Instance.tournamentCreated ? $"\n{Texts.TournamentIsLost}" : "";
-        new AreYouSure($"{Texts.DeleteTeam}: {Editor.Team.name}{transfers}{warning}", Editor.DeleteTeam).PrepareAction();
+        new AreYouSure($"{Texts.DeleteTeam}: {Editor.Draft.NameAsStored}{transfers}{warning}", Editor.DeleteTeam).PrepareAction();
     }
 
     static Dropdown FormationDropdown(Func<bool> visible) => new(

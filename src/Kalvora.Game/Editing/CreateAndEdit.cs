@@ -11,6 +11,8 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
     /// <summary>A picture has been uploaded as the background of stadiums that have none of their own.</summary>
     public static readonly Signal<Texture> BaseStadiumUploaded = new();
 
+    const float TransfersNoticeSeconds = 8;
+
     public CreateAndEdit()
     {
         General = new TeamEditor(Draft);
@@ -102,11 +104,12 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
         var id = Team.id;
         Draft.CatchUpWithRatings();
         var otherSides = Transfers.OtherSides();
+        Draft.NoteStored(null);
         if (!TeamStore.Replace(Team, otherSides))
             return;
 
         Transfers.Settle();
-        ShowFirstTeamAsStored(Texts.EditorSavedNotice, [Team, .. otherSides]);
+        ShowFirstTeamAsStored(Texts.EditorSavedNotice, [Team.name, .. otherSides.Select(side => side.name)]);
         if (HasTournament)
         {
             foreach (var stored in (int[])[id, .. otherSides.Select(side => side.id)])
@@ -114,11 +117,20 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
         }
     }
 
-    /// <summary>Saves the edited team as a new one. A copy of the team, it leaves the other sides of transfers as they are.</summary>
+    /// <summary>
+    /// Saves the edited team as a new one. A copy of the team, it leaves the other sides of transfers as they are, and
+    /// says so: the new team has copies of the players it took, and nobody has left for the other sides.
+    /// </summary>
     public void CreateTeam()
     {
-        if (TeamStore.Add(Team))
-            ShowFirstTeamAsStored(Texts.EditorCreatedNotice, [Team]);
+        List<string> partners = [.. Transfers.Partners.Select(team => team.name)];
+        Draft.NoteStored(null);
+        if (!TeamStore.Add(Team))
+            return;
+
+        ShowFirstTeamAsStored(Texts.EditorCreatedNotice, [Team.name]);
+        if (partners.Count > 0)
+            DebugCustom.Notify(Texts.TransfersNotStoredFor(string.Join(", ", partners)), TransfersNoticeSeconds);
     }
 
     /// <summary>Saves a complete team that was built elsewhere as a new one.</summary>
@@ -131,11 +143,13 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
     /// <summary>Deletes the edited team, and with it the tournament. The players it has sent away stay where they went.</summary>
     public void DeleteTeam()
     {
+        var stored = Draft.Original?.name ?? Team.name;
+        Draft.NoteStored(null);
         if (!CanDelete || !TeamStore.Remove(Team, Transfers.OtherSides()))
             return;
 
         Transfers.Settle();
-        ShowFirstTeamAsStored(Texts.EditorDeletedNotice, [Team]);
+        ShowFirstTeamAsStored(Texts.EditorDeletedNotice, [stored]);
         if (HasTournament)
             TournamentTeamLoading.Instance.ResetWholeTournament(manual: false);
     }
@@ -150,9 +164,9 @@ public sealed class CreateAndEdit : Singleton<CreateAndEdit>
     }
 
     /// <summary>After a store the editor shows the first team, which may have edits of its own; so it says what was stored.</summary>
-    void ShowFirstTeamAsStored(string how, IEnumerable<Team> stored)
+    void ShowFirstTeamAsStored(string how, IEnumerable<string> stored)
     {
-        var notice = $"{how}: {string.Join(", ", stored.Select(team => team.name))}";
+        var notice = $"{how}: {string.Join(", ", stored)}";
         Draft.Forget();
         LoadTeamData(Teams[0]);
         if (Draft.State != CustomizationState.Unsaved)

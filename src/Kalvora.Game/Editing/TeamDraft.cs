@@ -1,4 +1,5 @@
 using Kalvora.Game.Foundation;
+using Kalvora.Game.Localisation;
 using Kalvora.Game.Matches;
 using Kalvora.Game.Tournaments;
 
@@ -50,11 +51,19 @@ public sealed class TeamDraft
         }
     }
 
+    /// <summary>The name under which the shown team is stored, and beside it the name it has been given since.</summary>
+    public string NameAsStored => Original is { name: var stored } && stored != Team.name
+        ? Texts.WithUnsavedName(stored, Team.name)
+        : Team.name;
+
     bool IsUnsaved => State == CustomizationState.Unsaved;
 
     public void UpdateCustomizationState(CustomizationState state) => State = state;
 
-    /// <summary>Says what has been stored, for the team that is shown next; none to say nothing.</summary>
+    /// <summary>
+    /// Says what has been stored, for the team that is shown next; none to say nothing, as once another store is tried,
+    /// whether or not it is refused.
+    /// </summary>
     internal void NoteStored(string? notice) => StoredNotice = notice;
 
     /// <summary>Shows a team with the changes it was left with; keeps those of the team shown before.</summary>

@@ -29,6 +29,12 @@ public static partial class Texts
     /// <summary>The teams whose side of a transfer is stored along with the deletion of the team that made it.</summary>
     public static string TransfersStoredFor(string teams) => Filled(DeleteStoresTransfers, teams);
 
+    /// <summary>The teams that a new team's transfers would have changed, had they been stored.</summary>
+    public static string TransfersNotStoredFor(string teams) => Filled(TransfersNotStoredByCreate, teams);
+
+    /// <summary>A team under its stored name, with the name that the editor has given it and not saved.</summary>
+    public static string WithUnsavedName(string stored, string unsaved) => Filled(NameWithUnsavedName, stored, unsaved);
+
     /// <summary>Two teams, or more, that stand under one id in a record file, which they may not be stored from.</summary>
     public static string TeamIdShared(string team, string others, int id, string file) =>
         Filled(TeamIdSharedInFile, team, others, $"{id}", file);

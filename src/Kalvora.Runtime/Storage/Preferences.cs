@@ -13,13 +13,19 @@ public sealed class Preferences
     const double SettlingSeconds = 0.25;
 
     readonly Dictionary<string, object> values = [];
+
+    /// <summary>The line of the file that each value still comes from, numbered from 1.</summary>
+    readonly Dictionary<string, int> lineOf = [];
+
     readonly string path;
     List<int> unreadLines = [];
+    byte[] asRead = [];
     double? changedAt;
 
     /// <summary>
     /// Reads the folder's preferences. A line that cannot be read is left out and the others count; the file as it was is
-    /// kept beside it, and the file is written anew without that line.
+    /// kept beside it, and the file is written anew without that line. So is a line whose value is of another kind than
+    /// its reader asks for, once it is asked for: an integer stored as a float is no more use than one stored as a word.
     /// </summary>
     public Preferences(string folder)
     {
@@ -44,6 +50,7 @@ public sealed class Preferences
 
     public void Delete(string key)
     {
+        lineOf.Remove(key);
         if (values.Remove(key))
             changedAt = Clock.Seconds;
     }
@@ -51,15 +58,19 @@ public sealed class Preferences
     public void DeleteAll()
     {
         values.Clear();
+        lineOf.Clear();
         changedAt = Clock.Seconds;
     }
 
     /// <summary>The lines, numbered from 1, that the reading of the file left out; a second call gets none.</summary>
     public IReadOnlyList<int> TakeUnreadLines()
     {
+        if (unreadLines.Count == 0)
+            return [];
+
         var taken = unreadLines;
         unreadLines = [];
-        return taken;
+        return [.. taken.Order()];
     }
 
     /// <summary>Writes the file now, if anything has changed.</summary>
@@ -110,32 +121,60 @@ public sealed class Preferences
         if (!File.Exists(path))
             return;
 
-        var bytes = File.ReadAllBytes(path);
-        using var lines = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        asRead = File.ReadAllBytes(path);
+        using var lines = new StreamReader(new MemoryStream(asRead), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         for (var number = 1; lines.ReadLine() is { } line; number++)
         {
-            if (!TryRead(line))
+            if (!TryRead(line, number))
                 unreadLines.Add(number);
         }
 
         if (unreadLines.Count == 0)
             return;
 
-        SafeFile.WriteBytes(DamagedPath, bytes);
-        changedAt = Clock.Seconds;
+        KeepAsRead();
         Save();
     }
 
-    bool TryRead(string line)
+    bool TryRead(string line, int number)
     {
         if (line.Split(' ') is not [var key, var kind, var text] || ToValue(kind, Uri.UnescapeDataString(text)) is not { } value)
             return line.Length == 0;
 
         values[Uri.UnescapeDataString(key)] = value;
+        lineOf[Uri.UnescapeDataString(key)] = number;
         return true;
     }
 
-    T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+    T Get<T>(string key, T fallback)
+    {
+        if (!values.TryGetValue(key, out var value))
+            return fallback;
+        if (value is T typed)
+            return typed;
+
+        LeaveOut(key);
+        return fallback;
+    }
+
+    /// <summary>Leaves out the line of a value that cannot be read as the kind asked for, as if it could not be read at all.</summary>
+    void LeaveOut(string key)
+    {
+        // A value set since the start is no line of the file, and no fault of the user.
+        if (!lineOf.Remove(key, out var line))
+            return;
+
+        values.Remove(key);
+        unreadLines.Add(line);
+        ReportingFileErrors(KeepAsRead);
+    }
+
+    /// <summary>Keeps the file as it was read beside it, and has it written anew.</summary>
+    void KeepAsRead()
+    {
+        SafeFile.WriteBytes(DamagedPath, asRead);
+        changedAt = Clock.Seconds;
+    }
 
     void Set(string key, object value)
     {
@@ -143,6 +182,7 @@ public sealed class Preferences
             return;
 
         values[key] = value;
+        lineOf.Remove(key);
         changedAt = Clock.Seconds;
     }
 }

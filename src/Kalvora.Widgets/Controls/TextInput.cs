@@ -51,6 +51,12 @@ public sealed class TextInput : Control
 
     public string Text => IsFocused ? editor.Text : stored();
 
+    /// <summary>
+    /// Holds a text that it would hand over on leaving: typed, not yet confirmed, and other than the text that it shows
+    /// without the focus. The focus alone is no edit.
+    /// </summary>
+    public bool HasUncommittedEdit => committed is not null && IsFocused && edited && editor.Text != stored();
+
     public override IEnumerable<string> Captions => [Text, .. base.Captions];
 
     /// <summary>The click that gives a number the focus leaves it selected, so that typing replaces it.</summary>
@@ -72,6 +78,16 @@ public sealed class TextInput : Control
             edited = false;
             committed?.Invoke(editor.Text);
         }
+    }
+
+    /// <summary>Hands over the text typed so far, as leaving the input would, and keeps the focus.</summary>
+    public void Commit()
+    {
+        if (!HasUncommittedEdit)
+            return;
+
+        edited = false;
+        committed!.Invoke(editor.Text);
     }
 
     protected internal override void OnPointerDown(SKPoint point)

@@ -42,6 +42,16 @@ public sealed class Keyboard(Stage stage)
         }
     });
 
+    /// <summary>Hands over what the focused input holds and has not handed over yet, before something asks what is unsaved.</summary>
+    public void CommitTyping()
+    {
+        if (Focused is not TextInput input)
+            return;
+
+        input.Commit();
+        FrameLoop.Invalidate();
+    }
+
     public void Type(string text) => stage.Handle(() => Focused?.OnText(text));
 
     /// <summary>Notes where the Tab key had got to, so that it can go on from there once a new panel has closed.</summary>

@@ -206,6 +206,18 @@ public class EditorScreenTests
         driver.Settle();
         var picker = Finder.Named<Dropdown>("editor-team");
         Assert.Equal(("Second renamed", "Second of 300"), (Draft.name, picker.Options[picker.Value]));
+
+        driver.Choose("#editor-team", "Afghanistan");
+        driver.Click("#tab-players");
+        driver.Click("#transfer");
+        driver.Choose("#transfer-team", "Second of 300");
+        driver.Click("#add-to-reserves");
+        driver.Settle();
+        var strip = Finder.Named<Widget>("transfer-partner").VisibleTree().OfType<Label>().Single();
+        driver.Click("#transfer");
+        driver.Settle();
+        picker = Finder.Named<Dropdown>("transfer-team");
+        Assert.Equal(["Second of 300", "Second of 300"], [strip.Text, picker.Options[picker.Value]]);
     }
 
     [Fact]
@@ -229,6 +241,29 @@ public class EditorScreenTests
         Assert.True(Host.QuitRequested);
         driver.Restart();
         Assert.Equal("Afghanistan", TeamLoading.Instance.Teams[0].name);
+    }
+
+    /// <summary>Text that differs from the stored name is an edit before Enter or Tab; the focus alone is none.</summary>
+    [Theory]
+    [InlineData("Brazil", true)]
+    [InlineData("Afghanistan", false)]
+    public void A_name_typed_and_not_confirmed_is_asked_about_before_the_window_closes(string typed, bool isEdit)
+    {
+        using var driver = Driver.Ready();
+        driver.Click("#go-editor");
+        driver.Click("#team-name");
+        driver.Press(Key.A, control: true);
+        driver.Type(typed);
+        Assert.Equal(isEdit, driver.Sees(Texts.UnsavedChanges));
+
+        driver.Host.AskToClose();
+        Assert.Equal(!isEdit, Host.QuitRequested);
+        if (!isEdit)
+            return;
+
+        Assert.True(driver.Sees($"{Texts.UnsavedChanges}: Afghanistan\n{Texts.CloseDiscardsChanges}"));
+        driver.Click("No");
+        Assert.Equal(("Brazil", CustomizationState.Unsaved), (Draft.name, CreateAndEdit.Instance.Draft.State));
     }
 
     [Fact]
@@ -297,6 +332,22 @@ public class EditorScreenTests
         driver.Click("Delete Team");
         driver.Click("Yes");
         Assert.False(TeamLoading.Instance.Teams.TeamWithIdExists(id));
+    }
+
+    /// <summary>The team picker lists a renamed team under its stored name, and so do the question and the notice.</summary>
+    [Fact]
+    public void Deleting_a_renamed_team_names_it_as_it_is_stored()
+    {
+        using var driver = Driver.Ready();
+        driver.Click("#go-editor");
+        driver.Fill("#team-name", "Brazil");
+        driver.Click("Delete Team");
+        Assert.True(driver.Sees("Delete Team: Afghanistan (unsaved name: Brazil)"));
+        driver.Click("Yes");
+
+        Assert.True(driver.Sees($"{Texts.EditorDeletedNotice}: Afghanistan"));
+        var teams = TeamLoading.Instance.Teams;
+        Assert.Equal((false, 1), (teams.Any(team => team.name == "Afghanistan"), teams.Count(team => team.name == "Brazil")));
     }
 
     /// <summary>A team that has sent a player away is deleted with its transfer stored, and the question names the other side.</summary>

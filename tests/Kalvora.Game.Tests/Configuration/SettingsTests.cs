@@ -88,13 +88,17 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal((results, scale), (Settings.ValueOf(SettingsValue.MaxResults), Settings.ValueOf(SettingsValue.RatingSystem)));
     }
 
-    [Fact]
-    public void A_preference_line_that_cannot_be_read_is_left_out_and_told_once_and_the_others_count()
+    /// <summary>A value of another kind than its key's is no more use than one that is no number at all.</summary>
+    [Theory]
+    [InlineData("int twelve")]
+    [InlineData("float 12.5")]
+    [InlineData("string 12")]
+    public void A_preference_line_that_cannot_be_read_is_left_out_and_told_once_and_the_others_count(string badValue)
     {
         File.WriteAllLines(PreferencesPath,
         [
             $"{Identifers.Language} string de", $"{Identifers.LN} int 0", $"{Identifers.Instant} int 1",
-            $"{Identifers.MaxResults} int twelve", $"{Identifers.RatingSystem} int 99",
+            $"{Identifers.MaxResults} {badValue}", $"{Identifers.RatingSystem} int 99",
         ]);
         game.Restart();
 

@@ -95,6 +95,24 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(("Player 1-1", 11), (game.Team(2).reservs[^1].name, game.Teams.Count));
     }
 
+    /// <summary>A new team is a copy: it keeps a copy of the player it took, who stays with the other side, as the user is told.</summary>
+    [Fact]
+    public void Creating_a_team_with_a_pending_transfer_says_that_the_other_side_stays_as_it_was()
+    {
+        var other = game.Team(2).name;
+        Editor.Transfers.SetTransferTeam(1);
+        Select(4);
+        Editor.Transfers.SetTransferPlayer(10);
+        Editor.Transfers.SwitchPlayers();
+        Editor.CreateTeam();
+
+        Assert.Equal($"{Texts.EditorCreatedNotice}: {game.Team(1).name}", Editor.Draft.StoredNotice);
+        Assert.Contains(Texts.TransfersNotStoredFor(other), game.Log);
+        game.Restart();
+        Player[] players = [game.Team(13).players[4], game.Team(2).players[9], game.Team(1).players[4]];
+        Assert.Equal(["Player 2-10", "Player 2-10", "Player 1-5"], players.Select(player => player.name));
+    }
+
     [Fact]
     public void A_team_built_elsewhere_is_stored_under_the_next_id_with_its_players_numbered_by_place()
     {

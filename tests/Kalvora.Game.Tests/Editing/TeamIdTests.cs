@@ -96,6 +96,20 @@ public sealed class TeamIdTests
     }
 
     [Fact]
+    public void A_create_refused_for_want_of_ids_leaves_no_word_of_the_create_before_it()
+    {
+        using var game = new TestGame(teams: 3);
+        AddLine(FileLocator.TeamsDataPath, $"# ID({int.MaxValue - 1}) CO(1) FO(442) NA(Last but one) %");
+        game.Restart();
+        var name = Editor.Team.name;
+
+        Editor.CreateTeam();
+        Assert.Equal(($"{Texts.EditorCreatedNotice}: {name}", int.MaxValue), (Editor.Draft.StoredNotice, game.Teams.Max(team => team.id)));
+        Editor.CreateTeam();
+        Assert.Equal((null, Texts.NoTeamIdLeftForNewTeam), (Editor.Draft.StoredNotice, game.Log[^1]));
+    }
+
+    [Fact]
     public void Of_two_teams_with_one_id_neither_is_saved_nor_deleted_and_each_keeps_its_own_edits()
     {
         using var game = new TestGame(teams: 3);

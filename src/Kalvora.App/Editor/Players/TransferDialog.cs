@@ -48,7 +48,7 @@ sealed class TransferDialog(CreateAndEdit editor) : Dialog
 
     Column Destination() => new(
         new Field(Texts.Team, new CustomDropdownKvr(
-            () => Teams, () => transfers.currentTransferTeam, team => transfers.SetTransferTeam(Teams.IndexOf(team)))
+            () => Teams, () => transfers.TransferTeamInRegistry, team => transfers.SetTransferTeam(Teams.IndexOf(team)))
         { Name = "transfer-team" }),
         new Field(Texts.Player, new Dropdown(
             () => [Texts.None, .. transfers.currentTransferTeam.players.Select(player => player.name)],

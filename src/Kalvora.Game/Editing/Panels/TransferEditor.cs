@@ -12,9 +12,16 @@ public sealed class TransferEditor(TeamDraft draft, SquadEditor squad)
 {
     const int Nobody = -1;
 
-    readonly Dictionary<int, Team> partners = [];
+    /// <summary>
+    /// Each other team of the registry, and that team as the transfers leave it. Kept for the registry's team itself, not
+    /// its id, which a damaged file may give to two teams.
+    /// </summary>
+    readonly Dictionary<Team, Team> partners = new(ReferenceEqualityComparer.Instance);
 
-    public int currentTransferIndex => Teams.GetTeamIndexFromId(currentTransferTeam.id);
+    public int currentTransferIndex => Teams.IndexOf(TransferTeamInRegistry);
+
+    /// <summary>The other team as the registry has it.</summary>
+    public Team TransferTeamInRegistry { get; private set; } = new();
 
     /// <summary>The other team as the transfers so far have left it.</summary>
     public Team currentTransferTeam { get; private set; } = new();
@@ -23,7 +30,7 @@ public sealed class TransferEditor(TeamDraft draft, SquadEditor squad)
     public bool ArePending => partners.Count > 0;
 
     /// <summary>The other teams of the transfers that are not stored yet, as the registry has them.</summary>
-    public IEnumerable<Team> Partners => partners.Keys.Select(Teams.GetTeamFromId);
+    public IEnumerable<Team> Partners => partners.Keys;
 
     /// <summary>An index among the other team's players; -1 for none.</summary>
     public int selectedTransferPlayer { get; private set; } = Nobody;
@@ -39,7 +46,8 @@ public sealed class TransferEditor(TeamDraft draft, SquadEditor squad)
     public void SetTransferTeam(int index)
     {
         var team = Teams[index];
-        currentTransferTeam = partners.GetValueOrDefault(team.id)
+        TransferTeamInRegistry = team;
+        currentTransferTeam = partners.GetValueOrDefault(team)
             ?? new Team(team) { players = [.. team.players], reservs = [.. team.reservs] };
         selectedTransferPlayer = Nobody;
     }
@@ -91,9 +99,8 @@ public sealed class TransferEditor(TeamDraft draft, SquadEditor squad)
     /// <summary>The other sides have been stored with the edited team, so the registry and the kept edits follow.</summary>
     internal void Settle()
     {
-        foreach (var partner in partners.Values)
+        foreach (var (team, partner) in partners)
         {
-            var team = Teams.GetTeamFromId(partner.id);
             draft.TakeTransfers(team, partner);
             (team.players, team.reservs) = (partner.players, partner.reservs);
         }
@@ -126,7 +133,7 @@ public sealed class TransferEditor(TeamDraft draft, SquadEditor squad)
 
     void NoteTransfer()
     {
-        partners[currentTransferTeam.id] = currentTransferTeam;
+        partners[TransferTeamInRegistry] = currentTransferTeam;
         SetTransferTeam(currentTransferIndex);
     }
 }

@@ -7,15 +7,17 @@ public static class GameData
 {
     const float UnreadLinesSeconds = 8;
 
-    public static int GetInt(string identifier, int defaultVal) => Host.Preferences.GetInt(identifier, defaultVal);
+    public static int GetInt(string identifier, int defaultVal) => Told(Host.Preferences.GetInt(identifier, defaultVal));
 
     public static void SetInt(string identifier, int val) => Host.Preferences.SetInt(identifier, val);
 
-    public static float GetFloat(string identifier, float defaultVal) => Host.Preferences.GetFloat(identifier, defaultVal);
+    public static float GetFloat(string identifier, float defaultVal) =>
+        Told(Host.Preferences.GetFloat(identifier, defaultVal));
 
     public static void SetFloat(string identifier, float val) => Host.Preferences.SetFloat(identifier, val);
 
-    public static string GetString(string identifier, string defaultVal) => Host.Preferences.GetString(identifier, defaultVal);
+    public static string GetString(string identifier, string defaultVal) =>
+        Told(Host.Preferences.GetString(identifier, defaultVal));
 
     public static void SetString(string identifier, string val) => Host.Preferences.SetString(identifier, val);
 
@@ -30,10 +32,20 @@ public static class GameData
 
     public static void DeleteKey(string identifier) => Host.Preferences.Delete(identifier);
 
-    /// <summary>Tells the user, once a run, that lines of the stored preferences could not be read and were left out.</summary>
+    /// <summary>A value read, after the word that reading it has left out its line, if it has.</summary>
+    static T Told<T>(T value)
+    {
+        TellUnreadLines();
+        return value;
+    }
+
+    /// <summary>
+    /// Tells the user that lines of the stored preferences could not be read and were left out: those of the start, and
+    /// any whose value a reader has found to be of another kind, each once. They wait until there is a log to tell it.
+    /// </summary>
     public static void TellUnreadLines()
     {
-        if (Host.Preferences.TakeUnreadLines() is not [var first, ..] lines)
+        if (DebugCustom.Current is null || Host.Preferences.TakeUnreadLines() is not [var first, ..] lines)
             return;
 
         DebugCustom.Notify(
