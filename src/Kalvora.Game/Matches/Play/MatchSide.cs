@@ -80,7 +80,11 @@ public sealed class MatchSide
         Opponent.teamChance *= opponents;
     }
 
-    internal void Add(MatchFacts fact) => facts.Add(fact);
+    internal void Add(MatchFacts fact)
+    {
+        facts.Add(fact);
+        MatchEngineManager.FactRecorded.Raise((this, fact));
+    }
 
     internal int CountFacts(MatchEvents kind) => facts.Count(fact => fact.Kind == kind);
 
