@@ -39,7 +39,7 @@ public sealed class MatchPlayer(Player player, MatchSide side)
         .Where(kind => kind is not (MatchEvents.OwnGoal or MatchEvents.ShootoutScored or MatchEvents.ShootoutMissed))
         .Concat(Enumerable.Repeat(MatchEvents.OwnGoal, OwnGoals));
 
-    public bool IsSentOff => PlayerGetEvents(MatchEvents.RedCard) > 0;
+    public bool IsSentOff => side.SentOff > 0 && PlayerGetEvents(MatchEvents.RedCard) > 0;
 
     /// <summary>Counts his side's facts of a kind that name his shirt number, as the first or the second player.</summary>
     public int PlayerGetEvents(MatchEvents kind, bool getFirstplayer = true) =>

@@ -80,9 +80,14 @@ public sealed class MatchSide
         Opponent.teamChance *= opponents;
     }
 
+    /// <summary>How many of the side's players have been sent off: while none has, nobody need be looked for.</summary>
+    internal int SentOff { get; private set; }
+
     internal void Add(MatchFacts fact)
     {
         facts.Add(fact);
+        if (fact.Kind == MatchEvents.RedCard)
+            SentOff++;
         MatchEngineManager.FactRecorded.Raise((this, fact));
     }
 
