@@ -97,6 +97,8 @@ public sealed class MinuteTests : MatchTest
     [Fact]
     public void A_player_sent_off_takes_no_part_in_the_match_after_his_card()
     {
+        // Figures of the whole match, given when it is settled; the passes follow the minutes.
+        PlayerStats.BasicStats[] awarded = [PlayerStats.BasicStats.CleanSheet, PlayerStats.BasicStats.POTM];
         PlayerStats.InDepthStats[] settled = [Passes, PassesFailed, PlayerStats.InDepthStats.Matches];
         var facts = new List<(MatchSide Side, MatchFacts Fact)>();
         var sentOff = new Dictionary<MatchPlayer, (int Card, PlayerStats Stats, int KeptOut)>();
@@ -105,9 +107,17 @@ public sealed class MinuteTests : MatchTest
         var (reservesOn, penaltiesAfterReserve, outfieldInGoal) = (0, 0, 0);
 
         MatchPlayer Named(MatchSide side, string? name) => side.teamLineups.Single(player => player.Player.name == name);
-        bool Mentions(MatchSide side, MatchFacts fact, MatchPlayer player) =>
-            fact.Kind != MatchEvents.POTM && (side == player.Side ? fact.Kind != MatchEvents.OwnGoal && fact.firstPlayerName == player.Player.name
-                || fact.secondPlayerName == player.Player.name : fact.Kind == MatchEvents.OwnGoal && fact.firstPlayerName == player.Player.name);
+
+        // An own goal is filed under the side it counts for, with the scorer of the other side first.
+        bool Mentions(MatchSide side, MatchFacts fact, MatchPlayer player)
+        {
+            var name = player.Player.name;
+            if (fact.Kind == MatchEvents.POTM)
+                return false;
+            if (side != player.Side)
+                return fact.Kind == MatchEvents.OwnGoal && fact.firstPlayerName == name;
+            return fact.secondPlayerName == name || (fact.Kind != MatchEvents.OwnGoal && fact.firstPlayerName == name);
+        }
 
         MatchEngineManager.FactRecorded.Subscribe(Manager, entry =>
         {
@@ -123,8 +133,8 @@ public sealed class MinuteTests : MatchTest
             {
                 inGoal[side] = Named(side, fact.firstPlayerName);
             }
-            else if (fact.Kind is MatchEvents.PenScored or MatchEvents.PenMissed && facts.Count > 1 && facts[^1].Fact.Kind == MatchEvents.Sub
-                && facts[^2].Fact.Kind == MatchEvents.RedCard)
+            else if (fact.Kind is MatchEvents.PenScored or MatchEvents.PenMissed && facts.Count > 1
+                && (facts[^2].Fact.Kind, facts[^1].Fact.Kind) == (MatchEvents.RedCard, MatchEvents.Sub))
             {
                 penaltiesAfterReserve++;
             }
@@ -134,11 +144,13 @@ public sealed class MinuteTests : MatchTest
                 var player = Named(side, fact.firstPlayerName);
                 sentOff[player] = (facts.Count, new PlayerStats(player.Stats), player.PenaltiesKeptOut);
                 var reserve = side.teamLineups[Squad.ReserveKeeper];
-                var reserveUsed = side.finalEvents.Any(other => other.Kind == MatchEvents.Sub && other.firstPlayerName == reserve.Player.name);
-                if (player == keeper && !reserveUsed)
+                var reserveUsed =
+                    side.finalEvents.Any(other => other.Kind == MatchEvents.Sub && other.firstPlayerName == reserve.Player.name);
+                var someoneLeft = side.finalEvents.Count(other => other.Kind == MatchEvents.RedCard) < Squad.PlayersOnField;
+                if (player == keeper && someoneLeft && !reserveUsed)
                     reserveDue = reserve;
                 else if (player == keeper)
-                    (inGoal[side], outfieldInGoal) = (null, outfieldInGoal + 1);
+                    (inGoal[side], outfieldInGoal) = (null, outfieldInGoal + (someoneLeft ? 1 : 0));
             }
 
             facts.Add(entry);
@@ -148,7 +160,8 @@ public sealed class MinuteTests : MatchTest
             (seed, redCard, penalty, injury, subsAllowed, nonDrawable) =>
             {
                 Rng.Seed(seed);
-                (Tuning.RedCardChance, Tuning.GoalPenChance, Tuning.InjuryChance, Tuning.SubsAllowed) = (redCard, penalty, injury, subsAllowed);
+                (Tuning.RedCardChance, Tuning.GoalPenChance) = (redCard, penalty);
+                (Tuning.InjuryChance, Tuning.SubsAllowed) = (injury, subsAllowed);
                 reserveDue = null;
                 facts.Clear();
                 sentOff.Clear();
@@ -160,21 +173,22 @@ public sealed class MinuteTests : MatchTest
                 Assert.Null(reserveDue);
                 foreach (var (player, (card, stats, keptOut)) in sentOff)
                 {
-                    Assert.Equal(stats.basicStats[..(int)PlayerStats.BasicStats.CleanSheet], player.Stats.basicStats[..(int)PlayerStats.BasicStats.CleanSheet]);
-                    Assert.Equal(stats[PlayerStats.BasicStats.Injury], player[PlayerStats.BasicStats.Injury]);
+                    foreach (var counter in Enum.GetValues<PlayerStats.BasicStats>().Except(awarded))
+                        Assert.Equal((counter, stats[counter]), (counter, player[counter]));
                     foreach (var counter in Enum.GetValues<PlayerStats.InDepthStats>().Except(settled))
                         Assert.Equal((counter, stats[counter]), (counter, player[counter]));
                     Assert.Equal(keptOut, player.PenaltiesKeptOut);
                     Assert.DoesNotContain(facts.Skip(card + 1), later => Mentions(later.Side, later.Fact, player));
                 }
 
-                foreach (var side in BothSides(play).Where(side => sentOff.Keys.Count(player => player.Side == side) < Squad.PlayersOnField))
+                var fielded = BothSides(play).Where(side => sentOff.Keys.Count(player => player.Side == side) < Squad.PlayersOnField);
+                foreach (var side in fielded)
                     Assert.Equal(row.score[!side.IsTeamA], side.teamLineups.Sum(player => player[Conceded]));
             },
             iter: 400,
             threads: 1);
 
-        Assert.True(reservesOn > 0 && penaltiesAfterReserve > 0 && outfieldInGoal > 0, $"{reservesOn} {penaltiesAfterReserve} {outfieldInGoal}");
+        Assert.True(reservesOn > 0 && penaltiesAfterReserve > 0 && outfieldInGoal > 0, $"{(reservesOn, penaltiesAfterReserve, outfieldInGoal)}");
     }
 
     [Theory]
