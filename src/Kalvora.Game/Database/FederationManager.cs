@@ -32,6 +32,9 @@ public sealed class FederationManager : Singleton<FederationManager>
 
     public static Federation Of(Team team) => FederationsInfo[IndexOf(team)];
 
+    /// <summary>Whether the team's federation number names one of the federations.</summary>
+    public static bool IsKnown(Team team) => team.federation >= 0 && team.federation < Federations;
+
     /// <summary>A team that names none of the federations is never in play.</summary>
     public static bool IsActive(Team team) =>
         team.federation < Federations && FederationsActive.ElementAtOrDefault(team.federation);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kalvora.Game.Localisation;
 
 /// <summary>Every text by name, in the current language: a property for each name in Texts/en.txt and Phrases/en.txt.</summary>
@@ -47,6 +49,13 @@ public static partial class Texts
 
     /// <summary>A folder that stands where the game keeps a file, and what the user is to do about it.</summary>
     public static string FolderWhereFileIsKept(string folder) => Filled(FolderInPlaceOfFile, folder);
+
+    /// <summary>A formation number in a team's record that is no formation, and the formation played instead.</summary>
+    public static string FormationUnknownOf(int number, string team, string used, string file, int line) =>
+        Filled(FormationUnknown, number.ToString(CultureInfo.InvariantCulture), team, used, file, $"{line}");
+
+    /// <summary>A team whose federation number names none of the federations.</summary>
+    public static string FederationUnknownOf(int number) => Filled(FederationUnknown, number.ToString(CultureInfo.InvariantCulture));
 
     static string Phrase(int index) => PhrasesIn(Language.Column)[index];
 

@@ -66,6 +66,25 @@ public class EditorScreenTests
         Assert.Equal("Legends", FederationManager.Of(TeamLoading.Instance.Teams.FindById(moving)!).name);
     }
 
+    [Fact]
+    public void A_federation_number_that_names_none_is_shown_as_unknown_until_a_federation_is_chosen()
+    {
+        using var driver = Driver.Ready();
+        var last = FederationManager.FederationsInfo[^1].name;
+        TeamLoading.Instance.Teams[0].federation = FederationManager.Federations + 5;
+        driver.Click("#go-editor");
+
+        var unknown = Texts.FederationUnknownOf(FederationManager.Federations + 5);
+        Assert.True(driver.Sees(unknown));
+        Assert.False(driver.Sees(last));
+
+        driver.Click("#team-federation");
+        driver.Type(last[..3]);
+        driver.Wait(1);
+        driver.Click(last);
+        Assert.Equal((FederationManager.Federations - 1, false), (Draft.federation, driver.Sees(unknown)));
+    }
+
     /// <summary>Exchanges the player at a place of the team on show for a player of another team.</summary>
     static void SwitchWith(Driver driver, int place, string team, string player)
     {

@@ -206,6 +206,26 @@ public class LoadingTests
         Assert.Equal(18, game.Team(1).players.Count);
     }
 
+    /// <summary>An id of a formation is read as that formation; any other number gives the one that is played instead.</summary>
+    [Fact]
+    public void A_formation_number_that_is_none_is_named_with_its_team_and_the_formation_used_instead()
+    {
+        using var game = new TestGame(teams: 3);
+        var lines = File.ReadAllLines(TeamsDataPath);
+        foreach (var (index, formation) in (ReadOnlySpan<(int, int)>)[(0, 44), (1, 2), (2, -1)])
+            lines[index] = Regex.Replace(lines[index], @"FO\(\d+\)", $"FO({formation})");
+        File.WriteAllLines(TeamsDataPath, lines);
+
+        game.Restart();
+        game.Host.Run(DebugCustom.QuietSeconds + 1);
+
+        Assert.Equal([433, 352, 433], game.Teams.OrderBy(team => team.id).Select(team => team.formation));
+        Assert.Contains("Formation 44 of Team 001 is unknown; 4-3-3 is used instead (/TeamsDATA.txt, line 1).", game.Log);
+        Assert.Contains("Formation -1 of Team 003 is unknown; 4-3-3 is used instead (/TeamsDATA.txt, line 3).", game.Log);
+        Assert.Single(game.Log, line => line.StartsWith($"{Texts.LinesWithUnreadableValues} (/TeamsDATA.txt): 1, 3", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Log, line => line.StartsWith(Language.GetText(TextId.InvalidNumberOnLine), StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Teams_that_lack_records_are_completed_one_a_frame_and_named_while_they_are()
     {

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using CsCheck;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Matches;
 using static Kalvora.Game.Foundation.PlayerStats.InDepthStats;
@@ -85,6 +86,109 @@ public sealed class MinuteTests : MatchTest
                     sentOff.Add(fact.firstPlayerNumber);
             }
         }
+    }
+
+    /// <summary>
+    /// From his card on, a player sent off is out of the match: no fact names him, none of his figures grows (his passes
+    /// follow his minutes), and no penalty missed counts for him. The reserve keeper comes on for a goalkeeper sent off
+    /// before anything else happens, a penalty given away included, while he is on the bench; once he has come on, an
+    /// outfield player goes in goal. Either way someone who is still on the pitch concedes every goal.
+    /// </summary>
+    [Fact]
+    public void A_player_sent_off_takes_no_part_in_the_match_after_his_card()
+    {
+        // Figures of the whole match, given when it is settled; the passes follow the minutes.
+        PlayerStats.BasicStats[] awarded = [PlayerStats.BasicStats.CleanSheet, PlayerStats.BasicStats.POTM];
+        PlayerStats.InDepthStats[] settled = [Passes, PassesFailed, PlayerStats.InDepthStats.Matches];
+        var facts = new List<(MatchSide Side, MatchFacts Fact)>();
+        var sentOff = new Dictionary<MatchPlayer, (int Card, PlayerStats Stats, int KeptOut)>();
+        var inGoal = new Dictionary<MatchSide, MatchPlayer?>();
+        MatchPlayer? reserveDue = null;
+        var (reservesOn, penaltiesAfterReserve, outfieldInGoal) = (0, 0, 0);
+
+        MatchPlayer Named(MatchSide side, string? name) => side.teamLineups.Single(player => player.Player.name == name);
+
+        // An own goal is filed under the side it counts for, with the scorer of the other side first.
+        bool Mentions(MatchSide side, MatchFacts fact, MatchPlayer player)
+        {
+            var name = player.Player.name;
+            if (fact.Kind == MatchEvents.POTM)
+                return false;
+            if (side != player.Side)
+                return fact.Kind == MatchEvents.OwnGoal && fact.firstPlayerName == name;
+            return fact.secondPlayerName == name || (fact.Kind != MatchEvents.OwnGoal && fact.firstPlayerName == name);
+        }
+
+        MatchEngineManager.FactRecorded.Subscribe(Manager, entry =>
+        {
+            var (side, fact) = entry;
+            var keeper = inGoal.TryGetValue(side, out var known) ? known : inGoal[side] = side.StartingKeeper;
+            if (reserveDue is not null)
+            {
+                Assert.Equal((MatchEvents.Sub, reserveDue.Player.name), (fact.Kind, fact.firstPlayerName));
+                (inGoal[side], keeper, reserveDue) = (reserveDue, reserveDue, null);
+                reservesOn++;
+            }
+            else if (fact.Kind == MatchEvents.Sub && keeper is not null && fact.secondPlayerName == keeper.Player.name)
+            {
+                inGoal[side] = Named(side, fact.firstPlayerName);
+            }
+            else if (fact.Kind is MatchEvents.PenScored or MatchEvents.PenMissed && facts.Count > 1
+                && (facts[^2].Fact.Kind, facts[^1].Fact.Kind) == (MatchEvents.RedCard, MatchEvents.Sub))
+            {
+                penaltiesAfterReserve++;
+            }
+
+            if (fact.Kind == MatchEvents.RedCard)
+            {
+                var player = Named(side, fact.firstPlayerName);
+                sentOff[player] = (facts.Count, new PlayerStats(player.Stats), player.PenaltiesKeptOut);
+                var reserve = side.teamLineups[Squad.ReserveKeeper];
+                var reserveUsed =
+                    side.finalEvents.Any(other => other.Kind == MatchEvents.Sub && other.firstPlayerName == reserve.Player.name);
+                var someoneLeft = side.finalEvents.Count(other => other.Kind == MatchEvents.RedCard) < Squad.PlayersOnField;
+                if (player == keeper && someoneLeft && !reserveUsed)
+                    reserveDue = reserve;
+                else if (player == keeper)
+                    (inGoal[side], outfieldInGoal) = (null, outfieldInGoal + (someoneLeft ? 1 : 0));
+            }
+
+            facts.Add(entry);
+        });
+
+        Gen.Select(Gen.Long, Gen.Float[3, 40], Gen.Float[1, 13], Gen.Float[5, 180], Gen.Int[0, 5], Gen.Bool).Sample(
+            (seed, redCard, penalty, injury, subsAllowed, nonDrawable) =>
+            {
+                Rng.Seed(seed);
+                (Tuning.RedCardChance, Tuning.GoalPenChance) = (redCard, penalty);
+                (Tuning.InjuryChance, Tuning.SubsAllowed) = (injury, subsAllowed);
+                reserveDue = null;
+                facts.Clear();
+                sentOff.Clear();
+                inGoal.Clear();
+
+                var row = Row(nonDrawable: nonDrawable);
+                var play = Play(row);
+
+                Assert.Null(reserveDue);
+                foreach (var (player, (card, stats, keptOut)) in sentOff)
+                {
+                    foreach (var counter in Enum.GetValues<PlayerStats.BasicStats>().Except(awarded))
+                        Assert.Equal((counter, stats[counter]), (counter, player[counter]));
+                    foreach (var counter in Enum.GetValues<PlayerStats.InDepthStats>().Except(settled))
+                        Assert.Equal((counter, stats[counter]), (counter, player[counter]));
+                    Assert.Equal(keptOut, player.PenaltiesKeptOut);
+                    Assert.DoesNotContain(facts.Skip(card + 1), later => Mentions(later.Side, later.Fact, player));
+                }
+
+                var fielded = BothSides(play).Where(side => sentOff.Keys.Count(player => player.Side == side) < Squad.PlayersOnField);
+                foreach (var side in fielded)
+                    Assert.Equal(row.score[!side.IsTeamA], side.teamLineups.Sum(player => player[Conceded]));
+            },
+            iter: 400,
+            threads: 1);
+
+        Assert.True(reservesOn > 0 && penaltiesAfterReserve > 0 && outfieldInGoal > 0, $"{(reservesOn, penaltiesAfterReserve, outfieldInGoal)}");
     }
 
     [Theory]

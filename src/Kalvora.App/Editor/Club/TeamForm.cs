@@ -44,7 +44,12 @@ sealed class TeamForm(CreateAndEdit editor) : View
         () => Federations,
         federation => federation.name,
         federation => federation.logo,
-        () => FederationManager.IndexOf(editor.Team),
+        () => FederationManager.IsKnown(editor.Team) ? editor.Team.federation : -1,
         federation => editor.General.TeamFederationUpdate(Federations.TakeWhile(other => other != federation).Count()))
-    { Name = "team-federation", Grow = 1, MinWidth = 320 };
+    {
+        Name = "team-federation",
+        Grow = 1,
+        MinWidth = 320,
+        Placeholder = new(() => Texts.FederationUnknownOf(editor.Team.federation)),
+    };
 }

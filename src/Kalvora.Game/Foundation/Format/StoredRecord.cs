@@ -89,8 +89,15 @@ public readonly record struct StoredRecord(string Source, Range Range, RecordLay
     /// <summary>Logs what is wrong with a value, and where it stands.</summary>
     public void Report(int textId, string tag, LogType level = LogType.Log)
     {
+        var file = File;
+        Report(tag, line => $"{Language.GetText(textId)} {line} {tag}, {Texts.In} {file}", level);
+    }
+
+    /// <summary>Logs what is wrong with a value in the reader's own words, given the number of the line it stands on.</summary>
+    public void Report(string tag, Func<int, string> message, LogType level = LogType.Log)
+    {
         var line = LineOf(tag);
-        Log(line, $"{Language.GetText(textId)} {line} {tag}, {Texts.In} {File}", level);
+        Log(line, message(line), level);
     }
 
     int LineOf(string tag) => Line + Text[..Math.Max(0, ValueStart(tag))].Count('\n');

@@ -25,14 +25,21 @@ public sealed class TeamSerializer() : ResourceSerializer<Team>(
         return LegacyTags.Contains(tag);
     }
 
-    static string ReadName(StoredRecord record) =>
-        record.GetStringFromData(new[] { NameTag, RecordValues.LanguageTag, EnglishTag }.FirstOrDefault(record.Has, NameTag));
+    static string NameTagOf(StoredRecord record) =>
+        new[] { NameTag, RecordValues.LanguageTag, EnglishTag }.FirstOrDefault(record.Has, NameTag);
 
+    static string ReadName(StoredRecord record) => record.GetStringFromData(NameTagOf(record));
+
+    /// <summary>A number that is no formation is named in the log, with the formation played instead.</summary>
     static int ReadFormation(StoredRecord record)
     {
-        var formation = FormationManager.GetFormation(record.GetIntFromData("FO"));
-        if (formation is null)
-            record.Report(TextId.InvalidNumberOnLine, "FO");
-        return (formation ?? FormationManager.Default).Formation;
+        var number = record.GetIntFromData("FO");
+        if (FormationManager.GetFormation(number) is { } formation)
+            return formation.Formation;
+
+        var team = record.TryGet(NameTagOf(record), out var name) ? RecordValues.Printable(name) : $"ID {record.NamedTeam}";
+        var used = FormationManager.Default.Formation;
+        record.Report("FO", line => Texts.FormationUnknownOf(number, team, UtilitiesKv.FormationWithDashes(used), record.File, line));
+        return used;
     }
 }

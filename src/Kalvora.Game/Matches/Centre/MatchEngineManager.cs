@@ -8,6 +8,9 @@ public sealed class MatchEngineManager : Singleton<MatchEngineManager>
     /// <summary>Raised once for each match or leg, at the end of the frame in which it finished.</summary>
     public static readonly Signal<MatchEngine> MatchFinished = new();
 
+    /// <summary>Raised as each fact of a simulated match is recorded, before anything that follows from it.</summary>
+    public static readonly Signal<(MatchSide Side, MatchFacts Fact)> FactRecorded = new();
+
     /// <summary>The match centre is to open on <see cref="currentMatch"/>.</summary>
     public static readonly Signal<MatchEngine> MatchOpened = new();
 

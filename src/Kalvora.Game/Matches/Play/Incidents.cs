@@ -5,8 +5,6 @@ namespace Kalvora.Game.Matches;
 /// <summary>Turns a side's openings into events. One that falls on a player who has been sent off is dropped.</summary>
 static class Incidents
 {
-    const int FirstKeeperId = 1;
-
     static SimulationVariables Tuning => SimulationVariables.Instance;
 
     public static void EventChecks(MatchSide side, Openings openings)
@@ -55,10 +53,11 @@ static class Incidents
         if (side.Pick(Role.Carded) is not { IsSentOff: false } player)
             return;
 
+        var wasInGoal = player.Slot == 0;
         MatchRecord.YellowCard(player);
         if (player.PlayerHasEvents(MatchEvents.YellowCard, count: 2))
-            MatchRecord.RedCard(player);
-        if (ConcedesPenalty(player))
+            SendOff(player);
+        if (wasInGoal && ConcedesPenalty())
             Penalties.PenaltyStrike(side.Opponent);
     }
 
@@ -67,13 +66,22 @@ static class Incidents
         if (side.Pick(Role.Carded) is not { IsSentOff: false } player)
             return;
 
-        MatchRecord.RedCard(player);
-        var lastToAct = ConcedesPenalty(player) ? Penalties.PenaltyStrike(side.Opponent) : player;
-        if (lastToAct?.Player.id == FirstKeeperId)
-            Substitutions.BringOnReserveKeeper(side);
+        var wasInGoal = player.Slot == 0;
+        SendOff(player);
+        if (wasInGoal && ConcedesPenalty())
+            Penalties.PenaltyStrike(side.Opponent);
     }
 
-    static bool ConcedesPenalty(MatchPlayer carded) => carded.Slot == 0 && Odds.OneIn(2);
+    /// <summary>A goalkeeper sent off leaves the goal at once, before the penalty that he may have given away.</summary>
+    static void SendOff(MatchPlayer player)
+    {
+        var wasInGoal = player.Slot == 0;
+        MatchRecord.RedCard(player);
+        if (wasInGoal)
+            Substitutions.ReplaceKeeper(player.Side);
+    }
+
+    static bool ConcedesPenalty() => Odds.OneIn(2);
 
     static bool Injury(MatchSide side)
     {

@@ -27,7 +27,12 @@ sealed class Lineup
 
     public MatchPlayer Keeper => players[0];
 
-    public MatchPlayer FirstOnBench => players[Squad.ReserveKeeper];
+    /// <summary>Whoever keeps goal now; nobody once the last player left to do it has been sent off.</summary>
+    public MatchPlayer? InGoal => Keeper.IsSentOff ? null : Keeper;
+
+    /// <summary>The goalkeeper on the bench, until he or someone in his place has come on.</summary>
+    public MatchPlayer? ReserveKeeper =>
+        players.Length > Squad.ReserveKeeper && !IsTaken(Squad.ReserveKeeper) ? players[Squad.ReserveKeeper] : null;
 
     public MatchPlayer this[int slot] => players[slot];
 
@@ -56,7 +61,7 @@ sealed class Lineup
     public int? GetPossibleSubIndex(int playerIndex)
     {
         if (playerIndex == 0)
-            return IsTaken(Squad.ReserveKeeper) ? null : Squad.ReserveKeeper;
+            return ReserveKeeper?.Slot;
 
         var pair = FirstOutfieldReserve + playerIndex switch { <= 4 => 0, <= 7 => 2, _ => 4 };
         return IsTaken(pair) && IsTaken(pair + 1)
@@ -69,6 +74,9 @@ sealed class Lineup
         subs.Add(new Sub(off.Slot, on.Slot));
         Swap(off, on);
     }
+
+    /// <summary>Changes places with the goalkeeper: a change of position on the pitch, not a substitution.</summary>
+    public void PutInGoal(MatchPlayer player) => Swap(Keeper, player);
 
     bool IsTaken(int benchSlot)
     {

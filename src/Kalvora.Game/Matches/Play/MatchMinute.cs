@@ -17,10 +17,14 @@ static class MatchMinute
             EventCalculation(play);
     }
 
+    /// <summary>A player sent off keeps his place in the eleven, which nobody fills, but plays no more.</summary>
     static void CreditMinute(MatchSide side)
     {
         foreach (var player in side.Lineup.OnField)
-            player[Minutes]++;
+        {
+            if (!player.IsSentOff)
+                player[Minutes]++;
+        }
     }
 
     static void EventCalculation(MatchPlay play)
@@ -49,8 +53,11 @@ static class MatchMinute
             return;
 
         var (header, marker) = (Jumper(side.Lineup), Jumper(side.Opponent.Lineup));
+        if (header.IsSentOff)
+            return;
+
         header[Headers]++;
-        if (LosesDuel(header[PlayerAttribute.Heading], marker[PlayerAttribute.Heading]))
+        if (!marker.IsSentOff && LosesDuel(header[PlayerAttribute.Heading], marker[PlayerAttribute.Heading]))
             header[HeadersLost]++;
     }
 
@@ -63,8 +70,11 @@ static class MatchMinute
 
         var dribbler = side.Pick(Role.Dribbler);
         var defender = side.Opponent.Lineup[Rng.Range(0, Squad.PlayersOnField)];
+        if (dribbler.IsSentOff)
+            return;
+
         dribbler[Dribbles]++;
-        if (LosesDuel(dribbler[PlayerAttribute.Dribbling], defender[PlayerAttribute.Defending]))
+        if (!defender.IsSentOff && LosesDuel(dribbler[PlayerAttribute.Dribbling], defender[PlayerAttribute.Defending]))
         {
             dribbler[Dispossessed]++;
             defender[Tackles]++;
@@ -75,8 +85,13 @@ static class MatchMinute
 
     static void ShotCalculation(MatchSide side, Openings openings)
     {
-        if (Odds.Hit(Tuning.ShotsChance / side.teamChance))
-            MatchRecord.ShotWithoutGoal(side.Pick(Role.Shooter), Odds.OneIn(Tuning.ShotOnTargetChance) || openings.teamScores);
+        if (!Odds.Hit(Tuning.ShotsChance / side.teamChance))
+            return;
+
+        var shooter = side.Pick(Role.Shooter);
+        var onTarget = Odds.OneIn(Tuning.ShotOnTargetChance) || openings.teamScores;
+        if (!shooter.IsSentOff)
+            MatchRecord.ShotWithoutGoal(shooter, onTarget);
     }
 
     static void TackleCalculation(MatchSide side, Openings openings)
@@ -85,14 +100,21 @@ static class MatchMinute
         if (Odds.Hit(foulBound) || openings.CardGiven)
         {
             side.fouls++;
-            side.Pick(Role.Tackler)[Fouls]++;
+            Credit(side.Pick(Role.Tackler), Fouls);
             if (openings.CardGiven)
                 side.cards++;
         }
         else if (Odds.OneIn(7))
         {
-            side.Pick(Role.Tackler)[Tackles]++;
+            Credit(side.Pick(Role.Tackler), Tackles);
         }
+    }
+
+    /// <summary>What a pick would credit to a player who has been sent off goes to nobody.</summary>
+    static void Credit(MatchPlayer player, PlayerStats.InDepthStats counter)
+    {
+        if (!player.IsSentOff)
+            player[counter]++;
     }
 
     static void PassAccuracyCalculation(MatchSide side)

@@ -15,6 +15,9 @@ public sealed class MatchPlayer(Player player, MatchSide side)
     /// <summary>0 for a player who was not on the pitch long enough for one.</summary>
     public float Rating { get; internal set; }
 
+    /// <summary>The penalties missed, in the match and in its shoot-out, while he was in goal.</summary>
+    public int PenaltiesKeptOut { get; internal set; }
+
     /// <summary>His place in the squad now: in the line-up below 11, on the bench from there.</summary>
     internal int Slot { get; set; }
 
@@ -36,7 +39,7 @@ public sealed class MatchPlayer(Player player, MatchSide side)
         .Where(kind => kind is not (MatchEvents.OwnGoal or MatchEvents.ShootoutScored or MatchEvents.ShootoutMissed))
         .Concat(Enumerable.Repeat(MatchEvents.OwnGoal, OwnGoals));
 
-    public bool IsSentOff => PlayerGetEvents(MatchEvents.RedCard) > 0;
+    public bool IsSentOff => side.SentOff > 0 && PlayerGetEvents(MatchEvents.RedCard) > 0;
 
     /// <summary>Counts his side's facts of a kind that name his shirt number, as the first or the second player.</summary>
     public int PlayerGetEvents(MatchEvents kind, bool getFirstplayer = true) =>

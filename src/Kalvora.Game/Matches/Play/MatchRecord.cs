@@ -37,13 +37,14 @@ static class MatchRecord
     public static void ShotWithoutGoal(MatchPlayer shooter, bool onTarget)
     {
         Shot(shooter, onTarget);
-        if (onTarget)
-            shooter.Side.Opponent.Lineup.Keeper[Saves]++;
+        if (onTarget && shooter.Side.Opponent.Lineup.InGoal is { } keeper)
+            keeper[Saves]++;
     }
 
     public static void MissedPenalty(MatchPlayer taker)
     {
         ShotWithoutGoal(taker, onTarget: !Odds.OneIn(5));
+        KeptOut(taker);
         AddFact(taker.Side, MatchEvents.PenMissed, taker);
     }
 
@@ -82,6 +83,8 @@ static class MatchRecord
         var play = kicker.Side.Play;
         if (scored)
             play.Match.penalties = play.Match.penalties.PlusOne(kicker.Side.IsTeamA);
+        else
+            KeptOut(kicker);
         var round = InvariantText.Of(play.penaltiesIndex);
         AddFact(kicker.Side, scored ? MatchEvents.PenScored : MatchEvents.PenMissed, kicker, time: round);
     }
@@ -107,8 +110,16 @@ static class MatchRecord
     static void Score(MatchSide side)
     {
         side.Play.Match.score = side.Play.Match.score.PlusOne(side.IsTeamA);
-        side.Opponent.Lineup.Keeper[Conceded]++;
+        if (side.Opponent.Lineup.InGoal is { } keeper)
+            keeper[Conceded]++;
         PlaySound(side, Sounds.Goal);
+    }
+
+    /// <summary>A penalty missed counts for the goalkeeper who faced it, whether he saved it or not.</summary>
+    static void KeptOut(MatchPlayer taker)
+    {
+        if (taker.Side.Opponent.Lineup.InGoal is { } keeper)
+            keeper.PenaltiesKeptOut++;
     }
 
     static void AddFact(

@@ -80,7 +80,16 @@ public sealed class MatchSide
         Opponent.teamChance *= opponents;
     }
 
-    internal void Add(MatchFacts fact) => facts.Add(fact);
+    /// <summary>How many of the side's players have been sent off: while none has, nobody need be looked for.</summary>
+    internal int SentOff { get; private set; }
+
+    internal void Add(MatchFacts fact)
+    {
+        facts.Add(fact);
+        if (fact.Kind == MatchEvents.RedCard)
+            SentOff++;
+        MatchEngineManager.FactRecorded.Raise((this, fact));
+    }
 
     internal int CountFacts(MatchEvents kind) => facts.Count(fact => fact.Kind == kind);
 

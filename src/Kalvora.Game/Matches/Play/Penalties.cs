@@ -19,11 +19,11 @@ static class Penalties
         return taker;
     }
 
-    /// <summary>The larger the bound, the rarer a miss.</summary>
+    /// <summary>The larger the bound, the rarer a miss; into an empty goal, none.</summary>
     public static float MissBound(MatchPlayer taker, PlayerAttribute skill)
     {
-        var keeper = taker.Side.Opponent.Lineup.Keeper;
-        var keeperValue = (keeper[Shooting] + keeper[Diving] + keeper[Handling]) / 3;
+        var keeper = taker.Side.Opponent.Lineup.InGoal;
+        var keeperValue = keeper is null ? 0 : (keeper[Shooting] + keeper[Diving] + keeper[Handling]) / 3;
         return SimulationVariables.Instance.PenaltyMissRate * ((float)taker[skill] / keeperValue);
     }
 

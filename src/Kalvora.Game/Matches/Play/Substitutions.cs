@@ -1,5 +1,3 @@
-using Kalvora.Game.Foundation;
-
 namespace Kalvora.Game.Matches;
 
 /// <summary>Who goes off, who comes on, and what it does to the side.</summary>
@@ -20,9 +18,26 @@ static class Substitutions
         MatchRecord.Substitution(off, on);
     }
 
-    /// <summary>An outfield player makes way after the goalkeeper's red card, however many changes have been made.</summary>
-    public static void BringOnReserveKeeper(MatchSide side) =>
-        MatchRecord.Substitution(side.Lineup[Rng.Range(1, Squad.PlayersOnField)], side.Lineup.FirstOnBench);
+    /// <summary>
+    /// Someone else goes in goal for the goalkeeper sent off: the reserve keeper while he is on the bench, for whom an
+    /// outfield player makes way however many changes have been made, or else an outfield player.
+    /// </summary>
+    public static void ReplaceKeeper(MatchSide side)
+    {
+        var lineup = side.Lineup;
+        var outfield = lineup.OnField[1..].ToArray().Where(player => !player.IsSentOff).ToArray();
+        if (outfield.Length == 0)
+            return;
+
+        var standIn = Rng.Pick(outfield);
+        if (lineup.ReserveKeeper is { } reserve)
+        {
+            MatchRecord.Substitution(standIn, reserve);
+            standIn = reserve;
+        }
+
+        lineup.PutInGoal(standIn);
+    }
 
     static MatchPlayer? FirstInjured(MatchSide side)
     {

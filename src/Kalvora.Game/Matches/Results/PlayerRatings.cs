@@ -31,7 +31,6 @@ static class PlayerRatings
     static float Rate(MatchPlayer player)
     {
         var side = player.Side;
-        var penaltiesKeptOut = player == side.StartingKeeper ? side.Opponent.CountFacts(MatchEvents.PenMissed) : 0;
         var won = side.Play.Match.whoWon == (side.IsTeamA ? WhoWon.TeamA : WhoWon.TeamB);
         var rating = 6.2f
             + 1.1f * player.PlayerGetEvents(MatchEvents.Goal)
@@ -40,7 +39,7 @@ static class PlayerRatings
             + 0.95f * player.PlayerGetEvents(MatchEvents.Goal, getFirstplayer: false)
             + 0.95f * player.PlayerGetEvents(MatchEvents.VARGoal, getFirstplayer: false)
             + 0.5f * player.PlayerGetEvents(MatchEvents.OwnGoal, getFirstplayer: false)
-            + 1.5f * penaltiesKeptOut
+            + 1.5f * player.PenaltiesKeptOut
             - 1.5f * player.PlayerGetEvents(MatchEvents.RedCard)
             - 0.5f * player.PlayerGetEvents(MatchEvents.YellowCard)
             - 0.8f * player.OwnGoals

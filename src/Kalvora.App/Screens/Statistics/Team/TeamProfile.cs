@@ -11,10 +11,10 @@ sealed class TeamProfile(Team team) : View
 
     protected override Widget Build()
     {
-        var federation = FederationManager.Of(team);
+        var federation = FederationManager.IsKnown(team) ? FederationManager.Of(team) : null;
         return new Card(
             new KitView(() => team, () => team.kits.FirstOrDefault()) { Grow = 1, Margin = Theme.Gap },
-            Fact(Logo(federation), Texts.Federation, federation.name),
+            Fact(Logo(federation), Texts.Federation, federation?.name ?? Texts.FederationUnknownOf(team.federation)),
             Fact(Badge(Icon.Stadium), Texts.Stadium, team.stadiums.FirstOrDefault()?.name ?? "–"),
             Fact(new Face(() => team.coach, PictureSize), $"{Texts.Coach} · LV: {team.coach.level}", team.coach.name),
             Fact(Badge(Icon.Zap), Texts.PlayingStyle, Language.GetText(team.GetPlayingStyle().NameTextId)),
@@ -22,7 +22,7 @@ sealed class TeamProfile(Team team) : View
         { Gap = 12 };
     }
 
-    static Widget Logo(Federation federation) => federation.logo is null
+    static Widget Logo(Federation? federation) => federation?.logo is null
         ? Badge(Icon.Globe)
         : new Picture(() => federation.logo) { Width = PictureSize, Height = PictureSize };
 
