@@ -201,9 +201,27 @@ public class LoadingTests
         var notice = $"{Texts.LinesWithUnreadableValues} (/PlayerDATA.txt): 2, 4, 5";
         Assert.Equal([(notice, LogType.Error)], DebugCustom.Instance.Popups.Select(popup => (popup.Text, popup.Type)));
         Assert.Single(game.Log, line => line.StartsWith(notice, StringComparison.Ordinal));
-        var unread = $"{Language.GetText(TextId.InvalidTextOnLine)} 4 NT";
-        Assert.Contains(game.Log, line => line.StartsWith(unread, StringComparison.Ordinal) && line.EndsWith("/PlayerDATA.txt"));
+        var unread = $"{Language.GetText(TextId.InvalidTextOnLine)} 4 NT, {Texts.In} /PlayerDATA.txt\n{lines[3]}";
+        Assert.Contains(unread, game.Log);
         Assert.Equal(18, game.Team(1).players.Count);
+    }
+
+    [Fact]
+    public void A_file_of_damaged_lines_logs_what_is_wrong_with_the_lines_that_its_notice_names_one_entry_a_line()
+    {
+        using var game = new TestGame(teams: 3);
+        var lines = File.ReadAllLines(PlayerDataPath);
+        File.WriteAllLines(PlayerDataPath, lines.Reverse().Select(line => Regex.Replace(line, @"NT\((\d+)\) UI\(\d+\) %", "NT($1 %")));
+
+        game.Restart();
+
+        var unread = Language.GetText(TextId.InvalidTextOnLine);
+        var named = game.Log.Where(line => line.StartsWith(unread, StringComparison.Ordinal)).ToList();
+        Assert.Equal(Enumerable.Range(1, LineNotice.Named).Select(line => $"{unread} {line} NT"),
+            named.Select(entry => entry[..entry.IndexOf(',')]));
+        Assert.All(named, entry => Assert.Equal(2, entry.Split('\n').Length));
+        Assert.Contains($"{Texts.LinesWithUnreadableValues} (/PlayerDATA.txt): 1, 2, 3", game.Log.Last(line => line.Contains("/PlayerDATA.txt")));
+        Assert.EndsWith($"(+{lines.Length - LineNotice.Named})", game.Log.Last(line => line.Contains("/PlayerDATA.txt")));
     }
 
     [Fact]

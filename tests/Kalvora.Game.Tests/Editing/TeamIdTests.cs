@@ -82,7 +82,7 @@ public sealed class TeamIdTests
 
         Assert.Equal(before, Stored);
         Assert.Equal(4, game.Teams.Count);
-        Assert.Equal(Texts.NoTeamIdLeftForNewTeam, game.Log[^1]);
+        Assert.Equal((Texts.NoTeamIdLeftForNewTeam, 3), (game.NewestLog, game.Times(line => line == Texts.NoTeamIdLeftForNewTeam)));
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public sealed class TeamIdTests
             Editor.General.TeamNameUpdate("Renamed");
             store();
 
-            Assert.Equal((shared, 5), (game.Log[^1], game.Teams.Count));
+            Assert.Equal((shared, 5), (game.NewestLog, game.Teams.Count));
             Assert.Equal(before, Stored);
         }
 

@@ -59,12 +59,13 @@ public sealed class DrawTests : IDisposable
         game.Create(new Settings(Groups, 17, 4));
         var before = Drawn;
         Assert.Equal(Enumerable.Range(3, 68), before.Order());
+        var refusals = game.Game.Times(line => line == Texts.NotEnoughActiveTeams);
 
         game.Game.Team(3).name = "Italy 2006";
         Hub.Dices.Roll();
         Slot.DiceTeamIndv(Dice.Golden);
         Assert.Equal(before, Drawn);
-        Assert.Equal([Texts.NotEnoughActiveTeams, Texts.NotEnoughActiveTeams], game.Game.Log.TakeLast(2));
+        Assert.Equal((Texts.NotEnoughActiveTeams, refusals + 2), (game.Game.NewestLog, game.Game.Times(line => line == Texts.NotEnoughActiveTeams)));
     }
 
     [Theory]
