@@ -32,7 +32,8 @@ public sealed class TestGame : IDisposable
     public string NewestLog => DebugCustom.Instance.Newest;
 
     /// <summary>How many times the messages that <paramref name="isIt"/> picks were logged.</summary>
-    public int Times(Func<string, bool> isIt) => DebugCustom.Instance.Entries.Where(entry => isIt(entry.Text)).Sum(entry => entry.Times);
+    public int Times(Func<string, bool> isIt) =>
+        DebugCustom.Instance.Entries.Where(entry => isIt(entry.Text)).Sum(entry => entry.Times);
 
     /// <summary>What the log says about records that were skipped or put right, and about missing pictures.</summary>
     public IEnumerable<string> Complaints => Log.Where(line => line.Contains("DATA") || line.Contains("Could not"));

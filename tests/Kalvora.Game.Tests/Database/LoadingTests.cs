@@ -211,7 +211,7 @@ public class LoadingTests
     {
         using var game = new TestGame(teams: 3);
         var lines = File.ReadAllLines(PlayerDataPath);
-        File.WriteAllLines(PlayerDataPath, lines.Reverse().Select(line => Regex.Replace(line, @"NT\((\d+)\) UI\(\d+\) %", "NT($1 %")));
+        File.WriteAllLines(PlayerDataPath, lines.Select(line => Regex.Replace(line, @"NT\((\d+)\) UI\(\d+\) %", "NT($1 %")));
 
         game.Restart();
 
@@ -220,8 +220,9 @@ public class LoadingTests
         Assert.Equal(Enumerable.Range(1, LineNotice.Named).Select(line => $"{unread} {line} NT"),
             named.Select(entry => entry[..entry.IndexOf(',')]));
         Assert.All(named, entry => Assert.Equal(2, entry.Split('\n').Length));
-        Assert.Contains($"{Texts.LinesWithUnreadableValues} (/PlayerDATA.txt): 1, 2, 3", game.Log.Last(line => line.Contains("/PlayerDATA.txt")));
-        Assert.EndsWith($"(+{lines.Length - LineNotice.Named})", game.Log.Last(line => line.Contains("/PlayerDATA.txt")));
+        var notice = game.Log.Last(line => line.Contains("/PlayerDATA.txt"));
+        Assert.StartsWith($"{Texts.LinesWithUnreadableValues} (/PlayerDATA.txt): 1, 2, 3", notice);
+        Assert.EndsWith($"(+{lines.Length - LineNotice.Named})", notice);
     }
 
     [Fact]

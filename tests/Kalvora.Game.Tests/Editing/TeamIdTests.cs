@@ -82,7 +82,8 @@ public sealed class TeamIdTests
 
         Assert.Equal(before, Stored);
         Assert.Equal(4, game.Teams.Count);
-        Assert.Equal((Texts.NoTeamIdLeftForNewTeam, 3), (game.NewestLog, game.Times(line => line == Texts.NoTeamIdLeftForNewTeam)));
+        Assert.Equal(Texts.NoTeamIdLeftForNewTeam, game.NewestLog);
+        Assert.Equal(3, game.Times(line => line == Texts.NoTeamIdLeftForNewTeam));
     }
 
     [Fact]

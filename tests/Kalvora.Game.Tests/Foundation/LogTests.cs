@@ -67,7 +67,8 @@ public sealed class LogTests : IDisposable
         DebugCustom.LogQuietly("team 1");
 
         Assert.Equal("team 1", log.Newest);
-        Assert.Equal(["given up (×4)", "broken (×2)\nat Here()", "team 0", "team 1 (×2)", "team 2", "broken\nat There()"], log.Logs);
+        Assert.Equal(
+            ["given up (×4)", "broken (×2)\nat Here()", "team 0", "team 1 (×2)", "team 2", "broken\nat There()"], log.Logs);
         Assert.Equal([4, 2, 1, 2, 1, 1], log.Entries.Select(entry => entry.Times));
         PauseIn(SceneLoader.Scenes.Creative);
         Assert.Equal(string.Join('\n', log.Logs), File.ReadAllText(FileLocator.RunLogPath));

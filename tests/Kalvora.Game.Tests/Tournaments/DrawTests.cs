@@ -65,7 +65,8 @@ public sealed class DrawTests : IDisposable
         Hub.Dices.Roll();
         Slot.DiceTeamIndv(Dice.Golden);
         Assert.Equal(before, Drawn);
-        Assert.Equal((Texts.NotEnoughActiveTeams, refusals + 2), (game.Game.NewestLog, game.Game.Times(line => line == Texts.NotEnoughActiveTeams)));
+        Assert.Equal(Texts.NotEnoughActiveTeams, game.Game.NewestLog);
+        Assert.Equal(refusals + 2, game.Game.Times(line => line == Texts.NotEnoughActiveTeams));
     }
 
     [Theory]

@@ -44,7 +44,7 @@ public sealed class RecordKeeperTests : StatisticsTest
 
     const string LoserLine = "ID(1) G(0) C(-3) M(1) W(0) L(1) ";
 
-    /// <summary>A file, its text before and after the tournament of the test above, and what the screens then read in it.</summary>
+    /// <summary>A file, its text before and after the tournament below, and what the screens then read in it.</summary>
     public static TheoryData<string, string, string, string> LineEnds => new()
     {
         {

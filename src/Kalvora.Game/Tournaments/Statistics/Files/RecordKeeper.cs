@@ -19,11 +19,11 @@ public sealed class RecordKeeper : Component
         var tstats = inRegistryOrder.Select(teamStat.Of).Where(totals => !totals.IsEmpty);
         var pstats = inRegistryOrder.SelectMany(playerStat.Of).Where(totals => !totals.IsEmpty);
         var teamTotals = TotalsFile.Merge(
-            AllTimeRecords.StoredTextOf(FileLocator.TeamStatsPath), tstats, teamStat.Parse, team => team.id, (sum, more) => sum.Plus(more),
-            team => team.ToLine());
+            AllTimeRecords.StoredTextOf(FileLocator.TeamStatsPath), tstats, teamStat.Parse, team => team.id,
+            (sum, more) => sum.Plus(more), team => team.ToLine());
         var playerTotals = TotalsFile.Merge(
-            AllTimeRecords.StoredTextOf(FileLocator.PlayerStatsPath), pstats, playerStat.Parse, player => (player.id, player.playerid),
-            (sum, more) => sum.Plus(more), player => player.ToLine());
+            AllTimeRecords.StoredTextOf(FileLocator.PlayerStatsPath), pstats, playerStat.Parse,
+            player => (player.id, player.playerid), (sum, more) => sum.Plus(more), player => player.ToLine());
 
         using var files = new FileBatch();
         files.WriteText(FileLocator.LastTournamentsPath, LogWith(Summary(name, format, podium, teams)));
