@@ -28,6 +28,13 @@ public sealed class TestGame : IDisposable
     /// <summary>Every message logged since the last start.</summary>
     public IReadOnlyList<string> Log => DebugCustom.Instance.Logs;
 
+    /// <summary>The message logged last.</summary>
+    public string NewestLog => DebugCustom.Instance.Newest;
+
+    /// <summary>How many times the messages that <paramref name="isIt"/> picks were logged.</summary>
+    public int Times(Func<string, bool> isIt) =>
+        DebugCustom.Instance.Entries.Where(entry => isIt(entry.Text)).Sum(entry => entry.Times);
+
     /// <summary>What the log says about records that were skipped or put right, and about missing pictures.</summary>
     public IEnumerable<string> Complaints => Log.Where(line => line.Contains("DATA") || line.Contains("Could not"));
 

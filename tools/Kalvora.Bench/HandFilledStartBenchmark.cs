@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using Kalvora.Drive;
 using Kalvora.Game.Foundation;
@@ -8,7 +9,8 @@ namespace Kalvora.Bench;
 /// Starts on record files filled by hand: 40,000 player lines whose last value has lost its ")", beside as many sound
 /// ones, and 10,000 added teams that have nothing but a name. For each, the load in a new process through the driver, in
 /// ms, and in the real window the time from the start button to the hub and the longest time for which the loading
-/// picture stood still. Also the notices that the damaged lines bring to the screen in the first minute.
+/// picture stood still. Also the notices that the damaged lines bring to the screen in the first minute, and the lines and
+/// kilobytes of the run log that each start leaves when the program is closed.
 /// </summary>
 sealed partial class HandFilledStartBenchmark : IBenchmark
 {
@@ -34,6 +36,12 @@ sealed partial class HandFilledStartBenchmark : IBenchmark
         foreach (var (name, folder) in cases)
             yield return ($"start_ms_{name}", Measure.Median(Runs, () => ColdStart.Milliseconds(Copy(folder, root))));
         yield return ("notices_40000_damaged_lines", NoticesOf(Copy(cases[1].Folder, root)));
+        foreach (var (name, folder) in cases)
+        {
+            var log = RunLogOf(Copy(folder, root));
+            yield return ($"run_log_lines_{name}", log.Count('\n') + 1);
+            yield return ($"run_log_kb_{name}", Encoding.UTF8.GetByteCount(log) / 1024.0);
+        }
 
         if (Measure.LacksWindowTools("window_start_ms"))
             cases = [];
@@ -101,6 +109,19 @@ sealed partial class HandFilledStartBenchmark : IBenchmark
         }
 
         return seen.Count;
+    }
+
+    /// <summary>The run log as closing the program after the load writes it.</summary>
+    static string RunLogOf(string folder)
+    {
+        string path;
+        using (var driver = new Driver(new DriveOptions { Data = folder, Ready = true }))
+        {
+            path = FileLocator.RunLogPath;
+            driver.Host.AskToClose();
+        }
+
+        return File.ReadAllText(path);
     }
 
     /// <summary>

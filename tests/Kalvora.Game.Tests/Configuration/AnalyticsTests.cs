@@ -39,7 +39,7 @@ public sealed class AnalyticsTests : IDisposable
         Answer(AnalyticsStatus.Unavailable);
 
         Assert.False(AnalyticsManager.AnalyticsIsReady);
-        Assert.EndsWith("Unavailable", DebugCustom.Instance.Logs[^1]);
+        Assert.EndsWith("Unavailable", DebugCustom.Instance.Newest);
     }
 
     [Fact]

@@ -45,7 +45,7 @@ public sealed class ResetTests : IDisposable
         var before = DataFolder.Snapshot();
         DataFolder.FailEachChange(Operations[operation], _ =>
         {
-            Assert.StartsWith(Texts.DataNotAccessible, game.Log[^1]);
+            Assert.StartsWith(Texts.DataNotAccessible, game.NewestLog);
             Assert.Equal(before, DataFolder.Snapshot());
         });
 

@@ -38,7 +38,7 @@ public class FailingDiskTests
 
         DataFolder.FailEachChange(RunToItsEnd, failures =>
         {
-            Assert.Equal(failures, game.Log.Count(line => line.StartsWith(Texts.DataNotAccessible)));
+            Assert.Equal(failures, game.Times(line => line.StartsWith(Texts.DataNotAccessible)));
             Assert.Equal(before, Everything());
             Assert.False(ScreenSets.IsSwitching);
             Assert.True(MinorTeamImport.IsAvailable);

@@ -29,7 +29,7 @@ public sealed class GenerationTests : IDisposable
     public void A_level_that_cannot_be_met_is_given_up(int level, string loop)
     {
         Assert.All(Generation.Instance.GeneratePlayer(7, 1, level).attributes, value => Assert.InRange(value, 0, 40));
-        Assert.Contains($"Stoped while loop GeneratePlayer() {loop}", game.Log);
+        Assert.True(game.Times(line => line == $"Stoped while loop GeneratePlayer() {loop}") > 0);
     }
 
     [Theory]

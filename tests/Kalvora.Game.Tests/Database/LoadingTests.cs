@@ -201,8 +201,8 @@ public class LoadingTests
         var notice = $"{Texts.LinesWithUnreadableValues} (/PlayerDATA.txt): 2, 4, 5";
         Assert.Equal([(notice, LogType.Error)], DebugCustom.Instance.Popups.Select(popup => (popup.Text, popup.Type)));
         Assert.Single(game.Log, line => line.StartsWith(notice, StringComparison.Ordinal));
-        var unread = $"{Language.GetText(TextId.InvalidTextOnLine)} 4 NT";
-        Assert.Contains(game.Log, line => line.StartsWith(unread, StringComparison.Ordinal) && line.EndsWith("/PlayerDATA.txt"));
+        var unread = $"{Language.GetText(TextId.InvalidTextOnLine)} 4 NT, {Texts.In} /PlayerDATA.txt\n{lines[3]}";
+        Assert.Contains(unread, game.Log);
         Assert.Equal(18, game.Team(1).players.Count);
     }
 
@@ -224,6 +224,25 @@ public class LoadingTests
         Assert.Contains("Formation -1 of Team 003 is unknown; 4-3-3 is used instead (/TeamsDATA.txt, line 3).", game.Log);
         Assert.Single(game.Log, line => line.StartsWith($"{Texts.LinesWithUnreadableValues} (/TeamsDATA.txt): 1, 3", StringComparison.Ordinal));
         Assert.DoesNotContain(game.Log, line => line.StartsWith(Language.GetText(TextId.InvalidNumberOnLine), StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_file_of_damaged_lines_logs_what_is_wrong_with_the_lines_that_its_notice_names_one_entry_a_line()
+    {
+        using var game = new TestGame(teams: 3);
+        var lines = File.ReadAllLines(PlayerDataPath);
+        File.WriteAllLines(PlayerDataPath, lines.Select(line => Regex.Replace(line, @"NT\((\d+)\) UI\(\d+\) %", "NT($1 %")));
+
+        game.Restart();
+
+        var unread = Language.GetText(TextId.InvalidTextOnLine);
+        var named = game.Log.Where(line => line.StartsWith(unread, StringComparison.Ordinal)).ToList();
+        Assert.Equal(Enumerable.Range(1, LineNotice.Named).Select(line => $"{unread} {line} NT"),
+            named.Select(entry => entry[..entry.IndexOf(',')]));
+        Assert.All(named, entry => Assert.Equal(2, entry.Split('\n').Length));
+        var notice = game.Log.Last(line => line.Contains("/PlayerDATA.txt"));
+        Assert.StartsWith($"{Texts.LinesWithUnreadableValues} (/PlayerDATA.txt): 1, 2, 3", notice);
+        Assert.EndsWith($"(+{lines.Length - LineNotice.Named})", notice);
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public sealed class SaveSlotTests : IDisposable
 
         Manager.LoadBackup(Manager.Slots.Single());
 
-        Assert.Equal(Texts.NoSaveFound, game.Log[^1]);
+        Assert.Equal(Texts.NoSaveFound, game.NewestLog);
         Assert.Equal(before, DataFolder.Snapshot());
     }
 

@@ -196,7 +196,7 @@ public sealed class SaveTests : IDisposable
 
         DataFolder.FailEachChange(store, failures =>
         {
-            Assert.Equal(failures, game.Log.Count(line => line.StartsWith(Texts.DataNotAccessible)));
+            Assert.Equal(failures, game.Times(line => line.StartsWith(Texts.DataNotAccessible)));
             Assert.Equal(("Changed", CustomizationState.Unsaved, true), (Draft.name, State, Editor.Transfers.ArePending));
             Assert.Equal(("Player 2-4", "Player 2-4"), (game.Team(2).players[3].name, Draft.players[5].name));
             Assert.Equal(files, DataFolder.Snapshot());
@@ -242,7 +242,7 @@ public sealed class SaveTests : IDisposable
         var before = DataFolder.Snapshot();
         Editor.EditTeam();
         Editor.DeleteTeam();
-        Assert.Equal(2, game.Log.Count(line => line == "Team with the ID 1 doesn't exist"));
+        Assert.Equal(2, game.Times(line => line == "Team with the ID 1 doesn't exist"));
         Assert.Equal(before, DataFolder.Snapshot());
     }
 }

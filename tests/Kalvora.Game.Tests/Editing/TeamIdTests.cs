@@ -92,7 +92,8 @@ public sealed class TeamIdTests
 
         Assert.Equal(before, Stored);
         Assert.Equal(4, game.Teams.Count);
-        Assert.Equal(Texts.NoTeamIdLeftForNewTeam, game.Log[^1]);
+        Assert.Equal(Texts.NoTeamIdLeftForNewTeam, game.NewestLog);
+        Assert.Equal(3, game.Times(line => line == Texts.NoTeamIdLeftForNewTeam));
     }
 
     [Fact]
@@ -125,7 +126,7 @@ public sealed class TeamIdTests
             Editor.General.TeamNameUpdate("Renamed");
             store();
 
-            Assert.Equal((shared, 5), (game.Log[^1], game.Teams.Count));
+            Assert.Equal((shared, 5), (game.NewestLog, game.Teams.Count));
             Assert.Equal(before, Stored);
         }
 

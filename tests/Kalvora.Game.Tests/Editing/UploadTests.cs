@@ -54,7 +54,7 @@ public sealed class UploadTests : IDisposable
         Pick(UploadMode.Flag, Path.Combine(Host.DataFolder, "gone.png"));
         Pick(UploadMode.Flag, path: null);
 
-        Assert.Equal(5, game.Log.Count(line => line == Texts.NotAPicture));
+        Assert.Equal(5, game.Times(line => line == Texts.NotAPicture));
         Assert.Equal((flag, CustomizationState.Nochanges), (Draft.image, State));
 
         // A picture whose file is longer than any picture can be: it is not read at all.
@@ -99,7 +99,7 @@ public sealed class UploadTests : IDisposable
         Editor.Upload.UploadImage(UploadMode.Flag);
         Editor.Upload.UploadImage(UploadMode.Flag);
         AwaitPicture();
-        Assert.Equal(picks, game.Log.Count(line => line == Texts.NotAPicture));
-        Assert.Equal(permission == GalleryPermission.Denied, game.Log.Contains(Texts.StoragePermissionHint));
+        Assert.Equal(picks, game.Times(line => line == Texts.NotAPicture));
+        Assert.Equal(permission == GalleryPermission.Denied, game.Times(line => line == Texts.StoragePermissionHint) > 0);
     }
 }

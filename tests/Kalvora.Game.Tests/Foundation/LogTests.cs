@@ -37,7 +37,7 @@ public sealed class LogTests : IDisposable
         DebugCustom.Log("failed", LogType.Error, displayTime: 4);
         for (var notice = 1; notice <= DebugCustom.MostShown; notice++)
             DebugCustom.Notify($"notice {notice}", displayTime: 2);
-        Assert.Equal(8, log.Logs.Count);
+        Assert.Equal(7, log.Logs.Count);
 
         host.Run(DebugCustom.QuietSeconds - 5.1);
         Assert.Empty(log.Popups);
@@ -49,6 +49,29 @@ public sealed class LogTests : IDisposable
         Assert.Empty(log.Popups);
 
         string[] Shown() => [.. log.Popups.Select(popup => popup.Text)];
+    }
+
+    [Fact]
+    public void A_message_that_comes_again_is_counted_where_it_first_came_in_the_list_and_the_run_log()
+    {
+        DebugCustom.Log("given up");
+        DebugCustom.Log("broken", "at Here()", LogType.Exception, 5);
+        for (var again = 0; again < 3; again++)
+        {
+            DebugCustom.Log("given up");
+            DebugCustom.Log($"team {again}");
+        }
+
+        DebugCustom.Log("broken", "at There()", LogType.Exception, 5);
+        DebugCustom.Log("broken", "at Here()", LogType.Exception, 5);
+        DebugCustom.LogQuietly("team 1");
+
+        Assert.Equal("team 1", log.Newest);
+        Assert.Equal(
+            ["given up (×4)", "broken (×2)\nat Here()", "team 0", "team 1 (×2)", "team 2", "broken\nat There()"], log.Logs);
+        Assert.Equal([4, 2, 1, 2, 1, 1], log.Entries.Select(entry => entry.Times));
+        PauseIn(SceneLoader.Scenes.Creative);
+        Assert.Equal(string.Join('\n', log.Logs), File.ReadAllText(FileLocator.RunLogPath));
     }
 
     [Fact]

@@ -59,12 +59,14 @@ public sealed class DrawTests : IDisposable
         game.Create(new Settings(Groups, 17, 4));
         var before = Drawn;
         Assert.Equal(Enumerable.Range(3, 68), before.Order());
+        var refusals = game.Game.Times(line => line == Texts.NotEnoughActiveTeams);
 
         game.Game.Team(3).name = "Italy 2006";
         Hub.Dices.Roll();
         Slot.DiceTeamIndv(Dice.Golden);
         Assert.Equal(before, Drawn);
-        Assert.Equal([Texts.NotEnoughActiveTeams, Texts.NotEnoughActiveTeams], game.Game.Log.TakeLast(2));
+        Assert.Equal(Texts.NotEnoughActiveTeams, game.Game.NewestLog);
+        Assert.Equal(refusals + 2, game.Game.Times(line => line == Texts.NotEnoughActiveTeams));
     }
 
     [Theory]

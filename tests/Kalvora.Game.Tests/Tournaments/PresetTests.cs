@@ -98,7 +98,7 @@ public sealed class PresetTests : IDisposable
         var host = federation == 5 ? game.Game.Team(Brazil) : game.Game.Teams.First(team => team.federation == federation);
         AddHost(host.id);
         Templates.LoadTemplate(template);
-        Assert.True(Hub.HasTournament, game.Game.Log[^1]);
+        Assert.True(Hub.HasTournament, game.Game.NewestLog);
 
         var size = Templates.CreateTemplates()[template] is { } preset ? preset.Groups * preset.Teams : 0;
         while (!Qualification.IsInFinal)
@@ -125,7 +125,7 @@ public sealed class PresetTests : IDisposable
         Templates.LoadTemplate(12);
 
         Assert.False(Hub.HasTournament);
-        Assert.Equal(Texts.TooFewTeamsFor("South America", 3, 6), game.Game.Log[^1]);
+        Assert.Equal(Texts.TooFewTeamsFor("South America", 3, 6), game.Game.NewestLog);
         Assert.Equal(TournamentFormat.World, Tournament.Format);
         Assert.Equal(hosts, Ids(Qualification.hostTeam));
         Assert.Equal(game.Game.Teams, TeamLoading.Instance.CurrentTeams);

@@ -107,7 +107,7 @@ public sealed class ResetTests : IDisposable
         Hub.CreateTournament();
 
         Assert.False(Hub.HasTournament);
-        Assert.Equal(Texts.NotEnoughActiveTeams, game.Game.Log[^1]);
+        Assert.Equal(Texts.NotEnoughActiveTeams, game.Game.NewestLog);
     }
 
     [Fact]

@@ -189,7 +189,7 @@ public sealed class SetupTests : IDisposable
         void AssertRefused(Qualifier row, int choice, string message)
         {
             row.Partners.Choose(choice);
-            Assert.Equal((0, message), (row.Partners.Selected, game.Game.Log[^1]));
+            Assert.Equal((0, message), (row.Partners.Selected, game.Game.NewestLog));
         }
     }
 

@@ -6,7 +6,8 @@ public static class LineNotice
     /// <summary>Long enough to read a list of line numbers.</summary>
     public const float Seconds = 8;
 
-    const int Named = 20;
+    /// <summary>How many of the lines are named; for the others there is only their number.</summary>
+    public const int Named = 20;
 
     /// <param name="lines">Numbered from 1, as a text editor shows them.</param>
     public static string Of(string heading, string file, IReadOnlyCollection<int> lines)

@@ -3,9 +3,9 @@ using Kalvora.Game.Localisation;
 namespace Kalvora.Game.Foundation;
 
 /// <summary>
-/// What the readers find wrong in one file while it loads. Each message goes to the log as it comes, and the user is
-/// told once, for the whole file, which lines to look at: a file of damaged lines would otherwise bring a message for
-/// every one of them.
+/// What the readers find wrong in one file while it loads. The user is told once, for the whole file, which lines to look
+/// at: a file of damaged lines would otherwise bring a message for every one of them. The log has the same lines that the
+/// notice names, each with all that was found wrong in it, and the notice says how many more there are.
 /// </summary>
 public sealed class ReadingReport
 {
@@ -13,6 +13,7 @@ public sealed class ReadingReport
 
     readonly string file;
     readonly HashSet<int> lines = [];
+    readonly SortedList<int, string> named = [];
     LogType level = LogType.Log;
 
     ReadingReport(string file) => this.file = file;
@@ -26,7 +27,7 @@ public sealed class ReadingReport
         if (!open.TryGetValue(file, out var report))
             return false;
 
-        DebugCustom.LogQuietly(message);
+        report.Name(line, message);
         report.lines.Add(line);
         if (type == LogType.Error)
             report.level = LogType.Error;
@@ -38,7 +39,20 @@ public sealed class ReadingReport
     {
         if (open.GetValueOrDefault(file) == this)
             open.Remove(file);
+        foreach (var messages in named.Values)
+            DebugCustom.LogQuietly(messages);
         if (lines.Count > 0)
             DebugCustom.Log(LineNotice.Of(Texts.LinesWithUnreadableValues, file, [.. lines.Order()]), level, LineNotice.Seconds);
+    }
+
+    /// <summary>Keeps the messages of the first lines, which the notice names, wherever in the file they are met.</summary>
+    void Name(int line, string message)
+    {
+        if (named.TryGetValue(line, out var earlier))
+            named[line] = $"{earlier}\n{message}";
+        else if (named.Count < LineNotice.Named || line < named.Keys[^1])
+            named.Add(line, message);
+        if (named.Count > LineNotice.Named)
+            named.RemoveAt(named.Count - 1);
     }
 }

@@ -7,7 +7,7 @@ namespace Kalvora.Game.Foundation;
 
 /// <summary>
 /// Reads a record file in whatever an ordinary text editor may have saved it as, and writes it as UTF-8. What is read
-/// has no NUL and no byte-order mark, so that the text written reads back as the same text.
+/// has no byte-order mark, and no NUL unless a caller keeps them, so that the text written reads back as the same text.
 /// </summary>
 public static class RecordEncoding
 {
@@ -19,18 +19,21 @@ public static class RecordEncoding
     static readonly Encoding StrictBigEndian = new UnicodeEncoding(bigEndian: true, byteOrderMark: false, throwOnInvalidBytes: true);
 
     /// <summary>UTF-16 with or without a byte-order mark, else UTF-8, and Windows-1252 for a line that is no UTF-8.</summary>
-    public static string Decode(ReadOnlySpan<byte> bytes) => Decode(bytes, Encoding.Unicode, Encoding.BigEndianUnicode, strict: false);
+    public static string Decode(ReadOnlySpan<byte> bytes) =>
+        Decode(bytes, Encoding.Unicode, Encoding.BigEndianUnicode, strict: false, keepsNul: false);
 
     /// <summary>
     /// Decodes as <see cref="Decode(ReadOnlySpan{byte})"/> does, but fails where that would put in U+FFFD: at a broken
     /// character of UTF-16, such as a lone half of a pair or an odd byte at the end, and at a byte of a line in
-    /// Windows-1252 that stands for no character there, which would come back as an invisible control.
+    /// Windows-1252 that stands for no character there, which would come back as an invisible control. With
+    /// <paramref name="keepsNul"/>, the NULs of a damaged file stay in the text, for a caller that writes back what it
+    /// does not change as it found it.
     /// </summary>
-    public static bool TryDecode(ReadOnlySpan<byte> bytes, [NotNullWhen(true)] out string? text)
+    public static bool TryDecode(ReadOnlySpan<byte> bytes, [NotNullWhen(true)] out string? text, bool keepsNul = false)
     {
         try
         {
-            text = Decode(bytes, StrictLittleEndian, StrictBigEndian, strict: true);
+            text = Decode(bytes, StrictLittleEndian, StrictBigEndian, strict: true, keepsNul);
             return true;
         }
         catch (DecoderFallbackException)
@@ -42,7 +45,7 @@ public static class RecordEncoding
 
     public static byte[] Encode(string text) => Encoding.UTF8.GetBytes(text);
 
-    static string Decode(ReadOnlySpan<byte> bytes, Encoding littleEndian, Encoding bigEndian, bool strict)
+    static string Decode(ReadOnlySpan<byte> bytes, Encoding littleEndian, Encoding bigEndian, bool strict, bool keepsNul)
     {
         var text = bytes switch
         {
@@ -53,7 +56,7 @@ public static class RecordEncoding
             _ when IsUtf16(bytes, highByte: 0) => bigEndian.GetString(bytes),
             _ => DecodeEightBit(bytes, strict),
         };
-        return text.Replace("\0", "").TrimStart('\uFEFF');
+        return (keepsNul ? text : text.Replace("\0", "")).TrimStart('\uFEFF');
     }
 
     /// <summary>

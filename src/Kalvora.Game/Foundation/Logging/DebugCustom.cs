@@ -1,6 +1,10 @@
 namespace Kalvora.Game.Foundation;
 
-/// <summary>The one log of the run: keeps every message, shows some on screen and writes them all to the run log.</summary>
+/// <summary>
+/// The one log of the run: keeps every message, shows some on screen and writes them all to the run log. A message that
+/// comes again is kept once, where it first came, with the number of times it came: a loop that gives up for every one of
+/// thousands of teams would otherwise bury the rest.
+/// </summary>
 public sealed class DebugCustom : Singleton<DebugCustom>
 {
     /// <summary>How long after the start nothing is shown.</summary>
@@ -12,7 +16,7 @@ public sealed class DebugCustom : Singleton<DebugCustom>
     const float UsualSeconds = 3;
     const float CapturedSeconds = 5;
 
-    readonly List<string> logs = [];
+    readonly LogEntries logs = new();
     readonly List<Popup> popups = [];
     readonly List<Held> held = [];
     readonly HashSet<(string, LogType)> heldOnce = [];
@@ -20,7 +24,14 @@ public sealed class DebugCustom : Singleton<DebugCustom>
     double initTime;
     bool passedInitTime;
 
+    /// <summary>Every entry as it is written to the run log, in the order in which each first came.</summary>
     public IReadOnlyList<string> Logs => logs;
+
+    /// <summary>The same entries, each with how many times it came.</summary>
+    public IReadOnlyList<LogEntry> Entries => logs.All;
+
+    /// <summary>The entry that came last, which stands where it first came; "" before the first.</summary>
+    public string Newest => logs.Newest?.Text ?? "";
 
     /// <summary>The messages now on screen, oldest first.</summary>
     public IReadOnlyList<Popup> Popups => popups;
@@ -123,4 +134,37 @@ public sealed class DebugCustom : Singleton<DebugCustom>
     void WriteRunLog() => Disk.Try(() => SafeFile.WriteText(FileLocator.RunLogPath, string.Join('\n', logs)), Disk.Warn);
 
     sealed record Held(string Message, LogType Type, float Seconds);
+
+    /// <summary>The entries in the order in which they first came, each written with the number of times it came.</summary>
+    sealed class LogEntries : IReadOnlyList<string>
+    {
+        readonly List<LogEntry> entries = [];
+        readonly Dictionary<string, LogEntry> byText = [];
+
+        public IReadOnlyList<LogEntry> All => entries;
+
+        public LogEntry? Newest { get; private set; }
+
+        public int Count => entries.Count;
+
+        public string this[int index] => entries[index].ToString();
+
+        public void Add(string text)
+        {
+            if (byText.TryGetValue(text, out var earlier))
+            {
+                earlier.Times++;
+                Newest = earlier;
+                return;
+            }
+
+            Newest = new LogEntry(text);
+            byText.Add(text, Newest);
+            entries.Add(Newest);
+        }
+
+        public IEnumerator<string> GetEnumerator() => entries.Select(entry => entry.ToString()).GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+    }
 }

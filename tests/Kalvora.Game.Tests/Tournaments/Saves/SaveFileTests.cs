@@ -38,7 +38,7 @@ public sealed class SaveFileTests : IDisposable
 
     static TournamentSaveManager Saves => TournamentSaveManager.Instance;
 
-    string LastMessage => game.Game.Log[^1];
+    string LastMessage => game.Game.NewestLog;
 
     public void Dispose() => game.Dispose();
 

@@ -176,7 +176,7 @@ public sealed class SavedPastTests : IDisposable
         {
             SafeFile.WriteText(TournamentSaveManager.PathOf(0), string.Join('\n', damaged));
             Assert.False(Saves.LoadTournament(0), $"{damaged.Length} lines, the last {damaged[^1]}");
-            Assert.Equal(message, game.Game.Log[^1]);
+            Assert.Equal(message, game.Game.NewestLog);
             Assert.False(Tournament.tournamentCreated);
         }
     }

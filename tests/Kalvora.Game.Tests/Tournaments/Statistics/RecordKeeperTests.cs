@@ -39,6 +39,65 @@ public sealed class RecordKeeperTests : StatisticsTest
             File.ReadAllText(FileLocator.PlayerStatsPath));
     }
 
+    const string Entered = "Summer Cup FORMAT(2) FIRST(2) SECOND(1) THIRD(0) GOALS(2,3) GOALSCON(1,-3) "
+        + "PGOALS(2,9,3) PASSISTS(0,0,0) PCLEANSHEETS(2,0,1) PPOTM(2,9,1)";
+
+    const string LoserLine = "ID(1) G(0) C(-3) M(1) W(0) L(1) ";
+
+    /// <summary>A file, its text before and after the tournament below, and what the screens then read in it.</summary>
+    public static TheoryData<string, string, string, string> LineEnds => new()
+    {
+        {
+            "TeamStats.txt", "ID(2) G(1) C(-1) M(1) W(1) L(0) \rID(999) G(50) C(-5) M(10) W(8) L(2) ",
+            $"ID(2) G(4) C(-1) M(2) W(2) L(0) \rID(999) G(50) C(-5) M(10) W(8) L(2) \r{LoserLine}", "2 999 1"
+        },
+        {
+            "TeamStats.txt", "ID(7) G(1) \r\nID(2) G(1) M(1) W(1) \nID(8) G(2) \rID(2) G(1) M(1) \r\n",
+            $"ID(7) G(1) \r\nID(2) G(5) C(0) M(3) W(2) L(0) \nID(8) G(2) \r{LoserLine}\r\n", "7 2 8 1"
+        },
+        {
+            "TeamStats.txt", "ID(9\0) G(3) \n\r\r\nID(8) G(2) \rID(2) G(0\0) M(1) ",
+            $"ID(9\0) G(3) \n\r\r\nID(8) G(2) \rID(2) G(3) C(0) M(2) W(1) L(0) \r{LoserLine}", "9 8 2 1"
+        },
+        {
+            "PlayerStats.txt", "ID(2) PID(9) G(1) A(0) Y(0) R(0) C(0) M(0) \rID(2) PID(5) G(1) \n",
+            "ID(2) PID(9) G(4) A(0) Y(0) R(0) C(0) M(1) \rID(2) PID(5) G(1) \nID(2) PID(0) G(0) A(0) Y(0) R(0) C(1) M(0) \n",
+            "2/9 2/5 2/0"
+        },
+        { "LastTournaments.txt", "", Entered, "Summer Cup" },
+        { "LastTournaments.txt", "Old FORMAT(0) FIRST(1)\n", $"Old FORMAT(0) FIRST(1)\n{Entered}\n", "Old|Summer Cup" },
+        {
+            "LastTournaments.txt", "A FORMAT(0) FIRST(1)\r\nB\0 FORMAT(0) FIRST(1)",
+            $"A FORMAT(0) FIRST(1)\r\nB\0 FORMAT(0) FIRST(1)\r\n{Entered}", "A|B|Summer Cup"
+        },
+        {
+            "LastTournaments.txt", "A FORMAT(0) FIRST(1)\rB FORMAT(0) FIRST(2)\r",
+            $"A FORMAT(0) FIRST(1)\rB FORMAT(0) FIRST(2)\r{Entered}\r", "A|B|Summer Cup"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(LineEnds))]
+    public void Every_line_end_parts_lines_and_each_line_keeps_its_own(string name, string before, string after, string read)
+    {
+        var path = FileLocator.GameDataPath + "/" + name;
+        File.WriteAllText(path, before);
+        var (winner, loser) = (Game.Team(2), Game.Team(1));
+        (winner.stats[GoalsFor], winner.stats[Wins], loser.stats[GoalsAgainst], loser.stats[Loses]) = (3, 1, -3, 1);
+        (winner.players[9].stats[Goal], winner.players[9].stats[POTM], winner.players[0].stats[CleanSheet]) = (3, 1, 1);
+
+        RecordKeeper.Enter("Summer Cup", TournamentFormat.Elimination, new Podium(2, 1, 0), [winner, loser]);
+
+        Assert.Equal(after, File.ReadAllText(path));
+        var records = new AllTimeRecords();
+        Assert.Equal(read, name switch
+        {
+            "TeamStats.txt" => string.Join(' ', records.Teams.Select(team => team.id)),
+            "PlayerStats.txt" => string.Join(' ', records.Players.Select(player => $"{player.id}/{player.playerid}")),
+            _ => string.Join('|', records.Tournaments.Select(past => past.Name)),
+        });
+    }
+
     public static TheoryData<string> TotalsFiles => ["TeamStats.txt", "PlayerStats.txt"];
 
     [Theory]

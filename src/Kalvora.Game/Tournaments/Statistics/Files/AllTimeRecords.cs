@@ -36,15 +36,21 @@ public sealed class AllTimeRecords
     }
 
     /// <summary>
-    /// The text of an all-time file, "" when there is none. It is read as the record files are, so that one that a text
-    /// editor saved in UTF-16 or Windows-1252 keeps its names; one that still cannot be decoded counts as refused.
+    /// The text of an all-time file as it is to be read, "" when there is none: without the NULs of a damaged file.
     /// </summary>
-    internal static string TextOf(string path)
+    internal static string TextOf(string path) => StoredTextOf(path).Replace("\0", "");
+
+    /// <summary>
+    /// The text of an all-time file as it stands, "" when there is none, for writing it back with more in it. It is read as
+    /// the record files are, so that one that a text editor saved in UTF-16 or Windows-1252 keeps its names; one that still
+    /// cannot be decoded counts as refused. A NUL stays, so that a line that nothing is added to is written back as it was.
+    /// </summary>
+    internal static string StoredTextOf(string path)
     {
         if (!File.Exists(path))
             return "";
 
-        return RecordEncoding.TryDecode(SafeFile.ReadBytes(path), out var text)
+        return RecordEncoding.TryDecode(SafeFile.ReadBytes(path), out var text, keepsNul: true)
             ? text
             : throw new IOException($"{Texts.AllTimeFileNotDecodable} {path}");
     }

@@ -19,11 +19,11 @@ public sealed class RecordKeeper : Component
         var tstats = inRegistryOrder.Select(teamStat.Of).Where(totals => !totals.IsEmpty);
         var pstats = inRegistryOrder.SelectMany(playerStat.Of).Where(totals => !totals.IsEmpty);
         var teamTotals = TotalsFile.Merge(
-            AllTimeRecords.TextOf(FileLocator.TeamStatsPath), tstats, teamStat.Parse, team => team.id, (sum, more) => sum.Plus(more),
-            team => team.ToLine());
+            AllTimeRecords.StoredTextOf(FileLocator.TeamStatsPath), tstats, teamStat.Parse, team => team.id,
+            (sum, more) => sum.Plus(more), team => team.ToLine());
         var playerTotals = TotalsFile.Merge(
-            AllTimeRecords.TextOf(FileLocator.PlayerStatsPath), pstats, playerStat.Parse, player => (player.id, player.playerid),
-            (sum, more) => sum.Plus(more), player => player.ToLine());
+            AllTimeRecords.StoredTextOf(FileLocator.PlayerStatsPath), pstats, playerStat.Parse,
+            player => (player.id, player.playerid), (sum, more) => sum.Plus(more), player => player.ToLine());
 
         using var files = new FileBatch();
         files.WriteText(FileLocator.LastTournamentsPath, LogWith(Summary(name, format, podium, teams)));
@@ -51,7 +51,8 @@ public sealed class RecordKeeper : Component
 
     static string LogWith(PastTournament latest)
     {
-        var log = AllTimeRecords.TextOf(FileLocator.LastTournamentsPath);
-        return log.Length == 0 ? latest.ToLine() : $"{log}\n{latest.ToLine()}";
+        var log = new StoredLines(AllTimeRecords.StoredTextOf(FileLocator.LastTournamentsPath));
+        log.Add(latest.ToLine());
+        return log.ToString();
     }
 }

@@ -3,7 +3,8 @@ namespace Kalvora.Game.Tournaments.Statistics;
 /// <summary>
 /// Adds what a tournament made to the text of an all-time totals file. The line of a key that gained something becomes
 /// the sum, in the place of its first line, and its other lines go; a key that is new gets a line at the end, ended as
-/// the last line is. Every other line stays as it was, byte for byte, also one that cannot be read.
+/// the last line is. Every other line stays as it was, character for character, also one that cannot be read; and every
+/// line keeps its own end. A NUL, which a damaged file may hold, is no part of what a line says.
 /// </summary>
 static class TotalsFile
 {
@@ -15,15 +16,11 @@ static class TotalsFile
     {
         var gainsByKey = gains.GroupBy(keyOf).ToList();
         var sums = gainsByKey.ToDictionary(gained => gained.Key, gained => gained.Aggregate(plus));
-        List<string?> lines = text.Length == 0 ? [] : [.. text.Split('\n')];
-        var endsWithBreak = lines is [_, _, ..] && lines[^1]!.Length == 0;
-        if (endsWithBreak)
-            lines.RemoveAt(lines.Count - 1);
-
+        var lines = new StoredLines(text);
         Dictionary<TKey, int> firstLines = [];
         for (var index = 0; index < lines.Count; index++)
         {
-            if (parse(lines[index]!) is not { } old)
+            if (parse(lines[index]!.Replace("\0", "")) is not { } old)
                 continue;
 
             var key = keyOf(old);
@@ -32,20 +29,17 @@ static class TotalsFile
 
             sums[key] = plus(sum, old);
             if (!firstLines.TryAdd(key, index))
-                lines[index] = null;
+                lines.Remove(index);
         }
 
-        var lineEnd = lines.LastOrDefault(line => line is not null) is { } last && last.EndsWith('\r') ? "\r" : "";
         foreach (var key in gainsByKey.Select(gained => gained.Key))
         {
-            var sum = sums[key];
             if (firstLines.TryGetValue(key, out var index))
-                lines[index] = toLine(sum) + (lines[index]!.EndsWith('\r') ? "\r" : "");
+                lines.Change(index, toLine(sums[key]));
             else
-                lines.Add(toLine(sum) + lineEnd);
+                lines.Add(toLine(sums[key]));
         }
 
-        var merged = string.Join('\n', lines.OfType<string>());
-        return endsWithBreak ? merged + '\n' : merged;
+        return lines.ToString();
     }
 }
