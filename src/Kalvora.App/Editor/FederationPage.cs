@@ -24,10 +24,9 @@ sealed class FederationPage : Page
         new AreYouSure(Texts.FederationsReload + moves + warning, Edits.ConfirmFed) { Tone = Tone.Edit }.PrepareAction();
     }
 
-    /// <summary>What else would not outlive the reload.</summary>
-    static IEnumerable<string> UnsavedNames() => [.. UnusedFederationName(), .. UnsavedTeams.LostInReload(CreateAndEdit.Instance)];
-
-    static IEnumerable<string> UnusedFederationName() => Edits.HasUnusedInput ? [Edits.currentFedName] : [];
+    /// <summary>What else would not outlive the reload, which stores the list itself.</summary>
+    static IEnumerable<string> UnsavedNames() =>
+        [.. UnsavedTeams.Edited(CreateAndEdit.Instance), .. UnsavedTeams.UnusedFederationName(CreateAndEdit.Instance)];
 
     static ScrollView List() =>
         new(new Rows<Federation>(() => Edits.changedFeds, FederationTile) { RowHeight = 88 }) { Grow = 1 };

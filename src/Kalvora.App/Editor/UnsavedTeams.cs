@@ -2,7 +2,7 @@ using Kalvora.Game.Editing;
 
 namespace Kalvora.App.Editor;
 
-/// <summary>Names the teams whose changes are not saved, for a question before they are dropped.</summary>
+/// <summary>Names the teams whose changes are not saved, and the federations too, for a question before they are dropped.</summary>
 static class UnsavedTeams
 {
     /// <summary>
@@ -16,8 +16,20 @@ static class UnsavedTeams
         return [.. editor.Draft.UnsavedOriginals.Select(team => team.name)];
     }
 
-    /// <summary>What a reload or the end of the program drops; none where the game's screens are not loaded.</summary>
-    public static IEnumerable<string> LostInReload(CreateAndEdit? editor) => editor is null ? [] : Edited(editor);
+    /// <summary>
+    /// What a reload or the end of the program drops; none where the game's screens are not loaded. The federation editor
+    /// loses its list unless it is confirmed, and a name or a logo that waits for Add or Edit.
+    /// </summary>
+    public static IEnumerable<string> LostInReload(CreateAndEdit? editor) => editor is null
+        ? []
+        : [.. Edited(editor), .. UnconfirmedFederations(editor), .. UnusedFederationName(editor)];
+
+    static IEnumerable<string> UnconfirmedFederations(CreateAndEdit editor) =>
+        editor.Federations.HasUnconfirmedChanges ? [Texts.Federations] : [];
+
+    /// <summary>The name in the federation editor, when it or the logo beside it has not been given by Add or Edit.</summary>
+    public static IEnumerable<string> UnusedFederationName(CreateAndEdit editor) =>
+        editor.Federations.HasUnusedInput ? [editor.Federations.currentFedName] : [];
 
     /// <summary>"Unsaved changes" and the names; none when there are none.</summary>
     public static string? Warning(IEnumerable<string> names) =>

@@ -11,6 +11,9 @@ public sealed class FederationEditor
 
     readonly List<Federation> working = [];
 
+    /// <summary>Each federation's name and logo as they were read, to tell the working list from the stored one.</summary>
+    List<(string, Texture?)> asRead = [];
+
     public IReadOnlyList<Federation> changedFeds => working;
 
     public int currentFed { get; private set; }
@@ -31,6 +34,9 @@ public sealed class FederationEditor
 
     /// <summary>The name or the logo is not the selected federation's, and waits for Add or Edit.</summary>
     public bool HasUnusedInput => (currentFedName, currentFedLogo) != (working[currentFed].name, working[currentFed].logo);
+
+    /// <summary>A federation has been added, removed, renamed or given another logo, and that waits for the confirmation.</summary>
+    public bool HasUnconfirmedChanges => !working.Select(NameAndLogo).SequenceEqual(asRead);
 
     public void FedDropdown(int input) =>
         (currentFed, currentFedName, currentFedLogo) = (input, working[input].name, working[input].logo);
@@ -76,8 +82,11 @@ public sealed class FederationEditor
     internal void CreateFederationOptions()
     {
         working.AddRange(FederationManager.FederationsInfo);
+        asRead = [.. working.Select(NameAndLogo)];
         FedDropdownUpdate();
     }
+
+    static (string, Texture?) NameAndLogo(Federation federation) => (federation.name, federation.logo);
 
     /// <summary>After every change of the list the selection returns to the first federation.</summary>
     void FedDropdownUpdate() => FedDropdown(0);

@@ -285,6 +285,41 @@ public class EditorScreenTests
         Assert.Equal(("Brazil", CustomizationState.Unsaved), (Draft.name, CreateAndEdit.Instance.Draft.State));
     }
 
+    /// <summary>
+    /// The federation editor's work lives until its confirmation: a name typed for Add is asked about when the window
+    /// closes, and so is a list that Add has changed; the confirmation stores the list, so only its own loss is told there.
+    /// </summary>
+    [Fact]
+    public void Unconfirmed_federations_are_asked_about_before_the_window_closes()
+    {
+        using var driver = Driver.Ready();
+        driver.Click("#go-editor");
+        driver.Click("#edit-federations");
+        driver.Click("#federation-name");
+        driver.Press(Key.A, control: true);
+        driver.Type("Atlantis");
+        AskToCloseAndStay(driver, "Atlantis");
+
+        driver.Click("#add-federation");
+        AskToCloseAndStay(driver, Texts.Federations);
+        driver.Click("#confirm-federations");
+        driver.Settle();
+        Assert.True(driver.Sees(Texts.FederationsReload));
+        driver.Click(Texts.Yes);
+        driver.Until("#go-editor");
+
+        driver.Host.AskToClose();
+        Assert.True(Host.QuitRequested);
+    }
+
+    static void AskToCloseAndStay(Driver driver, string unsaved)
+    {
+        driver.Host.AskToClose();
+        Assert.False(Host.QuitRequested);
+        Assert.True(driver.Sees($"{Texts.UnsavedChanges}: {unsaved}\n{Texts.CloseDiscardsChanges}"));
+        driver.Click("No");
+    }
+
     [Fact]
     public void Escape_calls_off_a_move_and_an_added_stadium_is_scrolled_into_sight()
     {
