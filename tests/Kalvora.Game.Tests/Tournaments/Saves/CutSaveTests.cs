@@ -20,18 +20,27 @@ public sealed class CutSaveTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>Stops in a table, in a round, between legs, among drawn play-offs and at the end, of every format.</summary>
-    public static TheoryData<Settings, int> Stops => new()
+    public enum Stop
     {
-        { new Settings(Groups, 2, 3) { Pace = Pace.PressByPress }, 4 },
-        { new Settings(Groups, 2, 3, Stage: 1) { Pace = Pace.PressByPress, TwoLegs = true }, 9 },
-        { new Settings(Groups, 2, 3, Stage: 1) { Pace = Pace.GroupByGroup }, 1000 },
-        { new Settings(League, 1, 10) { Pace = Pace.PressByPress }, 14 },
-        { new Settings(League, 2, 4, Stage: 2) { Pace = Pace.GroupByGroup, PromotionPlayoffs = 2 }, 2 },
-        { new Settings(Elimination, Stage: 2) { Pace = Pace.PressByPress, TwoLegs = true }, 5 },
-        { new Settings(Elimination, Stage: 1) { Pace = Pace.GroupByGroup }, 1000 },
-        { new Settings(World, 2, 3) { Pace = Pace.PressByPress, Hosts = 1 }, 3 },
-        { new Settings(World, 2, 3) { Pace = Pace.GroupByGroup }, 12 },
+        MidTable,
+        BetweenLegs,
+        AmongPlayoffs,
+        MidFinal,
+        End,
+    }
+
+    /// <summary>Stops of every format, after so many presses at least: the league's table of ten has 13 results by then.</summary>
+    public static TheoryData<Settings, int, Stop> Stops => new()
+    {
+        { new Settings(Groups, 2, 3) { Pace = Pace.PressByPress }, 2, Stop.MidTable },
+        { new Settings(Groups, 2, 3, Stage: 2) { Pace = Pace.PressByPress, TwoLegs = true }, 0, Stop.BetweenLegs },
+        { new Settings(Groups, 2, 3, Stage: 1) { Pace = Pace.GroupByGroup }, 0, Stop.End },
+        { new Settings(League, 1, 10) { Pace = Pace.PressByPress }, 14, Stop.MidTable },
+        { new Settings(League, 2, 6, Stage: 2) { Pace = Pace.GroupByGroup, PromotionPlayoffs = 4 }, 0, Stop.AmongPlayoffs },
+        { new Settings(Elimination, Stage: 2) { Pace = Pace.PressByPress, TwoLegs = true }, 0, Stop.BetweenLegs },
+        { new Settings(Elimination, Stage: 1) { Pace = Pace.GroupByGroup }, 0, Stop.End },
+        { new Settings(World, 2, 3) { Pace = Pace.PressByPress, Hosts = 1 }, 0, Stop.MidTable },
+        { new Settings(World, 2, 3) { Pace = Pace.PressByPress }, 0, Stop.MidFinal },
     };
 
     [Theory]
@@ -49,17 +58,26 @@ public sealed class CutSaveTests : IDisposable
         Assert.Equal($"LineCount({again.Length})", again[^1]);
         game.Restart();
         Assert.True(Saves.LoadTournament(0));
-        while (Hub.CanSimulate && Simulation.Podium is null)
-            game.Press();
+        game.PlayToEnd();
     }
 
     /// <summary>Every save that the game writes now is refused cut after any of its lines, or with any one line dropped.</summary>
     [Theory]
     [MemberData(nameof(Stops))]
-    public void A_save_cut_at_any_line_or_missing_any_line_is_refused_and_changes_nothing(Settings settings, int presses)
+    public void A_save_cut_at_any_line_or_missing_any_line_is_refused_and_changes_nothing(
+        Settings settings, int presses, Stop stop)
     {
-        var lines = SaveAfter(settings, presses);
-        AssertEveryCutAndGapRefused(lines);
+        var isMidTable = () => Tournament.Groups.Any(group => group is { GroupFinished: false, currentScheduleIndex: > 0 });
+        Func<bool> isAt = stop switch
+        {
+            Stop.MidTable => isMidTable,
+            Stop.BetweenLegs => () => Tournament.RoundsField.SelectMany(round => round.Rows).Any(match => match.IsBetweenLegs),
+            Stop.AmongPlayoffs => () =>
+                Tournament.RoundsFieldGroupMatches.Rows.Any(match => match is { isGroupGame: false, IsDecided: false }),
+            Stop.MidFinal => () => Qualification.IsInFinal && isMidTable(),
+            _ => () => Simulation.Podium is not null,
+        };
+        AssertEveryCutAndGapRefused(SaveAt(settings, () => game.Presses >= presses && isAt()));
     }
 
     [Fact]
@@ -159,12 +177,14 @@ public sealed class CutSaveTests : IDisposable
         return Saves.LoadTournament(0);
     }
 
-    string[] SaveAfter(Settings settings, int presses)
+    string[] SaveAfter(Settings settings, int presses) =>
+        SaveAt(settings, () => game.Presses >= presses || Simulation.Podium is not null);
+
+    /// <summary>Plays the tournament to a stop where it can be saved, saves it, and gives it up.</summary>
+    string[] SaveAt(Settings settings, Func<bool> isAt)
     {
         game.Create(settings);
-        while (game.Presses < presses && Simulation.Podium is null)
-            game.Press();
-        while (!Hub.CanSave)
+        while (!isAt() || !Hub.CanSave)
             game.Press();
         Saves.SaveTournament();
         var lines = File.ReadAllLines(TournamentSaveManager.PathOf(Saves.saveID!.Value));
