@@ -149,7 +149,10 @@ public sealed class PlayingTests : IDisposable
         if (!isSaveWithDetails)
         {
             var path = TournamentSaveManager.PathOf(0);
-            var lines = File.ReadLines(path).TakeWhile(line => !line.StartsWith("PastDetailed(", StringComparison.Ordinal));
+            // Such a save came before the mark of a save's form and the points that it keeps.
+            string[] newer = ["SaveVersion(", "WinPoints(", "DrawPoints(", "LosePoints("];
+            var lines = File.ReadLines(path).TakeWhile(line => !line.StartsWith("PastDetailed(", StringComparison.Ordinal))
+                .Where(line => !newer.Any(key => line.StartsWith(key, StringComparison.Ordinal)));
             SafeFile.WriteText(path, string.Join('\n', lines));
         }
 

@@ -34,6 +34,7 @@ sealed class DetailsCheck(SavedTournament saved, Past past)
         Require(saved.Tables.SelectMany(rows => rows).All(IsCounted), "team counters of the tables");
         Require(teams.All(team => stats[team][Played.Matches] >= LegsInRounds(team)), "team counters of the rounds");
         Require(AreMirrored(), "match histories");
+        Require(AreResultsInHistories(), "results");
         Require(teams.All(HasHistoryOfItsFigures), "match histories");
         Require(teams.All(HasPlayersOfItsFigures), "player counters");
         Require(teams.All(team => squads[team].Index().All(player => IsSound(team, player.Index + 1, player.Item))), "ratings");
@@ -62,9 +63,7 @@ sealed class DetailsCheck(SavedTournament saved, Past past)
     bool HasSoundCounters(int team)
     {
         var counters = stats[team];
-        return counters[Played.Matches] == counters[Wins] + counters[Draws] + counters[Loses]
-            && counters[GoalDiffrence] == counters[GoalsFor] + counters[GoalsAgainst]
-            && counters.matchHistory.Count <= counters[Played.Matches];
+        return TableFigures.Of(counters).IsSound && counters.matchHistory.Count <= counters[Played.Matches];
     }
 
     /// <summary>A table shows what its team had counted at its last match; the team has counted on since.</summary>
@@ -72,7 +71,7 @@ sealed class DetailsCheck(SavedTournament saved, Past past)
     {
         var (counters, figures) = (stats[row.Team], row.Figures);
         var extras = new Extras(counters[YellowCards], counters[RedCards], counters[Potms], counters[PassAccuracy]);
-        var points = SimulationVariables.Instance.Points;
+        var points = saved.Points ?? SimulationVariables.Instance.Points;
         var pointsOnlyGrow = points is { Win: >= 0, Draw: >= 0, Loss: >= 0 };
         return extras == row.Extras
             && counters[Played.Matches] >= figures.Matches && counters[Wins] >= figures.Wins && counters[Draws] >= figures.Draws
@@ -97,6 +96,26 @@ sealed class DetailsCheck(SavedTournament saved, Past past)
         var mirrored = past.Histories.Where(entry => participants.Contains(entry.Match.opponentID))
             .Select(entry => (entry.Match.opponentID, entry.Team, entry.Match.scoreB, entry.Match.scoreA));
         return seen.Order().SequenceEqual(mirrored.Order());
+    }
+
+    /// <summary>
+    /// Each result of one match stands in the history of the first team as it ended, each once; and a group game is won
+    /// by the side that scored more.
+    /// </summary>
+    bool AreResultsInHistories()
+    {
+        var left = past.Histories.CountBy(entry => (entry.Team, entry.Match.opponentID, entry.Match.scoreA, entry.Match.scoreB))
+            .ToDictionary();
+        foreach (var (_, isGroupGame, (teamA, teamB, result)) in past.Results.Where(result => !result.Tie.Result.TwoLegs))
+        {
+            var (goalsA, goalsB) = (result.ScoreA, result.ScoreB);
+            var winner = goalsA > goalsB ? WhoWon.TeamA : goalsA < goalsB ? WhoWon.TeamB : WhoWon.Draw;
+            if ((isGroupGame && result.WhoWon != (int)winner) || left.GetValueOrDefault((teamA, teamB, goalsA, goalsB)) == 0)
+                return false;
+            left[(teamA, teamB, goalsA, goalsB)]--;
+        }
+
+        return true;
     }
 
     /// <summary>

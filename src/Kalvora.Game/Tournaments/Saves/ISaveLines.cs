@@ -13,4 +13,7 @@ interface ISaveLines
 
     /// <summary>The key of the next line, for keys that carry data; a writer is told it. None at the end.</summary>
     string? NextKey(string? key);
+
+    /// <summary>How many lines of the file have passed so far, the time of saving among them.</summary>
+    int Passed { get; }
 }

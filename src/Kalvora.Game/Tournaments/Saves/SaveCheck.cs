@@ -10,6 +10,7 @@ sealed class SaveCheck(SavedTournament saved)
     public void Verify()
     {
         Require(saved.Hosts.Count <= MaxHosts && AreTeams(saved.Hosts), "hosts");
+        Require(saved.Version is null || saved is { Version: SaveFormat.Version, Details: not null, Rules: not null }, "version");
         CheckSizes();
         CheckTables();
         CheckResume();
@@ -168,6 +169,21 @@ sealed class SaveCheck(SavedTournament saved)
             .Select(table => saved.GroupTeams + options.ElementAtOrDefault(table).ExtraTeams);
         Require(saved.Tables.Select(rows => rows.Count).SequenceEqual(expected), "tables");
         Require(AreTeams(saved.Tables.SelectMany(rows => rows, (_, row) => row.Team)), "teams of the tables");
+        Require(saved.Tables.All(IsSound), "figures of the tables");
+    }
+
+    /// <summary>
+    /// Every match of a table is between two of its rows: each row adds up, what one scores the other concedes, one's
+    /// win is the other's loss, and a draw is drawn by both. The points are those of the results, where the save kept
+    /// what a result earns.
+    /// </summary>
+    bool IsSound(IReadOnlyList<SavedTournament.Row> rows)
+    {
+        var figures = rows.Select(row => row.Figures).ToList();
+        return figures.All(row => row.IsSound && (saved.Points is not { } points || row.Earns(points)))
+            && figures.Sum(row => (long)row.GoalsFor) == -figures.Sum(row => (long)row.GoalsAgainst)
+            && figures.Sum(row => (long)row.Wins) == figures.Sum(row => (long)row.Loses)
+            && figures.Sum(row => (long)row.Draws) % 2 == 0;
     }
 
     void CheckResume()

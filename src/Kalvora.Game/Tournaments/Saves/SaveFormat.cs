@@ -15,6 +15,18 @@ sealed class SaveFormat(ISaveLines lines)
     public const string GroupsKey = "GroupsAmount";
     public const string TeamsKey = "GroupTeams";
 
+    /// <summary>
+    /// The mark of a save that ends with the count of its lines, so that one cut short or missing a line is told. The saves
+    /// written before it lack both.
+    /// </summary>
+    public const int Version = 1;
+
+    const string VersionKey = "SaveVersion";
+    const string CountKey = "LineCount";
+
+    /// <summary>The first of the points of a result, kept when every table follows them.</summary>
+    const string WinKey = "WinPoints";
+
     /// <summary>The first line of the details of past matches, which the saves written before they were kept lack.</summary>
     const string PastKey = "PastDetailed";
 
@@ -46,7 +58,23 @@ sealed class SaveFormat(ISaveLines lines)
         return reader.IsAtEnd ? saved : throw SaveLinesExtensions.Damage("lines are left over");
     }
 
-    SavedTournament Pass(SavedTournament saved) => new()
+    SavedTournament Pass(SavedTournament saved)
+    {
+        var passed = PassValues(saved);
+        if (passed.Version is not null)
+            PassCount();
+        return passed;
+    }
+
+    /// <summary>The last line: how many the file has, the time of saving and this one among them.</summary>
+    void PassCount()
+    {
+        var count = lines.Passed + 1;
+        if (lines.Int(CountKey, count) != count)
+            throw Damage(CountKey);
+    }
+
+    SavedTournament PassValues(SavedTournament saved) => new()
     {
         TournamentName = lines.Text(NameKey, saved.TournamentName),
         Format = (TournamentFormat)lines.Int(FormatKey, (int)saved.Format, 0, (int)TournamentFormat.World),
@@ -67,6 +95,8 @@ sealed class SaveFormat(ISaveLines lines)
         CurrentFederation = lines.Count("CurrentFederation", saved.CurrentFederation),
         targetQualifiedWorldInt = lines.Count("targetQualifiedWorldInt", saved.targetQualifiedWorldInt),
         targetStageWorldInt = lines.Count("targetStageWorldInt", saved.targetStageWorldInt),
+        Version = Optional(VersionKey, saved.Version),
+        Points = lines.Has(WinKey, saved.Points is not null) ? Pass(saved.Points ?? default) : null,
         Advanced = lines.List(saved.Advanced, index => $"AdvancedExtraTeams[{index}]", Pass),
         Qualification = lines.List(saved.Qualification, index => $"QualifiedInts[{index}]", Pass),
         StartIndex = Optional("StartIndex", saved.StartIndex),
@@ -97,6 +127,11 @@ sealed class SaveFormat(ISaveLines lines)
         new($"^{name}{string.Concat(Enumerable.Repeat(@"\[([0-9]{1,9})\]", numbers))}$");
 
     int? Optional(string key, int? value) => lines.Has(key, value is not null) ? lines.Count(key, value ?? 0) : null;
+
+    PointsScheme Pass(PointsScheme points) => new(
+        lines.Int(WinKey, points.Win, least: int.MinValue, most: int.MaxValue),
+        lines.Int("DrawPoints", points.Draw, least: int.MinValue, most: int.MaxValue),
+        lines.Int("LosePoints", points.Loss, least: int.MinValue, most: int.MaxValue));
 
     Switches Pass(Switches rules) => new(
         lines.Bool(PlayoffKey, rules.Playoff),

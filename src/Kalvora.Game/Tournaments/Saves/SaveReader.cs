@@ -10,14 +10,19 @@ sealed class SaveReader(IEnumerable<string> allLines) : ISaveLines
 
     public bool IsAtEnd => lines.Count == 0;
 
+    public int Passed { get; private set; } = 1;
+
     /// <summary>The value of a line that reads key(value); none for any other line.</summary>
     public static string? GetStringFromData(string line, string key) =>
         line.StartsWith(key + '(', StringComparison.Ordinal) && line.EndsWith(')') ? line[(key.Length + 1)..^1] : null;
 
     public static int? GetIntFromData(string line, string key) => InvariantText.ToInt(GetStringFromData(line, key));
 
-    public string Text(string key, string? value) =>
-        GetStringFromData(lines.TryDequeue(out var line) ? line : "", key) ?? throw SaveLinesExtensions.Damage(key);
+    public string Text(string key, string? value)
+    {
+        Passed++;
+        return GetStringFromData(lines.TryDequeue(out var line) ? line : "", key) ?? throw SaveLinesExtensions.Damage(key);
+    }
 
     public bool Has(string key, bool wanted) => NextKey(null) == key;
 

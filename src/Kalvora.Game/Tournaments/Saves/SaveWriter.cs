@@ -11,12 +11,15 @@ sealed class SaveWriter(DateTime time) : ISaveLines
     public string Text(string key, string? value)
     {
         text.Append('\n').Append(FormatString(value, key));
+        Passed++;
         return value ?? "";
     }
 
     public bool Has(string key, bool wanted) => wanted;
 
     public string? NextKey(string? key) => key;
+
+    public int Passed { get; private set; } = 1;
 
     public override string ToString() => text.ToString();
 

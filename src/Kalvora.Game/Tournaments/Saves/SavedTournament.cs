@@ -24,6 +24,13 @@ sealed record SavedTournament
     public int CurrentFederation { get; init; }
     public int targetQualifiedWorldInt { get; init; }
     public int targetStageWorldInt { get; init; }
+
+    /// <summary>The form of the file, which tells of a cut or a missing line; none in a save written before it was kept.</summary>
+    public int? Version { get; init; }
+
+    /// <summary>The points of a result that every table follows; none when they do not or the save did not keep them.</summary>
+    public PointsScheme? Points { get; init; }
+
     public IReadOnlyList<Options> Advanced { get; init; } = [];
 
     /// <summary>An entry for each federation, and a last one for the final tournament.</summary>

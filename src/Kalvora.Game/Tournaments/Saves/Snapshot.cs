@@ -34,6 +34,8 @@ static class Snapshot
             CurrentFederation = qualification.CurrentFederation,
             targetQualifiedWorldInt = qualification.targetQualifiedWorldInt,
             targetStageWorldInt = qualification.targetStageWorldInt,
+            Version = SaveFormat.Version,
+            Points = PointsOf(tournament),
             Advanced = [.. TournamentAdvanced.Instance.Applied.Select(Of)],
             Qualification = [.. qualification.Qualifiers.Select(Of), final],
             StartIndex = unfinished?.groupRef - 1,
@@ -66,6 +68,13 @@ static class Snapshot
         return rows.Any(row => row.Figures.Matches > 0) || isDrawOrder
             ? []
             : order.Select((row, position) => new Place(table, position, row));
+    }
+
+    /// <summary>The points of a result now in force, if every table has earned its points with them.</summary>
+    static PointsScheme? PointsOf(TournamentCreation tournament)
+    {
+        var points = SimulationVariables.Instance.Points;
+        return tournament.Groups.SelectMany(group => group.Teams).All(row => row.Figures.Earns(points)) ? points : null;
     }
 
     static Past DetailsOf(TournamentCreation tournament)

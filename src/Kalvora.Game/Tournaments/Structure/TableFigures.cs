@@ -10,4 +10,11 @@ public readonly record struct TableFigures(
     public static TableFigures Of(TeamStats stats) => new(
         stats[GroupStats.Matches], stats[GroupStats.Wins], stats[GroupStats.Draws], stats[GroupStats.Loses],
         stats[GroupStats.GoalsFor], stats[GroupStats.GoalsAgainst], stats[GroupStats.GoalDiffrence], stats[GroupStats.Points]);
+
+    /// <summary>Each match ends in one of three ways, and the difference is that of the goals.</summary>
+    public bool IsSound => Matches == (long)Wins + Draws + Loses && GoalDiffrence == (long)GoalsFor + GoalsAgainst;
+
+    /// <summary>Whether the points are what the results earn with these points of a result.</summary>
+    public bool Earns(PointsScheme points) =>
+        Points == ((long)Wins * points.Win) + ((long)Draws * points.Draw) + ((long)Loses * points.Loss);
 }

@@ -67,7 +67,7 @@ public sealed class SavedPastTests : IDisposable
         game.Create(new Settings(format, 2, 4) { Pace = Pace.GroupByGroup });
         game.Press();
         Saves.SaveTournament();
-        var lines = File.ReadAllLines(TournamentSaveManager.PathOf(0));
+        var lines = OlderSaves.Of(File.ReadAllLines(TournamentSaveManager.PathOf(0)));
         var old = lines.TakeWhile(line => !line.StartsWith("PastDetailed(", StringComparison.Ordinal)).ToList();
         Assert.InRange(old.Count, 30, lines.Length - 1);
 
@@ -79,7 +79,7 @@ public sealed class SavedPastTests : IDisposable
         Assert.All(Tournament.Participants, team => Assert.Empty(team.stats.matchHistory));
 
         Saves.SaveTournament();
-        Assert.Equal(old[1..], File.ReadAllLines(TournamentSaveManager.PathOf(0))[1..old.Count]);
+        Assert.Equal(old[1..], OlderSaves.Of(File.ReadAllLines(TournamentSaveManager.PathOf(0)))[1..old.Count]);
         game.Restart();
         SetPace(Pace.GroupByGroup);
         Assert.True(Saves.LoadTournament(0));
@@ -138,19 +138,20 @@ public sealed class SavedPastTests : IDisposable
     };
 
     /// <summary>
-    /// The details run from their first line to the last result. The lines after them tell of the stop itself (a meeting
-    /// listed, results typed in), and a save without them is that of another stop; and a team's points outside a table
-    /// show nowhere.
+    /// A save in the older form, which does not count its lines, tells a cut or a missing line by its details alone. They
+    /// run from their first line to the last result. The lines after them tell of the stop itself (a meeting listed,
+    /// results typed in), and a save without them is that of another stop; and a team's points outside a table show
+    /// nowhere.
     /// </summary>
     [Theory]
     [MemberData(nameof(Stops))]
-    public void A_detailed_save_cut_at_any_line_of_its_details_or_missing_a_team_counter_is_refused(Settings settings, int presses)
+    public void A_detailed_older_save_cut_at_any_line_of_its_details_or_missing_a_team_counter_is_refused(Settings settings, int presses)
     {
         game.Create(settings);
         while (game.Presses < presses)
             game.Press();
         Saves.SaveTournament();
-        var lines = File.ReadAllLines(TournamentSaveManager.PathOf(0));
+        var lines = OlderSaves.Of(File.ReadAllLines(TournamentSaveManager.PathOf(0)));
         var details = Array.FindIndex(lines, line => line.StartsWith("PastDetailed(True)", StringComparison.Ordinal));
         var end = Array.FindIndex(lines, details + 1, line => !DetailKey.IsMatch(line));
         var switches = Array.FindIndex(lines, line => line.StartsWith("Playoff(", StringComparison.Ordinal));
