@@ -39,6 +39,15 @@ public static partial class Texts
     /// <summary>Where a line stands that the user is to mend: the file's name and the line's number from 1.</summary>
     public static string TeamResetLineOf(string file, int line) => Filled(TeamResetLineInFile, file, $"{line}");
 
+    /// <summary>A change that the last run could not finish and this one has made whole, in the words of its description.</summary>
+    public static string InterruptedChangeCompletedAs(string change) => Filled(InterruptedChangeCompleted, change);
+
+    /// <summary>A change that the last run could not finish and this one has taken back whole.</summary>
+    public static string InterruptedChangeUndoneAs(string change) => Filled(InterruptedChangeUndone, change);
+
+    /// <summary>Unfinished changes that were not made, and the file that lists them.</summary>
+    public static string InterruptedChangesSetAsideAs(string keptAs) => Filled(InterruptedChangesSetAside, keptAs);
+
     static string Phrase(int index) => PhrasesIn(Language.Column)[index];
 
     /// <summary>Puts the values in the places that the phrase marks "[1]", "[2]" and so on, in its own order.</summary>

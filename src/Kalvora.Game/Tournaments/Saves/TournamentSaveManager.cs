@@ -105,6 +105,9 @@ public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
 
     static string NameOf(int id) => Prefix + InvariantText.Of(id) + Extension;
 
+    /// <summary>Whether a file of the saves' folder is a save by its name.</summary>
+    public static bool IsSaveName(string name) => NumberOf(name) is not null;
+
     /// <summary>The number in the name of a save; none for any other file.</summary>
     static int? NumberOf(string path)
     {
