@@ -108,37 +108,42 @@ public sealed class StorageTests : IDisposable
     }
 
     /// <summary>
-    /// A commit whose taking back fails keeps its journal, so that the next start settles it whole: it finishes the
-    /// changes when their staged files stayed, as a disk that turned read-only leaves them, and else takes back the rest.
+    /// A commit whose taking back fails keeps its journal and what it staged, so that the files end whole: the next start
+    /// finishes the changes, and a commit made before that, in the same run, first takes them back, as the program
+    /// still holds what was stored before.
     /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_commit_whose_taking_back_fails_is_settled_whole_by_the_next_start(bool stagedFilesStayed)
+    public void A_commit_whose_taking_back_fails_is_settled_whole(bool restarted)
     {
         SafeFile.WriteText(PathOf("kept"), "old");
         SafeFile.WriteText(PathOf("gone"), "old");
-        Dictionary<string, byte[]>? refused = null;
         SafeFile.Changing = path =>
         {
             // The second change is refused, and so is putting back the first.
-            if (path == PathOf("gone") || path == PathOf("kept") && File.Exists(PathOf("kept.former")) && !File.Exists(PathOf("kept.staged")))
-            {
-                refused ??= Snapshot();
+            if (path == PathOf("gone") || path == PathOf("kept") && !File.Exists(PathOf("kept.staged")))
                 throw new IOException("refused");
-            }
         };
         Assert.False(TryBatch(failingStep: -1, description: "Created: Afghanistan"));
+        Assert.Equivalent(new[] { "kept=new", "gone=old" }, Contents(), strict: true);
         Assert.True(File.Exists(FileBatch.JournalIn(Host.DataFolder)));
-        if (stagedFilesStayed)
-            Restore(refused!);
 
-        host.Restart();
+        if (restarted)
+        {
+            host.Restart();
+        }
+        else
+        {
+            using var later = new FileBatch();
+            later.WriteText(PathOf("kept"), "later");
+            later.Commit();
+        }
 
-        string[] expected = stagedFilesStayed ? ["kept=new", "made=new"] : ["kept=old", "gone=old"];
+        string[] expected = restarted ? ["kept=new", "made=new"] : ["kept=later", "gone=old"];
         Assert.Equivalent(expected, Contents(), strict: true);
-        var settled = stagedFilesStayed ? Settlement.Completed : Settlement.Undone;
-        Assert.Equal([new Interruption(settled, "Created: Afghanistan")], FileBatch.TakeInterruptions());
+        Interruption[] told = restarted ? [new(Settlement.Completed, "Created: Afghanistan")] : [];
+        Assert.Equal(told, FileBatch.TakeInterruptions());
         Assert.False(File.Exists(FileBatch.JournalIn(Host.DataFolder)));
         Assert.Empty(Leftovers());
     }

@@ -27,6 +27,14 @@ public sealed class FileBatch : IDisposable
 
     readonly List<Change> changes = [];
 
+    public FileBatch()
+    {
+        // A journal that this run left standing, when taking a commit back failed, is settled before anything is staged
+        // over the files that it names. The program holds what was stored before that commit, so it is taken back.
+        if (Journal is { } journal && File.Exists(journal) && !SettleStanding(journal, atStart: false))
+            throw new IOException($"The changes listed in {journal} could not be settled.");
+    }
+
     /// <summary>Where commits list their changes until they are made: in the data folder, while a host runs.</summary>
     public static string? Journal { get; set; }
 
@@ -47,7 +55,7 @@ public sealed class FileBatch : IDisposable
 
         SafeFile.DiscardLeftoversOf(journal);
         if (File.Exists(journal))
-            SettleStanding(journal);
+            SettleStanding(journal, atStart: true);
     }
 
     /// <summary>What starts, and commits, have done with journals that were left standing, since it was last asked.</summary>
@@ -79,10 +87,6 @@ public sealed class FileBatch : IDisposable
 
     public void Commit()
     {
-        // A journal that this run left standing, when taking a commit back failed, is settled before a new one is written.
-        if (Journal is not null && File.Exists(Journal) && !SettleStanding(Journal))
-            throw new IOException($"The changes listed in {Journal} could not be settled.");
-
         var made = new Stack<(Change Change, string? Former)>();
         var journal = Journal is not null && changes.Count > 1 ? Journal : null;
         try
@@ -96,9 +100,18 @@ public sealed class FileBatch : IDisposable
         }
         catch
         {
-            // Without the journal, a taking back that stopped halfway would leave the files half new for good.
-            if (TakeBack(made) && journal is not null)
-                SafeFile.Discard(journal);
+            // Without the journal, a taking back that stopped halfway would leave the files half new for good. The staged
+            // files stay with it: they tell the changes not made from those made, and let a start finish the commit.
+            if (TakeBack(made))
+            {
+                if (journal is not null)
+                    SafeFile.Discard(journal);
+            }
+            else if (journal is not null)
+            {
+                changes.Clear();
+            }
+
             throw;
         }
 
@@ -129,8 +142,11 @@ public sealed class FileBatch : IDisposable
         return string.Concat(lines.Select(line => line + "\n"));
     }
 
-    /// <summary>Whether the journal went: the changes were all made or all taken back, or the journal was set aside.</summary>
-    static bool SettleStanding(string journal)
+    /// <summary>
+    /// Whether the journal went: the changes were all made or all taken back, or the journal was set aside. A start
+    /// finishes the changes when it can; a commit takes back those of one that failed earlier in the run.
+    /// </summary>
+    static bool SettleStanding(string journal, bool atStart)
     {
         try
         {
@@ -139,8 +155,8 @@ public sealed class FileBatch : IDisposable
             var settled = lines is [Heading, ..] ? Listing.Read(folder, lines) : Listing.ReadOlder(folder, lines);
             if (settled is null)
                 SetAside(journal, folder);
-            else
-                interruptions.Add(settled.Settle(journal));
+            else if (settled.Settle(journal, mayFinish: atStart) is var interruption && atStart)
+                interruptions.Add(interruption);
             return true;
         }
         catch (Exception exception) when (exception.IsFileError())
@@ -330,10 +346,10 @@ public sealed class FileBatch : IDisposable
             return new Listing(null, entries, older: true);
         }
 
-        public Interruption Settle(string journal)
+        public Interruption Settle(string journal, bool mayFinish)
         {
             var what = description ?? Names();
-            if (older || entries.All(entry => entry.CanBeMade))
+            if (older || mayFinish && entries.All(entry => entry.CanBeMade))
             {
                 foreach (var entry in entries)
                     MakeListed(entry);

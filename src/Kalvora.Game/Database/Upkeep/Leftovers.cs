@@ -10,14 +10,14 @@ namespace Kalvora.Game.Database;
 /// </summary>
 static class Leftovers
 {
-    static readonly string[] RecordFiles =
+    static string[] RecordFiles =>
     [
         FileLocator.TeamsDataPath, FileLocator.PlayerDataPath, FileLocator.ReservsDataPath, FileLocator.KitDataPath,
         FileLocator.StadiumsDataPath, FileLocator.CoachDataPath, FileLocator.GeneralDataPath, FileLocator.SettingsPath,
         FileLocator.LastTournamentsPath, FileLocator.TeamStatsPath, FileLocator.PlayerStatsPath,
     ];
 
-    static readonly string[] PictureFolders =
+    static string[] PictureFolders =>
     [
         FileLocator.FacesPath, FileLocator.TeamImagesPath, FileLocator.KitTexturesPath, FileLocator.StadiumImagesPath,
         FileLocator.GeneralImagesPath,
