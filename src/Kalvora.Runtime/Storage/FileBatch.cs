@@ -31,8 +31,8 @@ public sealed class FileBatch : IDisposable
     {
         // A journal that this run left standing, when taking a commit back failed, is settled before anything is staged
         // over the files that it names. The program holds what was stored before that commit, so it is taken back.
-        if (Journal is { } journal && File.Exists(journal) && !SettleStanding(journal, atStart: false))
-            throw new IOException($"The changes listed in {journal} could not be settled.");
+        if (JournalStands && !SettleStanding(Journal!, atStart: false))
+            throw new IOException($"The changes listed in {Journal} could not be settled.");
     }
 
     /// <summary>Where commits list their changes until they are made: in the data folder, while a host runs.</summary>
@@ -40,6 +40,9 @@ public sealed class FileBatch : IDisposable
 
     /// <summary>What the batch does, in the user's words, for the notice of a start that has to settle it.</summary>
     public string? Description { get; set; }
+
+    /// <summary>Whether a commit is under way or left unsettled, which needs what its journal names.</summary>
+    public static bool JournalStands => Journal is { } journal && File.Exists(journal);
 
     public static string JournalIn(string folder) => Path.Combine(folder, JournalName);
 
@@ -171,7 +174,8 @@ public sealed class FileBatch : IDisposable
     {
         var aside = Path.Combine(folder, SetAsideName);
         File.Move(journal, aside, overwrite: true);
-        LogStream.Write(LogType.Warning, $"Changes that were not finished name files outside {folder}; they are kept in {aside}.");
+        LogStream.Write(
+            LogType.Warning, $"Unfinished changes that name files outside {folder}, or cannot be read, were not made; they are kept in {aside}.");
         interruptions.Add(new Interruption(Settlement.SetAside, aside));
     }
 
@@ -232,44 +236,44 @@ public sealed class FileBatch : IDisposable
     sealed record Change(string Path, string? Staged);
 
     /// <summary>A change as a journal lists it: the file, whether it is written or deleted, and whether it was there.</summary>
-    sealed record Entry(string Path, bool Writes, bool HadFile)
+    sealed record Entry(string Target, bool Writes, bool HadFile)
     {
         public const string WriteKind = "write";
         public const string DeleteKind = "delete";
         public const string Existed = "existed";
         public const string New = "new";
 
-        string Staged => Path + SafeFile.StagedSuffix;
+        string Staged => Target + SafeFile.StagedSuffix;
 
-        string Former => Path + FormerSuffix;
+        string Former => Target + FormerSuffix;
 
         /// <summary>The file's name from the folder, with '/' between its parts; one outside the folder keeps its full path.</summary>
         public static string Name(string folder, string path)
         {
-            var name = System.IO.Path.GetRelativePath(folder, path);
-            return IsOutside(name) ? System.IO.Path.GetFullPath(path) : name.Replace('\\', '/');
+            var name = Path.GetRelativePath(folder, path);
+            return IsOutside(name) ? Path.GetFullPath(path) : name.Replace('\\', '/');
         }
 
         /// <summary>The file that a journal in <paramref name="folder"/> names; null for one outside the folder.</summary>
         public static string? PathOf(string folder, string name)
         {
-            if (name == "" || System.IO.Path.IsPathRooted(name))
-                return Inside(folder, name) ? name : null;
-            var path = System.IO.Path.GetFullPath(System.IO.Path.Combine(folder, name));
+            if (name == "" || name.Contains('\0'))
+                return null;
+            var path = Path.GetFullPath(name, Path.GetFullPath(folder));
             return Inside(folder, path) ? path : null;
         }
 
         /// <summary>Whether the change stands made. A file that was replaced or deleted has its former copy beside it until the journal goes.</summary>
         public bool IsMade => Writes
-            ? !File.Exists(Staged) && File.Exists(HadFile ? Former : Path)
-            : !File.Exists(Path);
+            ? !File.Exists(Staged) && File.Exists(HadFile ? Former : Target)
+            : !File.Exists(Target);
 
         public bool CanBeMade => !Writes || IsMade || File.Exists(Staged);
 
         public void Make()
         {
             if (!IsMade)
-                FileBatch.Make(new Change(Path, Writes ? Staged : null));
+                FileBatch.Make(new Change(Target, Writes ? Staged : null));
         }
 
         /// <summary>Takes the change back, if it was made, and removes what it had staged.</summary>
@@ -282,27 +286,27 @@ public sealed class FileBatch : IDisposable
             }
             else if (HadFile && File.Exists(Former))
             {
-                File.Move(Former, Path, overwrite: true);
+                File.Move(Former, Target, overwrite: true);
             }
             else if (Writes && !HadFile)
             {
-                File.Delete(Path);
+                File.Delete(Target);
             }
         }
 
         public void DiscardFormer() => SafeFile.Discard(Former);
 
         static bool IsOutside(string name) =>
-            System.IO.Path.IsPathRooted(name) || name == ".." || name.StartsWith(".." + System.IO.Path.DirectorySeparatorChar);
+            Path.IsPathRooted(name) || name == ".." || name.StartsWith(".." + Path.DirectorySeparatorChar);
 
         static bool Inside(string folder, string path) =>
-            !IsOutside(System.IO.Path.GetRelativePath(System.IO.Path.GetFullPath(folder), System.IO.Path.GetFullPath(path)));
+            !IsOutside(Path.GetRelativePath(Path.GetFullPath(folder), Path.GetFullPath(path)));
     }
 
     /// <summary>The changes that a journal lists, and what the commit that wrote it was doing.</summary>
     sealed class Listing(string? description, IReadOnlyList<Entry> entries, bool older)
     {
-        /// <summary>The listing of a journal of this version; null when a line cannot be read or names a file elsewhere.</summary>
+        /// <summary>The listing of a journal of this version; null when it lists nothing, or a line cannot be read or names a file elsewhere.</summary>
         public static Listing? Read(string folder, string[] lines)
         {
             string? description = null;
@@ -325,7 +329,7 @@ public sealed class FileBatch : IDisposable
                 }
             }
 
-            return new Listing(description, entries, older: false);
+            return entries.Count > 0 ? new Listing(description, entries, older: false) : null;
         }
 
         /// <summary>
@@ -343,7 +347,7 @@ public sealed class FileBatch : IDisposable
                 entries.Add(new Entry(path, Writes: fields[1] != "", HadFile: true));
             }
 
-            return new Listing(null, entries, older: true);
+            return entries.Count > 0 ? new Listing(null, entries, older: true) : null;
         }
 
         public Interruption Settle(string journal, bool mayFinish)
@@ -371,14 +375,14 @@ public sealed class FileBatch : IDisposable
             if (!older)
                 entry.Make();
             else if (!entry.Writes)
-                SafeFile.Delete(entry.Path);
-            else if (File.Exists(entry.Path + SafeFile.StagedSuffix))
-                File.Move(entry.Path + SafeFile.StagedSuffix, entry.Path, overwrite: true);
+                SafeFile.Delete(entry.Target);
+            else if (File.Exists(entry.Target + SafeFile.StagedSuffix))
+                File.Move(entry.Target + SafeFile.StagedSuffix, entry.Target, overwrite: true);
         }
 
         string Names()
         {
-            var names = entries.Select(entry => System.IO.Path.GetFileName(entry.Path)).Distinct().ToList();
+            var names = entries.Select(entry => Path.GetFileName(entry.Target)).Distinct().ToList();
             var shown = string.Join(", ", names.Take(NamesInDescription));
             return names.Count > NamesInDescription ? shown + ", …" : shown;
         }

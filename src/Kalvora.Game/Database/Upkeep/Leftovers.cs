@@ -25,6 +25,10 @@ static class Leftovers
 
     public static void Clear()
     {
+        // A journal that the start could not settle needs the copies that it names, to be settled by a later start.
+        if (FileBatch.JournalStands)
+            return;
+
         Discard(Host.DataFolder, NamedAs([FileLocator.RunLogPath]));
         Recover(Host.DataFolder, NamedAs([FileLocator.GameDataPath]));
         Discard(FileLocator.GameDataPath, NamedAs(RecordFiles));
