@@ -81,6 +81,7 @@ public static class GameComponents
         {
             FrameLoop.Add(new DebugCustom());
             Leftovers.Clear();
+            TournamentSaveManager.ClearLeftovers();
         }
 
         GameData.TellUnreadLines();

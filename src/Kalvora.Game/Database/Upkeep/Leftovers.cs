@@ -1,11 +1,10 @@
 using Kalvora.Game.Foundation;
-using Kalvora.Game.Tournaments.Saves;
 
 namespace Kalvora.Game.Database;
 
 /// <summary>
 /// Clears away, as the program starts, what writes that the end of the program cut short left of the game's own files
-/// and folders, and brings back a folder that was caught between its two renames. Anything else in the data folder, and
+/// and folders, and brings back a folder that was caught between its two renames. The tournament saves clear their own. Anything else in the data folder, and
 /// anything reached through a link, is the user's and stays.
 /// </summary>
 static class Leftovers
@@ -35,7 +34,6 @@ static class Leftovers
         Recover(FileLocator.GameDataPath, NamedAs([.. PictureFolders, FileLocator.SavedTournamentsPath]));
         foreach (var folder in PictureFolders)
             Discard(folder, IsPictureName);
-        Discard(FileLocator.SavedTournamentsPath, TournamentSaveManager.IsSaveName);
         Recover(FileLocator.BackupsPath, SlotFolders.IsSlotName);
     }
 
@@ -46,7 +44,7 @@ static class Leftovers
             Disk.Try(() => SafeFolder.Recover(Path.Combine(parent, of)), Disk.Warn);
     }
 
-    static void Discard(string folder, Func<string, bool> owns) =>
+    public static void Discard(string folder, Func<string, bool> owns) =>
         Disk.Try(() => SafeFile.DiscardLeftoversIn(Host.DataFolder, folder, owns), Disk.Warn);
 
     static Func<string, bool> NamedAs(string[] paths) => name => paths.Any(path => Path.GetFileName(path) == name);

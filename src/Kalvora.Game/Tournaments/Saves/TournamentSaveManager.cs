@@ -1,3 +1,4 @@
+using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
 using Kalvora.Game.Matches;
@@ -105,8 +106,8 @@ public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
 
     static string NameOf(int id) => Prefix + InvariantText.Of(id) + Extension;
 
-    /// <summary>Whether a file of the saves' folder is a save by its name.</summary>
-    public static bool IsSaveName(string name) => NumberOf(name) is not null;
+    /// <summary>Clears away, as the program starts, what writes of saves that were cut short left.</summary>
+    public static void ClearLeftovers() => Leftovers.Discard(FileLocator.SavedTournamentsPath, name => NumberOf(name) is not null);
 
     /// <summary>The number in the name of a save; none for any other file.</summary>
     static int? NumberOf(string path)
