@@ -114,4 +114,5 @@ for kill in $(seq "$kills"); do
   start_and_check "$data" "after the kill"
   known=$now
 done
-echo "$kills kills, $known teams, every start loaded them all; $interrupted kills left files half written, and each next start cleared them; $copied copies of a folder with a commit cut short were mended in their own place"
+echo "$kills kills, $known teams, every start loaded them all; $interrupted kills left files half written, and each next" \
+  "start cleared them; $copied copies of a folder with a commit cut short were mended in their own place"

@@ -167,7 +167,11 @@ public sealed class StorageTests : IDisposable
         Restore(cut!);
         var journal = FileBatch.JournalIn(Host.DataFolder);
         if (older)
-            File.WriteAllText(journal, $"{PathOf("kept")}\t{PathOf("kept.staged")}\n{PathOf("gone")}\t\n{PathOf("made")}\t{PathOf("made.staged")}\n");
+        {
+            var (kept, gone, made) = (PathOf("kept"), PathOf("gone"), PathOf("made"));
+            File.WriteAllLines(journal, [$"{kept}\t{kept}.staged", $"{gone}\t", $"{made}\t{made}.staged"]);
+        }
+
         var (firstFolder, first) = (Host.DataFolder, Snapshot());
         var copy = Directory.CreateTempSubdirectory("kalvora-copy-").FullName;
         foreach (var (file, bytes) in first)

@@ -39,7 +39,7 @@ public static partial class Texts
     /// <summary>Where a line stands that the user is to mend: the file's name and the line's number from 1.</summary>
     public static string TeamResetLineOf(string file, int line) => Filled(TeamResetLineInFile, file, $"{line}");
 
-    /// <summary>A change that the last run could not finish and this one has made whole, in the words of its description.</summary>
+    /// <summary>A change that the last run could not finish and this one has made whole, as its description puts it.</summary>
     public static string InterruptedChangeCompletedAs(string change) => Filled(InterruptedChangeCompleted, change);
 
     /// <summary>A change that the last run could not finish and this one has taken back whole.</summary>

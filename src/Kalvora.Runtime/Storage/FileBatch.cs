@@ -169,13 +169,14 @@ public sealed class FileBatch : IDisposable
         }
     }
 
-    /// <summary>A journal that names files outside its folder, or cannot be read, is kept under another name, untouched.</summary>
+    /// <summary>A journal that names files outside its folder, or cannot be read, is kept under another name untouched.</summary>
     static void SetAside(string journal, string folder)
     {
         var aside = Path.Combine(folder, SetAsideName);
         File.Move(journal, aside, overwrite: true);
         LogStream.Write(
-            LogType.Warning, $"Unfinished changes that name files outside {folder}, or cannot be read, were not made; they are kept in {aside}.");
+            LogType.Warning,
+            $"Unfinished changes that name files outside {folder}, or cannot be read, were not made; they are kept in {aside}.");
         interruptions.Add(new Interruption(Settlement.SetAside, aside));
     }
 
@@ -247,7 +248,7 @@ public sealed class FileBatch : IDisposable
 
         string Former => Target + FormerSuffix;
 
-        /// <summary>The file's name from the folder, with '/' between its parts; one outside the folder keeps its full path.</summary>
+        /// <summary>The file's name from the folder, with '/' between its parts; one outside the folder keeps its path.</summary>
         public static string Name(string folder, string path)
         {
             var name = Path.GetRelativePath(folder, path);
@@ -263,7 +264,10 @@ public sealed class FileBatch : IDisposable
             return Inside(folder, path) ? path : null;
         }
 
-        /// <summary>Whether the change stands made. A file that was replaced or deleted has its former copy beside it until the journal goes.</summary>
+        /// <summary>
+        /// Whether the change stands made. A file that was replaced or deleted has its former copy beside it until the
+        /// journal goes.
+        /// </summary>
         public bool IsMade => Writes
             ? !File.Exists(Staged) && File.Exists(HadFile ? Former : Target)
             : !File.Exists(Target);
@@ -306,7 +310,10 @@ public sealed class FileBatch : IDisposable
     /// <summary>The changes that a journal lists, and what the commit that wrote it was doing.</summary>
     sealed class Listing(string? description, IReadOnlyList<Entry> entries, bool older)
     {
-        /// <summary>The listing of a journal of this version; null when it lists nothing, or a line cannot be read or names a file elsewhere.</summary>
+        /// <summary>
+        /// The listing of a journal of this version; null when it lists nothing, or a line cannot be read or names a file
+        /// elsewhere.
+        /// </summary>
         public static Listing? Read(string folder, string[] lines)
         {
             string? description = null;
@@ -369,7 +376,7 @@ public sealed class FileBatch : IDisposable
             return new Interruption(Settlement.Undone, what);
         }
 
-        /// <summary>An earlier journal tells nothing of former copies: what it lists as written is made from what is staged.</summary>
+        /// <summary>An earlier journal tells nothing of former copies: a written file is made from its staged one.</summary>
         void MakeListed(Entry entry)
         {
             if (!older)
@@ -402,5 +409,5 @@ public enum Settlement
     SetAside,
 }
 
-/// <summary>A commit left unfinished and what became of it: its description, or for one set aside, where its journal went.</summary>
+/// <summary>A commit left unfinished and what became of it: its description, or where a journal set aside went.</summary>
 public sealed record Interruption(Settlement Settlement, string What);

@@ -126,7 +126,7 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Removes the staged and former copies of one of the program's files that a write cut short left beside it.</summary>
+    /// <summary>Removes the staged and former copies of one of the program's files that a write cut short left.</summary>
     public static void DiscardLeftoversOf(string path)
     {
         foreach (var suffix in Suffixes)
@@ -166,11 +166,12 @@ public static class SafeFile
         ];
     }
 
-    /// <summary>Whether no folder on the way from <paramref name="dataFolder"/> down to <paramref name="folder"/> is a link.</summary>
+    /// <summary>Whether no folder on the way from <paramref name="dataFolder"/> to <paramref name="folder"/> is a link.</summary>
     static bool ReachedWithoutLinks(string dataFolder, string folder)
     {
         var top = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
-        for (var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)); path != top; path = Path.GetDirectoryName(path))
+        var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        for (; path != top; path = Path.GetDirectoryName(path))
         {
             if (path is null || new DirectoryInfo(path).LinkTarget is not null)
                 return false;

@@ -22,8 +22,9 @@ public sealed class LeftoverTests : IDisposable
     {
         string[] leftovers =
         [
-            "output.txt.staged", "GameData/TeamsDATA.txt.staged", "GameData/TeamStats.txt.former", "GameData/Faces/3#4.png.former",
-            "GameData/TeamImages/1.png.staged", "GameData/SavedTournaments/tournament_2.sav.staged",
+            "output.txt.staged", "GameData/TeamsDATA.txt.staged", "GameData/TeamStats.txt.former",
+            "GameData/Faces/3#4.png.former", "GameData/TeamImages/1.png.staged",
+            "GameData/SavedTournaments/tournament_2.sav.staged",
             "Backups/Save0.staged/TeamsDATA.txt", "Backups/Save1.former/TeamsDATA.txt",
         ];
         string[] usersOwn =
@@ -34,7 +35,8 @@ public sealed class LeftoverTests : IDisposable
         Directory.Delete(StadiumImagesPath, recursive: true);
         Directory.CreateSymbolicLink(StadiumImagesPath, elsewhere);
         string[] linked = ["keep.staged", "5#1.png.staged"];
-        foreach (var file in leftovers.Concat(usersOwn).Select(InDataFolder).Concat(linked.Select(name => Path.Combine(elsewhere, name))))
+        var inside = leftovers.Concat(usersOwn).Select(InDataFolder);
+        foreach (var file in inside.Concat(linked.Select(name => Path.Combine(elsewhere, name))))
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             File.WriteAllText(file, "written before the start");
@@ -45,8 +47,8 @@ public sealed class LeftoverTests : IDisposable
         Assert.Equal(usersOwn, usersOwn.Where(path => File.Exists(InDataFolder(path))));
         Assert.Equal(linked, linked.Where(name => File.Exists(Path.Combine(elsewhere, name))));
         Assert.DoesNotContain(leftovers, path => File.Exists(InDataFolder(path)));
-        Assert.Equal(
-            (false, true), (Directory.Exists(InDataFolder("Backups/Save0.staged")), File.Exists(InDataFolder("Backups/Save1/TeamsDATA.txt"))));
+        Assert.False(Directory.Exists(InDataFolder("Backups/Save0.staged")));
+        Assert.True(File.Exists(InDataFolder("Backups/Save1/TeamsDATA.txt")));
     }
 
     static string InDataFolder(string path) => Path.Combine(Host.DataFolder, path);

@@ -4,8 +4,8 @@ namespace Kalvora.Game.Database;
 
 /// <summary>
 /// Clears away, as the program starts, what writes that the end of the program cut short left of the game's own files
-/// and folders, and brings back a folder that was caught between its two renames. The tournament saves clear their own. Anything else in the data folder, and
-/// anything reached through a link, is the user's and stays.
+/// and folders, and brings back a folder that was caught between its two renames; the tournament saves clear their own.
+/// Anything else in the data folder, and anything reached through a link, is the user's and stays.
 /// </summary>
 static class Leftovers
 {
@@ -37,11 +37,12 @@ static class Leftovers
         Recover(FileLocator.BackupsPath, SlotFolders.IsSlotName);
     }
 
-    /// <summary>Brings back or removes the leftovers of the folders in <paramref name="parent"/> that <paramref name="owns"/> names.</summary>
+    /// <summary>Brings back or removes the leftovers of those folders in <paramref name="parent"/> that are the game's.</summary>
     public static void Recover(string parent, Func<string, bool> owns)
     {
-        foreach (var of in SafeFile.LeftoversIn(Host.DataFolder, parent, owns, folders: true).Select(leftover => leftover.Of).Distinct())
-            Disk.Try(() => SafeFolder.Recover(Path.Combine(parent, of)), Disk.Warn);
+        var folders = SafeFile.LeftoversIn(Host.DataFolder, parent, owns, folders: true).Select(leftover => leftover.Of);
+        foreach (var folder in folders.Distinct())
+            Disk.Try(() => SafeFolder.Recover(Path.Combine(parent, folder)), Disk.Warn);
     }
 
     public static void Discard(string folder, Func<string, bool> owns) =>

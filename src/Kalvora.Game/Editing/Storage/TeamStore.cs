@@ -13,7 +13,8 @@ static class TeamStore
     public static bool Replace(Team edited, IReadOnlyList<Team> otherSides)
     {
         DebugCustom.Log($"Trying to save edited team {edited.name}");
-        if (!AreOnFile([edited, .. otherSides]) || !TeamFiles.Change(stored: [edited, .. otherSides], removed: [], Describe(Texts.EditorSavedNotice, edited)))
+        var description = Describe(Texts.EditorSavedNotice, edited);
+        if (!AreOnFile([edited, .. otherSides]) || !TeamFiles.Change(stored: [edited, .. otherSides], removed: [], description))
             return false;
 
         var currentTeamPositionInAllTeams = Teams.GetTeamIndexFromId(edited.id);
@@ -42,7 +43,8 @@ static class TeamStore
     public static bool Remove(Team team, IReadOnlyList<Team> otherSides)
     {
         DebugCustom.Log($"Trying to delete team {team.name}");
-        if (!AreOnFile([team, .. otherSides]) || !TeamFiles.Change(stored: otherSides, removed: [team.id], Describe(Texts.EditorDeletedNotice, team)))
+        var description = Describe(Texts.EditorDeletedNotice, team);
+        if (!AreOnFile([team, .. otherSides]) || !TeamFiles.Change(stored: otherSides, removed: [team.id], description))
             return false;
 
         Teams.RemoveAt(Teams.GetTeamIndexFromId(team.id));

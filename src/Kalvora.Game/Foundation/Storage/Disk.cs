@@ -42,7 +42,7 @@ public static class Disk
         batch.Commit();
     }
 
-    /// <summary>Tells the user what became of changes that could not be finished before, as by a kill or a refusing disk.</summary>
+    /// <summary>Tells the user what became of changes that a kill or a refusing disk kept from being finished.</summary>
     public static void TellInterruptions()
     {
         foreach (var interruption in FileBatch.TakeInterruptions())

@@ -47,5 +47,4 @@ public static class SafeFolder
         foreach (var leftover in new[] { folder + FormerSuffix, folder + StagedSuffix }.Where(Directory.Exists))
             Directory.Delete(leftover, recursive: true);
     }
-
 }
