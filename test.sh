@@ -10,6 +10,7 @@ dotnet build --configuration Release --verbosity quiet --nologo
 # A few kills of the program while it writes; tools/kill-test.sh takes more when asked.
 tools/kill-test.sh 10
 tools/kill-test.sh 5 reset
+tools/kill-test.sh 16 renames
 
 results=artifacts/test-results
 rm -rf "$results"

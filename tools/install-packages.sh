@@ -6,7 +6,7 @@ command -v dpkg-query >/dev/null || exit 0
 
 declare -A needs=(
   [game]="libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1"
-  [tests]="xvfb xdotool"
+  [tests]="xvfb xdotool strace"
 )
 
 missing=()

@@ -95,6 +95,7 @@ public sealed class StorageTests : IDisposable
 
             Restore(disk);
             host.Restart();
+            ClearOwnLeftovers();
             var contents = Contents();
             Assert.True(contents.Order().SequenceEqual(before.Order()) || contents.Order().SequenceEqual(after.Order()));
             Assert.False(File.Exists(FileBatch.JournalIn(Host.DataFolder)));
@@ -106,12 +107,119 @@ public sealed class StorageTests : IDisposable
         Assert.Equal([.. Enumerable.Repeat(false, 4), .. Enumerable.Repeat(true, 4)], finished);
     }
 
+    /// <summary>
+    /// A commit whose taking back fails keeps its journal and what it staged, so that the files end whole: the next start
+    /// finishes the changes, and a commit made before that, in the same run, first takes them back, as the program
+    /// still holds what was stored before.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_commit_whose_taking_back_fails_is_settled_whole(bool restarted)
+    {
+        SafeFile.WriteText(PathOf("kept"), "old");
+        SafeFile.WriteText(PathOf("gone"), "old");
+        SafeFile.Changing = path =>
+        {
+            // The second change is refused, and so is putting back the first.
+            if (path == PathOf("gone") || path == PathOf("kept") && !File.Exists(PathOf("kept.staged")))
+                throw new IOException("refused");
+        };
+        Assert.False(TryBatch(failingStep: -1, description: "Created: Afghanistan"));
+        Assert.Equivalent(new[] { "kept=new", "gone=old" }, Contents(), strict: true);
+        Assert.True(File.Exists(FileBatch.JournalIn(Host.DataFolder)));
+
+        if (restarted)
+        {
+            host.Restart();
+        }
+        else
+        {
+            using var later = new FileBatch();
+            later.WriteText(PathOf("kept"), "later");
+            later.Commit();
+        }
+
+        string[] expected = restarted ? ["kept=new", "made=new"] : ["kept=later", "gone=old"];
+        Assert.Equivalent(expected, Contents(), strict: true);
+        Interruption[] told = restarted ? [new(Settlement.Completed, "Created: Afghanistan")] : [];
+        Assert.Equal(told, FileBatch.TakeInterruptions());
+        Assert.False(File.Exists(FileBatch.JournalIn(Host.DataFolder)));
+        Assert.Empty(Leftovers());
+    }
+
+    /// <summary>
+    /// A folder copied while a commit in it was cut short is mended in its own place, and the first folder is left as it
+    /// is. A journal of earlier versions, which named full paths, is finished when they lie in the folder, and else set
+    /// aside untouched.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, Settlement.Completed)]
+    [InlineData(true, false, Settlement.Completed)]
+    [InlineData(true, true, Settlement.SetAside)]
+    public void A_journal_is_settled_only_in_the_folder_that_it_lies_in(bool older, bool copied, Settlement settled)
+    {
+        SafeFile.WriteText(PathOf("kept"), "old");
+        SafeFile.WriteText(PathOf("gone"), "old");
+        Dictionary<string, byte[]>? cut = null;
+        SafeFile.Changing = path => cut ??= path == PathOf("gone") ? Snapshot() : null;
+        Commit();
+        Restore(cut!);
+        var journal = FileBatch.JournalIn(Host.DataFolder);
+        if (older)
+        {
+            var (kept, gone, made) = (PathOf("kept"), PathOf("gone"), PathOf("made"));
+            File.WriteAllLines(journal, [$"{kept}\t{kept}.staged", $"{gone}\t", $"{made}\t{made}.staged"]);
+        }
+
+        var (firstFolder, first) = (Host.DataFolder, Snapshot());
+        var copy = Directory.CreateTempSubdirectory("kalvora-copy-").FullName;
+        foreach (var (file, bytes) in first)
+            File.WriteAllBytes(Path.Combine(copy, Path.GetFileName(file)), bytes);
+
+        using (new HeadlessHost(copied ? copy : Host.DataFolder))
+        {
+            var found = FileBatch.TakeInterruptions();
+            Assert.Equal(settled, found.Single().Settlement);
+            if (copied)
+                Assert.Equal(first, Snapshot(firstFolder));
+            var mended = copied ? copy : Host.DataFolder;
+            if (settled is Settlement.SetAside)
+            {
+                Assert.False(File.Exists(FileBatch.JournalIn(mended)));
+                Assert.Equal(File.ReadAllText(journal), File.ReadAllText(found.Single().What));
+                Assert.Equal("new", File.ReadAllText(Path.Combine(copy, "kept")));
+                Assert.True(File.Exists(Path.Combine(copy, "gone")));
+            }
+            else
+            {
+                Assert.Equivalent(new[] { "kept=new", "made=new" }, Contents(mended), strict: true);
+                Assert.False(File.Exists(FileBatch.JournalIn(mended)));
+            }
+        }
+
+        Directory.Delete(copy, recursive: true);
+    }
+
+    static void Commit(string? description = null)
+    {
+        using var batch = new FileBatch { Description = description };
+        batch.WriteText(PathOf("kept"), "new");
+        batch.Delete(PathOf("gone"));
+        batch.WriteText(PathOf("made"), "new");
+        batch.Commit();
+    }
+
+    /// <summary>What the program does at its start for files of its own that it writes through a batch.</summary>
+    static void ClearOwnLeftovers() =>
+        SafeFile.DiscardLeftoversIn(Host.DataFolder, Host.DataFolder, name => name is "kept" or "gone" or "made");
+
     static string PathOf(string name) => Path.Combine(Host.DataFolder, name);
 
     /// <summary>The files of the data folder, without the program's own and its leftovers, which all have an extension.</summary>
-    static string[] Contents() =>
+    static string[] Contents(string? folder = null) =>
     [
-        .. Directory.GetFiles(Host.DataFolder)
+        .. Directory.GetFiles(folder ?? Host.DataFolder)
             .Where(file => !Path.HasExtension(file))
             .Select(file => $"{Path.GetFileName(file)}={File.ReadAllText(file)}"),
     ];
@@ -121,7 +229,8 @@ public sealed class StorageTests : IDisposable
         Directory.GetFiles(Host.DataFolder, "*", SearchOption.AllDirectories)
             .Where(file => Path.GetExtension(file) is ".staged" or ".former");
 
-    static Dictionary<string, byte[]> Snapshot() => Directory.GetFiles(Host.DataFolder).ToDictionary(file => file, File.ReadAllBytes);
+    static Dictionary<string, byte[]> Snapshot(string? folder = null) =>
+        Directory.GetFiles(folder ?? Host.DataFolder).ToDictionary(file => file, File.ReadAllBytes);
 
     static void Restore(Dictionary<string, byte[]> disk)
     {
@@ -132,7 +241,7 @@ public sealed class StorageTests : IDisposable
             File.WriteAllBytes(file, bytes);
     }
 
-    static bool TryBatch(int failingStep)
+    static bool TryBatch(int failingStep, string? description = null)
     {
         var step = 0;
         SafeFile.Changing += _ =>
@@ -142,11 +251,7 @@ public sealed class StorageTests : IDisposable
         };
         try
         {
-            using var batch = new FileBatch();
-            batch.WriteText(PathOf("kept"), "new");
-            batch.Delete(PathOf("gone"));
-            batch.WriteText(PathOf("made"), "new");
-            batch.Commit();
+            Commit(description);
             return true;
         }
         catch (IOException)

@@ -12,7 +12,9 @@ sealed class DesktopPlatform : IPlatform, IClipboard, IDisposable
 
     public DesktopPlatform(Window window)
     {
-        analytics = new LocalAnalytics(Path.Combine(DataFolder, "events.txt"));
+        var events = Path.Combine(DataFolder, "events.txt");
+        SafeFile.DiscardLeftoversOf(events);
+        analytics = new LocalAnalytics(events);
         Device = new Computer(window);
     }
 

@@ -76,9 +76,16 @@ public static class GameComponents
 
     static void AddCommon()
     {
+        // The log lives as long as the run: the first screen set of a run is where what earlier runs left is put right.
         if (DebugCustom.Current is null)
+        {
             FrameLoop.Add(new DebugCustom());
+            Leftovers.Clear();
+            TournamentSaveManager.ClearLeftovers();
+        }
+
         GameData.TellUnreadLines();
+        Disk.TellInterruptions();
         FrameLoop.Add(new LanguageTranslation());
         FrameLoop.Add(new AnalyticsManager());
         FrameLoop.Add(new GameDataManager());

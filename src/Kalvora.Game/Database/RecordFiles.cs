@@ -7,17 +7,18 @@ public static class RecordFiles
 {
     /// <summary>
     /// Replaces the files, then makes the changes that <paramref name="pictures"/> asks for. When the disk refuses, the
-    /// user is told, and both the data folder and the loaders' texts are as they were last stored.
+    /// user is told, and both the data folder and the loaders' texts are as they were last stored. A start that has to
+    /// finish the changes tells the user so, in the words of <paramref name="description"/>.
     /// </summary>
-    public static bool TrySave(IReadOnlyList<ILoader> loaders, Action<FileBatch>? pictures = null) =>
-        Disk.TryOrTell(() => Save(loaders, pictures));
+    public static bool TrySave(IReadOnlyList<ILoader> loaders, Action<FileBatch>? pictures = null, string? description = null) =>
+        Disk.TryOrTell(() => Save(loaders, pictures, description));
 
-    internal static void Save(IReadOnlyList<ILoader> loaders, Action<FileBatch>? pictures = null)
+    internal static void Save(IReadOnlyList<ILoader> loaders, Action<FileBatch>? pictures = null, string? description = null)
     {
         var stored = false;
         try
         {
-            using var batch = new FileBatch();
+            using var batch = new FileBatch { Description = description };
             foreach (var loader in loaders)
                 loader.Stage(batch);
             pictures?.Invoke(batch);

@@ -57,6 +57,15 @@ public static partial class Texts
     /// <summary>A team whose federation number names none of the federations.</summary>
     public static string FederationUnknownOf(int number) => Filled(FederationUnknown, number.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>A change that the last run could not finish and this one has made whole, as its description puts it.</summary>
+    public static string InterruptedChangeCompletedAs(string change) => Filled(InterruptedChangeCompleted, change);
+
+    /// <summary>A change that the last run could not finish and this one has taken back whole.</summary>
+    public static string InterruptedChangeUndoneAs(string change) => Filled(InterruptedChangeUndone, change);
+
+    /// <summary>Unfinished changes that were not made, and the file that lists them.</summary>
+    public static string InterruptedChangesSetAsideAs(string keptAs) => Filled(InterruptedChangesSetAside, keptAs);
+
     static string Phrase(int index) => PhrasesIn(Language.Column)[index];
 
     /// <summary>Puts the values in the places that the phrase marks "[1]", "[2]" and so on, in its own order.</summary>

@@ -30,6 +30,8 @@ public sealed class Preferences
     public Preferences(string folder)
     {
         path = Path.Combine(folder, FileName);
+        SafeFile.DiscardLeftoversOf(path);
+        SafeFile.DiscardLeftoversOf(DamagedPath);
         ReportingFileErrors(Load);
     }
 

@@ -7,6 +7,9 @@ namespace Kalvora.Runtime;
 public static class SafeFile
 {
     internal const string StagedSuffix = ".staged";
+    internal const string FormerSuffix = ".former";
+
+    static readonly string[] Suffixes = [StagedSuffix, FormerSuffix];
 
     // Below the size from which the runtime keeps arrays apart and collects them only with everything else.
     const int PieceBytes = 64 * 1024;
@@ -126,6 +129,60 @@ public static class SafeFile
             Discard(staged);
             throw;
         }
+    }
+
+    /// <summary>Removes the staged and former copies of one of the program's files that a write cut short left.</summary>
+    public static void DiscardLeftoversOf(string path)
+    {
+        foreach (var suffix in Suffixes)
+            Discard(path + suffix);
+    }
+
+    /// <summary>
+    /// Removes the staged and former copies that writes cut short left in a folder of the data folder, of the files
+    /// whose names <paramref name="owns"/> knows as the program's.
+    /// </summary>
+    public static void DiscardLeftoversIn(string dataFolder, string folder, Func<string, bool> owns)
+    {
+        foreach (var leftover in LeftoversIn(dataFolder, folder, owns))
+            Discard(leftover.Path);
+    }
+
+    /// <summary>
+    /// The staged and former copies in a folder of the data folder of the files, or with <paramref name="folders"/> of
+    /// the folders, whose names <paramref name="owns"/> knows as the program's, each with the name that it is a copy of.
+    /// Anything else is the user's, and so is a link, or a folder reached through one, which may lie anywhere.
+    /// </summary>
+    public static IEnumerable<(string Path, string Of)> LeftoversIn(
+        string dataFolder, string folder, Func<string, bool> owns, bool folders = false)
+    {
+        if (!Directory.Exists(folder) || !ReachedWithoutLinks(dataFolder, folder))
+            return [];
+
+        var entries = folders ? Directory.GetDirectories(folder) : Directory.GetFiles(folder);
+        return
+        [
+            .. from path in entries
+               let name = Path.GetFileName(path)
+               from suffix in Suffixes
+               where name.EndsWith(suffix, StringComparison.Ordinal) && owns(name[..^suffix.Length])
+               where new FileInfo(path).LinkTarget is null
+               select (path, name[..^suffix.Length]),
+        ];
+    }
+
+    /// <summary>Whether no folder on the way from <paramref name="dataFolder"/> to <paramref name="folder"/> is a link.</summary>
+    static bool ReachedWithoutLinks(string dataFolder, string folder)
+    {
+        var top = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
+        var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        for (; path != top; path = Path.GetDirectoryName(path))
+        {
+            if (path is null || new DirectoryInfo(path).LinkTarget is not null)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Removes a leftover. One that stays does no harm: nothing reads it, and the next write replaces it.</summary>

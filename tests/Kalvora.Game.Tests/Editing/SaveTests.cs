@@ -209,6 +209,29 @@ public sealed class SaveTests : IDisposable
         static string[] LoaderTexts() => [.. Loading.Instance.TeamLoaders.Select(loader => loader.Data)];
     }
 
+    /// <summary>A folder that turns read-only halfway refuses both the second file and putting back the first.</summary>
+    [Fact]
+    public void A_create_whose_taking_back_failed_is_finished_whole_by_the_next_start_which_says_so()
+    {
+        SafeFile.Changing = path =>
+        {
+            if (path == FileLocator.PlayerDataPath || path == FileLocator.TeamsDataPath && !File.Exists(path + ".staged"))
+                throw new IOException("The folder is read-only.");
+        };
+        Editor.CreateTeam();
+        SafeFile.Changing = null;
+        Assert.Equal(12, game.Teams.Count);
+
+        game.Restart();
+
+        var (created, model) = (game.Team(13), game.Team(1));
+        Assert.Equal(
+            (model.players.Count, model.reservs.Count, model.kits.Count, 13),
+            (created.players.Count, created.reservs.Count, created.kits.Count, created.coach.id));
+        Assert.Empty(game.Complaints);
+        Assert.Contains(Texts.InterruptedChangeCompletedAs($"{Texts.EditorCreatedNotice}: {created.name}"), game.Log);
+    }
+
     [Fact]
     public void A_folder_where_the_game_keeps_a_file_is_named_and_nothing_is_stored_until_it_is_gone()
     {

@@ -9,10 +9,13 @@ static class TeamFiles
     static IReadOnlyList<ITeamRecords> Loaders => Loading.Instance.TeamLoaders;
 
     /// <summary>Stores a team whose records are numbered by their places and hold their pictures.</summary>
-    public static bool Store(Team team) => Change(stored: [team], removed: []);
+    public static bool Store(Team team, string description) => Change(stored: [team], removed: [], description);
 
-    /// <summary>Stores some teams, as <see cref="Store"/> does, and removes others, in one batch.</summary>
-    public static bool Change(IReadOnlyList<Team> stored, IReadOnlyList<int> removed)
+    /// <summary>
+    /// Stores some teams, as <see cref="Store"/> does, and removes others, in one batch, which a start that has to finish
+    /// it names by <paramref name="description"/>.
+    /// </summary>
+    public static bool Change(IReadOnlyList<Team> stored, IReadOnlyList<int> removed, string description)
     {
         foreach (var loader in Loaders)
         {
@@ -22,7 +25,7 @@ static class TeamFiles
                 loader.Remove(teamId);
         }
 
-        return RecordFiles.TrySave(Loaders, batch =>
+        return RecordFiles.TrySave(Loaders, description: description, pictures: batch =>
         {
             foreach (var teamId in removed)
                 DeletePictures(batch, teamId);

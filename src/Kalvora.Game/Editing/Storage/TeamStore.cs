@@ -13,7 +13,8 @@ static class TeamStore
     public static bool Replace(Team edited, IReadOnlyList<Team> otherSides)
     {
         DebugCustom.Log($"Trying to save edited team {edited.name}");
-        if (!AreOnFile([edited, .. otherSides]) || !TeamFiles.Change(stored: [edited, .. otherSides], removed: []))
+        var description = Describe(Texts.EditorSavedNotice, edited);
+        if (!AreOnFile([edited, .. otherSides]) || !TeamFiles.Change(stored: [edited, .. otherSides], removed: [], description))
             return false;
 
         var currentTeamPositionInAllTeams = Teams.GetTeamIndexFromId(edited.id);
@@ -30,7 +31,7 @@ static class TeamStore
             return false;
 
         var created = model.CopyWithPictures(id);
-        if (!TeamFiles.Store(created))
+        if (!TeamFiles.Store(created, Describe(Texts.EditorCreatedNotice, created)))
             return false;
 
         Teams.Add(WithoutStatistics(new Team(created, newTeam: true)));
@@ -42,13 +43,17 @@ static class TeamStore
     public static bool Remove(Team team, IReadOnlyList<Team> otherSides)
     {
         DebugCustom.Log($"Trying to delete team {team.name}");
-        if (!AreOnFile([team, .. otherSides]) || !TeamFiles.Change(stored: otherSides, removed: [team.id]))
+        var description = Describe(Texts.EditorDeletedNotice, team);
+        if (!AreOnFile([team, .. otherSides]) || !TeamFiles.Change(stored: otherSides, removed: [team.id], description))
             return false;
 
         Teams.RemoveAt(Teams.GetTeamIndexFromId(team.id));
         TeamLoading.Instance.OnTeamsUpdate();
         return true;
     }
+
+    /// <summary>What was done to the team, as a start that has to finish it tells: "Created: Afghanistan".</summary>
+    static string Describe(string done, Team team) => $"{done}: {team.name}";
 
     /// <summary>Whether each team is on file under an id of its own, so that storing it touches no other team.</summary>
     static bool AreOnFile(IEnumerable<Team> teams) => teams.All(team => TeamIds.IsOwn(team.id) && IsOnFile(team));

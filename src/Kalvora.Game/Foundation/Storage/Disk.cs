@@ -42,6 +42,22 @@ public static class Disk
         batch.Commit();
     }
 
+    /// <summary>Tells the user what became of changes that a kill or a refusing disk kept from being finished.</summary>
+    public static void TellInterruptions()
+    {
+        foreach (var interruption in FileBatch.TakeInterruptions())
+        {
+            DebugCustom.Notify(
+                interruption.Settlement switch
+                {
+                    Settlement.Completed => Texts.InterruptedChangeCompletedAs(interruption.What),
+                    Settlement.Undone => Texts.InterruptedChangeUndoneAs(interruption.What),
+                    _ => Texts.InterruptedChangesSetAsideAs(interruption.What),
+                },
+                RefusalSeconds);
+        }
+    }
+
     /// <summary>Logs a refusal that the user need not hear of.</summary>
     public static void Warn(Exception refusal) => DebugCustom.Log(refusal.Message, LogType.Warning);
 

@@ -47,13 +47,4 @@ public static class SafeFolder
         foreach (var leftover in new[] { folder + FormerSuffix, folder + StagedSuffix }.Where(Directory.Exists))
             Directory.Delete(leftover, recursive: true);
     }
-
-    /// <summary>The folders inside another, after each has been recovered.</summary>
-    public static string[] List(string parent)
-    {
-        var leftovers = Directory.GetDirectories(parent).Where(path => Path.GetExtension(path) is StagedSuffix or FormerSuffix);
-        foreach (var leftover in leftovers)
-            Recover(Path.ChangeExtension(leftover, null));
-        return Directory.GetDirectories(parent);
-    }
 }

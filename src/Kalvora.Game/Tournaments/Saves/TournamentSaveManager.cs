@@ -1,3 +1,4 @@
+using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Localisation;
 using Kalvora.Game.Matches;
@@ -139,6 +140,10 @@ public sealed class TournamentSaveManager : Singleton<TournamentSaveManager>
     }
 
     static string NameOf(int id) => Prefix + InvariantText.Of(id) + Extension;
+
+    /// <summary>Clears away, as the program starts, what writes of saves that were cut short left.</summary>
+    public static void ClearLeftovers() =>
+        Leftovers.Discard(FileLocator.SavedTournamentsPath, name => NumberOf(name) is not null);
 
     /// <summary>The number in the name of a save; none for any other file.</summary>
     static int? NumberOf(string path)
