@@ -10,7 +10,7 @@ namespace Kalvora.Runtime;
 /// </remarks>
 public sealed class FileBatch : IDisposable
 {
-    const string FormerSuffix = ".former";
+    internal const string FormerSuffix = ".former";
     const string JournalName = "pending-changes.txt";
     const char Separator = '\t';
 

@@ -1,10 +1,11 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Microsoft.Win32.SafeHandles;
 
 namespace Kalvora.Runtime;
 
 /// <summary>Replaces a file whole or not at all: the new one is written beside it, flushed and renamed.</summary>
-public static class SafeFile
+public static partial class SafeFile
 {
     internal const string StagedSuffix = ".staged";
 
@@ -19,6 +20,12 @@ public static class SafeFile
 
     /// <summary>Whether an exception says that the file system refused, and not that the program is wrong.</summary>
     public static bool IsFileError(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// A refusal in the system's words, with the file that was to change in place of the one staged beside it or the former
+    /// one kept meanwhile, which the user never sees.
+    /// </summary>
+    public static string ReasonOf(Exception refusal) => WorkingName().Replace(refusal.Message, "$1'");
 
     public static string ReadText(string path)
     {
@@ -140,4 +147,8 @@ public static class SafeFile
             LogStream.Write(LogType.Warning, exception.Message);
         }
     }
+
+    /// <summary>A path, as the system quotes it, that ends in the name of a staged or a former file.</summary>
+    [GeneratedRegex(@"('[^']*?)(\" + StagedSuffix + @"|\" + FileBatch.FormerSuffix + ")'")]
+    private static partial Regex WorkingName();
 }

@@ -236,6 +236,20 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_refusal_names_the_file_that_was_to_be_written_and_not_the_one_staged_beside_it()
+    {
+        Editor.General.TeamNameUpdate("Changed");
+        Directory.CreateDirectory(FileLocator.TeamsDataPath + ".staged");
+
+        Editor.EditTeam();
+
+        Assert.StartsWith($"{Texts.DataNotAccessible}\n", game.Log[^1]);
+        Assert.Contains($"'{FileLocator.TeamsDataPath}'", game.Log[^1]);
+        Assert.DoesNotContain(".staged", game.Log[^1]);
+        Assert.Equal(CustomizationState.Unsaved, State);
+    }
+
+    [Fact]
     public void A_team_without_a_record_is_neither_saved_nor_deleted()
     {
         Loading.Instance.TeamLoader.Remove(1);
