@@ -108,14 +108,14 @@ public static partial class SafeFile
     });
 
     /// <summary>Has <paramref name="write"/> fill the staged file beside <paramref name="path"/>, flushes it and returns where.</summary>
-    /// <exception cref="FolderInTheWayException">A folder stands at <paramref name="path"/>: the file could be staged, but
-    /// never put in its place.</exception>
+    /// <exception cref="FolderInTheWayException">A folder stands at <paramref name="path"/>, where the file could never be
+    /// put, or where it is staged.</exception>
     static string Staged<T>(string path, T content, Action<SafeFileHandle, T> write) where T : allows ref struct
     {
-        if (Directory.Exists(path))
-            throw new FolderInTheWayException(path);
-
         var staged = path + StagedSuffix;
+        if (((string[])[path, staged]).FirstOrDefault(Directory.Exists) is { } folder)
+            throw new FolderInTheWayException(folder);
+
         Changing?.Invoke(staged);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         try
