@@ -7,7 +7,7 @@ using SkiaSharp;
 namespace Kalvora.Bench;
 
 /// <summary>
-/// A picture of the Federations tab of the settings with 10,000 added teams beside the built-in ones (at most 4 ms), and
+/// A picture of the Federations tab of the settings with 10,000 added teams beside the built-in ones (at most 8 ms), and
 /// alone the question whether a minor team is missing, which the tab's import button asks for every picture (at most
 /// 0.1 ms).
 /// </summary>
