@@ -1,6 +1,6 @@
 using Kalvora.Drive;
 using Kalvora.Game.Configuration;
-using Kalvora.Game.Foundation;
+using Kalvora.Game.Database;
 using Kalvora.Widgets;
 using SkiaSharp;
 
@@ -13,7 +13,6 @@ namespace Kalvora.Bench;
 /// </summary>
 sealed class FederationsTabBenchmark : IBenchmark
 {
-    const int AddedTeams = 10_000;
     const int Pictures = 60;
     const int Runs = 5;
 
@@ -22,15 +21,15 @@ sealed class FederationsTabBenchmark : IBenchmark
         var folder = Directory.CreateTempSubdirectory("kalvora-bench-").FullName;
         using (var driver = new Driver(new DriveOptions { Data = folder, Ready = true }))
         {
-            var teams = File.ReadAllText(FileLocator.TeamsDataPath);
-            var added = Enumerable.Range(1, AddedTeams).Select(index => $"# ID({1000 + index}) CO(1) FO(433) NA(Added {index}) %");
-            File.WriteAllText(FileLocator.TeamsDataPath, teams + string.Join('\n', added) + "\n");
+            var (file, teams) = HandFilledStartBenchmark.ManyTeams(folder);
+            File.WriteAllText(Path.Combine(folder, "GameData", file), teams);
             driver.Restart();
             driver.Idle();
             driver.Click("#go-settings");
             driver.Click("#tab-federations");
             driver.Settle();
             Measure.Require(driver.Sees("#add-minor-teams"), "the Federations tab open");
+            Measure.Require(TeamLoading.Instance.Teams.Count > 10_000 && MinorTeamImport.IsAvailable, "10,000 teams added");
 
             using var surface = SKSurface.Create(new SKImageInfo(Stage.WindowSize.Width, Stage.WindowSize.Height));
             yield return ("federations_tab_picture_ms_10000_teams", Measure.Median(Runs, () => Measure.Milliseconds(() =>
