@@ -90,7 +90,8 @@ sealed partial class HandFilledStartBenchmark : IBenchmark
         return ("PlayerDATA.txt", string.Join('\n', many) + "\n");
     }
 
-    static (string, string) ManyTeams(string seed)
+    /// <summary>The teams file of the data folder with 10,000 teams added that have nothing but a name.</summary>
+    internal static (string File, string Text) ManyTeams(string seed)
     {
         var file = Path.Combine(seed, "GameData", "TeamsDATA.txt");
         var added = Enumerable.Range(1, AddedTeams).Select(index => $"# ID({1000 + index}) CO(1) FO(433) NA(Added {index}) %");

@@ -13,8 +13,12 @@ public static class MinorTeamImport
 {
     static (BuiltInData World, IReadOnlyList<MinorTeam> Teams) supplied;
 
+    /// <summary>The missing teams as last found, and the federation and name of every loaded team they were found among.</summary>
+    static (IReadOnlyList<MinorTeam> Supplied, (int Federation, string Name)[] Teams, MinorTeam[] Missing) found =
+        ([], [], []);
+
     /// <summary>Whether a minor team is missing from the loaded teams.</summary>
-    public static bool IsAvailable => Loading.IsLoadingFinished && Missing().Any();
+    public static bool IsAvailable => Loading.IsLoadingFinished && Missing().Length > 0;
 
     /// <summary>
     /// Stores the missing teams, their players and their flags, and reloads; when the disk refuses, nothing changes.
@@ -38,11 +42,37 @@ public static class MinorTeamImport
         SceneLoader.LoadSingleScene(SceneLoader.Scenes.Creative);
     }
 
-    /// <summary>The minor teams that no loaded team stands for, in the order of their numbers.</summary>
-    static IEnumerable<MinorTeam> Missing()
+    /// <summary>
+    /// The minor teams that no loaded team stands for, in the order of their numbers. The import button asks for every
+    /// picture, so they are found again only when a team's federation or name is another than before: a name that is
+    /// the same text object as before is the same name.
+    /// </summary>
+    static MinorTeam[] Missing()
     {
-        var present = TeamLoading.Instance.Teams.Select(team => (team.federation, Comparable(team.name))).ToHashSet();
-        return Supplied().Where(minor => !minor.Names.Any(name => present.Contains((minor.Federation, name))));
+        var (minors, teams) = (Supplied(), TeamLoading.Instance.Teams);
+        if (found.Supplied != minors || !AreFound(teams))
+        {
+            var present = teams.Select(team => (team.federation, Comparable(team.name))).ToHashSet();
+            found = (minors, [.. teams.Select(team => (team.federation, team.name))],
+                [.. minors.Where(minor => !minor.Names.Any(name => present.Contains((minor.Federation, name))))]);
+        }
+
+        return found.Missing;
+    }
+
+    static bool AreFound(List<Team> teams)
+    {
+        if (teams.Count != found.Teams.Length)
+            return false;
+
+        for (var index = 0; index < teams.Count; index++)
+        {
+            var (federation, name) = found.Teams[index];
+            if (teams[index].federation != federation || !ReferenceEquals(teams[index].name, name))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>The minor teams of the loaded world that have a flag, read once for each world.</summary>

@@ -1,10 +1,11 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Microsoft.Win32.SafeHandles;
 
 namespace Kalvora.Runtime;
 
 /// <summary>Replaces a file whole or not at all: the new one is written beside it, flushed and renamed.</summary>
-public static class SafeFile
+public static partial class SafeFile
 {
     internal const string StagedSuffix = ".staged";
     internal const string FormerSuffix = ".former";
@@ -22,6 +23,12 @@ public static class SafeFile
 
     /// <summary>Whether an exception says that the file system refused, and not that the program is wrong.</summary>
     public static bool IsFileError(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// A refusal in the system's words, with the file that was to change in place of the one staged beside it or the former
+    /// one kept meanwhile, which the user never sees.
+    /// </summary>
+    public static string ReasonOf(Exception refusal) => WorkingName().Replace(refusal.Message, "$1'");
 
     public static string ReadText(string path)
     {
@@ -104,14 +111,14 @@ public static class SafeFile
     });
 
     /// <summary>Has <paramref name="write"/> fill the staged file beside <paramref name="path"/>, flushes it and returns where.</summary>
-    /// <exception cref="FolderInTheWayException">A folder stands at <paramref name="path"/>: the file could be staged, but
-    /// never put in its place.</exception>
+    /// <exception cref="FolderInTheWayException">A folder stands at <paramref name="path"/>, where the file could never be
+    /// put, or where it is staged.</exception>
     static string Staged<T>(string path, T content, Action<SafeFileHandle, T> write) where T : allows ref struct
     {
-        if (Directory.Exists(path))
-            throw new FolderInTheWayException(path);
-
         var staged = path + StagedSuffix;
+        if (((string[])[path, staged]).FirstOrDefault(Directory.Exists) is { } folder)
+            throw new FolderInTheWayException(folder);
+
         Changing?.Invoke(staged);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         try
@@ -197,4 +204,8 @@ public static class SafeFile
             LogStream.Write(LogType.Warning, exception.Message);
         }
     }
+
+    /// <summary>A path, as the system quotes it, that ends in the name of a staged or a former file.</summary>
+    [GeneratedRegex(@"('[^']*?)(\" + StagedSuffix + @"|\" + FormerSuffix + ")'")]
+    private static partial Regex WorkingName();
 }

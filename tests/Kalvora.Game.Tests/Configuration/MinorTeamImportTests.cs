@@ -49,6 +49,18 @@ public sealed class MinorTeamImportTests : IDisposable
         game.Restart();
         Assert.False(MinorTeamImport.IsAvailable);
 
+        // The answer is kept between pictures, but not past a change made to a loaded team where it stands.
+        var minor = game.Teams.Single(team => team.id == 3);
+        var (name, federation) = (minor.name, minor.federation);
+        (minor.name, minor.federation) = ("Other", federation);
+        Assert.True(MinorTeamImport.IsAvailable);
+        (minor.name, minor.federation) = (new string([.. name]), federation);
+        Assert.False(MinorTeamImport.IsAvailable);
+        (minor.name, minor.federation) = (name, 0);
+        Assert.True(MinorTeamImport.IsAvailable);
+        (minor.name, minor.federation) = (name, federation);
+        Assert.False(MinorTeamImport.IsAvailable);
+
         Open(3);
         Editor.DeleteTeam();
         Open(4);

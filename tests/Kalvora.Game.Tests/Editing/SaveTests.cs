@@ -259,6 +259,26 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_refusal_names_the_file_that_was_to_be_written_and_a_folder_where_it_is_staged_is_named_as_in_the_way()
+    {
+        Editor.General.TeamNameUpdate("Changed");
+        var staged = FileLocator.TeamsDataPath + ".staged";
+        SafeFile.Changing = path => _ = path == staged ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : 0;
+        Editor.EditTeam();
+        SafeFile.Changing = null;
+        Assert.Equal($"{Texts.DataNotAccessible}\nAccess to the path '{FileLocator.TeamsDataPath}' is denied.", game.Log[^1]);
+
+        Directory.CreateDirectory(staged);
+        Editor.EditTeam();
+        Assert.Equal($"{Texts.DataNotAccessible}\n{Texts.FolderWhereFileIsKept(staged)}", game.Log[^1]);
+        Assert.Equal(CustomizationState.Unsaved, State);
+
+        Directory.Delete(staged);
+        Editor.EditTeam();
+        Assert.Equal(CustomizationState.Saved, State);
+    }
+
+    [Fact]
     public void A_team_without_a_record_is_neither_saved_nor_deleted()
     {
         Loading.Instance.TeamLoader.Remove(1);

@@ -97,6 +97,36 @@ public sealed class TeamIdTests
     }
 
     [Fact]
+    public void A_saved_tournament_that_the_disk_refuses_stops_every_new_team_and_the_user_is_told_which_and_why()
+    {
+        using var game = new TestGame(teams: 3);
+        new TournamentGame(game).Create(new Settings(TournamentFormat.League, Groups: 1, Teams: 3));
+        TournamentSaveManager.Instance.SaveTournament();
+        var save = TournamentSaveManager.PathOf(TournamentSaveManager.Instance.saveID!.Value);
+        var refusal = $"Access to the path '{save}' is denied.";
+        var before = Stored;
+        SafeFile.Reading = path => _ = path == save ? throw new UnauthorizedAccessException(refusal) : 0;
+        try
+        {
+            Editor.CreateTeam();
+            Assert.Equal($"{Texts.NewTeamIdUnreadable}\n{refusal}", game.Log[^1]);
+            var told = game.Log.Count;
+            AddMinorTeams();
+            Assert.Equal($"{Texts.NewTeamIdUnreadable}\n{refusal}", game.Log[^1]);
+            Assert.True(game.Log.Count > told);
+            Assert.Equal(before, Stored);
+            Assert.Equal(3, game.Teams.Count);
+        }
+        finally
+        {
+            SafeFile.Reading = null;
+        }
+
+        Editor.CreateTeam();
+        Assert.Equal(4, game.Teams.Count);
+    }
+
+    [Fact]
     public void A_create_refused_for_want_of_ids_leaves_no_word_of_the_create_before_it()
     {
         using var game = new TestGame(teams: 3);

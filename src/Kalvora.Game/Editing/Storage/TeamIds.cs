@@ -20,12 +20,12 @@ static class TeamIds
 
     /// <summary>
     /// The first of <paramref name="count"/> ids in a row that nothing stored has used. None when there are not so many
-    /// left, or a file cannot be read; the user is told.
+    /// left, or a file cannot be read, as then an id that it holds could be taken again; the user is told, with the file.
     /// </summary>
     public static int? Fresh(int count = 1)
     {
         var highest = 0;
-        if (!Disk.TryOrTell(() => highest = Used().Max()))
+        if (!Disk.Try(() => highest = Used().Max(), refusal => Disk.Tell(Texts.NewTeamIdUnreadable, refusal)))
             return null;
 
         if (highest <= int.MaxValue - count)

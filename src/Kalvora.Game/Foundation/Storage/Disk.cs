@@ -59,7 +59,7 @@ public static class Disk
     }
 
     /// <summary>Logs a refusal that the user need not hear of.</summary>
-    public static void Warn(Exception refusal) => DebugCustom.Log(refusal.Message, LogType.Warning);
+    public static void Warn(Exception refusal) => DebugCustom.Log(SafeFile.ReasonOf(refusal), LogType.Warning);
 
     /// <summary>Shows a refusal to the user.</summary>
     public static void Tell(Exception refusal) => Tell(Texts.DataNotAccessible, refusal);
@@ -75,5 +75,5 @@ public static class Disk
     static string Explain(string whatFailed, Exception refusal) => $"{whatFailed}\n{Reason(refusal)}";
 
     static string Reason(Exception refusal) =>
-        refusal is FolderInTheWayException inTheWay ? Texts.FolderWhereFileIsKept(inTheWay.Folder) : refusal.Message;
+        refusal is FolderInTheWayException inTheWay ? Texts.FolderWhereFileIsKept(inTheWay.Folder) : SafeFile.ReasonOf(refusal);
 }
