@@ -15,14 +15,18 @@ public sealed class FederationManager : Singleton<FederationManager>
     /// <summary>Whose teams are in play. After a change, call <see cref="TeamLoading.OnTeamsUpdate"/>.</summary>
     public static List<bool> FederationsActive => Instance.active;
 
-    /// <summary>How many of the registry's teams each federation has at this moment.</summary>
+    /// <summary>How many of the registry's teams each federation has at this moment; one that names none counts for none.</summary>
     public static IReadOnlyList<int> FederationTeamCount
     {
         get
         {
             var counts = new int[Federations];
             foreach (var team in TeamLoading.Instance.Teams)
-                counts[IndexOf(team)]++;
+            {
+                if (IsKnown(team))
+                    counts[team.federation]++;
+            }
+
             return counts;
         }
     }

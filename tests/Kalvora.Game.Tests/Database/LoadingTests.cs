@@ -263,6 +263,7 @@ public class LoadingTests
         Assert.Equal([4, 4], teams.Select(team => team.kits.Count));
     }
 
+    /// <summary>A team whose federation number names none is in play for none, and counted for none.</summary>
     [Fact]
     public void Only_teams_of_federations_that_exist_and_are_switched_on_are_in_play()
     {
@@ -273,7 +274,7 @@ public class LoadingTests
         TeamLoading.Instance.OnTeamsUpdate();
 
         Assert.Equal([5, 4], TeamLoading.Instance.CurrentTeams.Select(team => team.id));
-        Assert.Equal([1, 0, 1, 1, 1, 0, 1], FederationManager.FederationTeamCount);
+        Assert.Equal([0, 0, 1, 1, 1, 0, 0], FederationManager.FederationTeamCount);
     }
 
     [Theory]
