@@ -245,7 +245,7 @@ public sealed class SaveTests : IDisposable
 
             Editor.EditTeam();
 
-            Assert.Equal($"{Texts.DataNotAccessible}\n{Texts.FolderWhereFileIsKept(path)}", game.Log[^1]);
+            Assert.Equal($"{Texts.DataNotAccessible}\n{Texts.FolderWhereFileIsKept(path)}", game.NewestLog);
             Assert.Equal(files, DataFolder.Snapshot());
             Assert.Equal(CustomizationState.Unsaved, State);
             Directory.Delete(path);
@@ -266,11 +266,11 @@ public sealed class SaveTests : IDisposable
         SafeFile.Changing = path => _ = path == staged ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : 0;
         Editor.EditTeam();
         SafeFile.Changing = null;
-        Assert.Equal($"{Texts.DataNotAccessible}\nAccess to the path '{FileLocator.TeamsDataPath}' is denied.", game.Log[^1]);
+        Assert.Equal($"{Texts.DataNotAccessible}\nAccess to the path '{FileLocator.TeamsDataPath}' is denied.", game.NewestLog);
 
         Directory.CreateDirectory(staged);
         Editor.EditTeam();
-        Assert.Equal($"{Texts.DataNotAccessible}\n{Texts.FolderWhereFileIsKept(staged)}", game.Log[^1]);
+        Assert.Equal($"{Texts.DataNotAccessible}\n{Texts.FolderWhereFileIsKept(staged)}", game.NewestLog);
         Assert.Equal(CustomizationState.Unsaved, State);
 
         Directory.Delete(staged);

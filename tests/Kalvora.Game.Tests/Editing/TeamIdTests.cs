@@ -108,12 +108,12 @@ public sealed class TeamIdTests
         SafeFile.Reading = path => _ = path == save ? throw new UnauthorizedAccessException(refusal) : 0;
         try
         {
+            var told = $"{Texts.NewTeamIdUnreadable}\n{refusal}";
             Editor.CreateTeam();
-            Assert.Equal($"{Texts.NewTeamIdUnreadable}\n{refusal}", game.Log[^1]);
-            var told = game.Log.Count;
+            Assert.Equal(told, game.NewestLog);
             AddMinorTeams();
-            Assert.Equal($"{Texts.NewTeamIdUnreadable}\n{refusal}", game.Log[^1]);
-            Assert.True(game.Log.Count > told);
+            Assert.Equal(told, game.NewestLog);
+            Assert.Equal(2, game.Times(line => line == told));
             Assert.Equal(before, Stored);
             Assert.Equal(3, game.Teams.Count);
         }
@@ -137,7 +137,7 @@ public sealed class TeamIdTests
         Editor.CreateTeam();
         Assert.Equal(($"{Texts.EditorCreatedNotice}: {name}", int.MaxValue), (Editor.Draft.StoredNotice, game.Teams.Max(team => team.id)));
         Editor.CreateTeam();
-        Assert.Equal((null, Texts.NoTeamIdLeftForNewTeam), (Editor.Draft.StoredNotice, game.Log[^1]));
+        Assert.Equal((null, Texts.NoTeamIdLeftForNewTeam), (Editor.Draft.StoredNotice, game.NewestLog));
     }
 
     [Fact]
