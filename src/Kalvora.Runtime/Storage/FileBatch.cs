@@ -27,13 +27,7 @@ public sealed class FileBatch : IDisposable
 
     readonly List<Change> changes = [];
 
-    public FileBatch()
-    {
-        // A journal that this run left standing, when taking a commit back failed, is settled before anything is staged
-        // over the files that it names. The program holds what was stored before that commit, so it is taken back.
-        if (JournalStands && !SettleStanding(Journal!, atStart: false))
-            throw new IOException($"The changes listed in {Journal} could not be settled.");
-    }
+    public FileBatch() => SettleLeftStanding();
 
     /// <summary>Where commits list their changes until they are made: in the data folder, while a host runs.</summary>
     public static string? Journal { get; set; }
@@ -45,6 +39,19 @@ public sealed class FileBatch : IDisposable
     public static bool JournalStands => Journal is { } journal && File.Exists(journal);
 
     public static string JournalIn(string folder) => Path.Combine(folder, JournalName);
+
+    /// <summary>
+    /// Settles a journal that this run left standing, when taking a commit back failed: before anything is staged over the
+    /// files that it names, and before the data folder is copied or replaced whole, which would carry the commit half made
+    /// into a save slot or leave the journal naming files that are no longer those it changed. The program holds what was
+    /// stored before that commit, so it is taken back.
+    /// </summary>
+    /// <exception cref="IOException">The disk still refuses, and the journal stands.</exception>
+    public static void SettleLeftStanding()
+    {
+        if (JournalStands && !SettleStanding(Journal!, atStart: false))
+            throw new IOException($"The changes listed in {Journal} could not be settled.");
+    }
 
     /// <summary>
     /// Settles a commit that the end of the program cut short, or whose taking back failed: it is made whole when every
