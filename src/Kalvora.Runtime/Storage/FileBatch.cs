@@ -15,7 +15,8 @@ public sealed class FileBatch : IDisposable
 {
     const string FormerSuffix = SafeFile.FormerSuffix;
     const string JournalName = "pending-changes.txt";
-    const string SetAsideName = "pending-changes-set-aside.txt";
+    const string SetAsideStem = "pending-changes-set-aside";
+    const string SetAsideName = SetAsideStem + ".txt";
     const string Heading = "changes\t2";
     const string AboutField = "about";
     const char Separator = '\t';
@@ -176,11 +177,16 @@ public sealed class FileBatch : IDisposable
         }
     }
 
-    /// <summary>A journal that names files outside its folder, or cannot be read, is kept under another name untouched.</summary>
+    /// <summary>
+    /// A journal that names files outside its folder, or cannot be read, is kept under another name untouched: the first
+    /// free one, so that neither one set aside before nor a file of the user's is lost.
+    /// </summary>
     static void SetAside(string journal, string folder)
     {
-        var aside = Path.Combine(folder, SetAsideName);
-        File.Move(journal, aside, overwrite: true);
+        var aside = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => Path.Combine(folder, number == 1 ? SetAsideName : $"{SetAsideStem}-{number}.txt"))
+            .First(path => !Path.Exists(path));
+        File.Move(journal, aside);
         LogStream.Write(
             LogType.Warning,
             $"Unfinished changes that name files outside {folder}, or cannot be read, were not made; they are kept in {aside}.");
