@@ -120,4 +120,28 @@ public sealed class SaveSlotTests : IDisposable
         if (operation != "reset")
             Assert.Equal(stored, DataFolder.Snapshot());
     }
+
+    /// <summary>Slots kept elsewhere through a link: the copy that a kill cut short stays there, but is no slot.</summary>
+    [Fact]
+    public void A_copy_cut_short_in_a_linked_folder_of_slots_stays_and_is_not_listed()
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("kalvora-slots-").FullName;
+        try
+        {
+            Directory.CreateSymbolicLink(BackupsPath, elsewhere);
+            Manager.SaveBackup(null);
+            Utilities.DirectoryCopy(GameDataPath, elsewhere + "/Save1.staged", copySubDirs: true);
+            Directory.CreateDirectory(elsewhere + "/notes.staged");
+
+            game.Restart();
+            Manager.LoadSavedTeams();
+
+            Assert.Equal(["Save0", "notes.staged"], Manager.Slots.Select(slot => slot.Name));
+            Assert.True(File.Exists(elsewhere + "/Save1.staged/TeamsDATA.txt"));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
 }
