@@ -165,7 +165,7 @@ public sealed class CutSaveTests : IDisposable
     void AssertRefused(string[] lines, string what)
     {
         Assert.False(Load(lines), what);
-        Assert.Equal(Texts.SaveCorrupted, game.Game.Log[^1]);
+        Assert.Equal(Texts.SaveCorrupted, game.Game.NewestLog);
         Assert.False(Tournament.tournamentCreated || Saves.saveID is not null, what);
     }
 
