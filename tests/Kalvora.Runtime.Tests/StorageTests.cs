@@ -176,6 +176,8 @@ public sealed class StorageTests : IDisposable
         var copy = Directory.CreateTempSubdirectory("kalvora-copy-").FullName;
         foreach (var (file, bytes) in first)
             File.WriteAllBytes(Path.Combine(copy, Path.GetFileName(file)), bytes);
+        var usersFile = Path.Combine(copy, "pending-changes-set-aside.txt");
+        File.WriteAllText(usersFile, "mine");
 
         using (new HeadlessHost(copied ? copy : Host.DataFolder))
         {
@@ -188,6 +190,7 @@ public sealed class StorageTests : IDisposable
             {
                 Assert.False(File.Exists(FileBatch.JournalIn(mended)));
                 Assert.Equal(File.ReadAllText(journal), File.ReadAllText(found.Single().What));
+                Assert.Equal("mine", File.ReadAllText(usersFile));
                 Assert.Equal("new", File.ReadAllText(Path.Combine(copy, "kept")));
                 Assert.True(File.Exists(Path.Combine(copy, "gone")));
             }

@@ -15,7 +15,8 @@ public sealed class FileBatch : IDisposable
 {
     const string FormerSuffix = SafeFile.FormerSuffix;
     const string JournalName = "pending-changes.txt";
-    const string SetAsideName = "pending-changes-set-aside.txt";
+    const string SetAsideStem = "pending-changes-set-aside";
+    const string SetAsideName = SetAsideStem + ".txt";
     const string Heading = "changes\t2";
     const string AboutField = "about";
     const char Separator = '\t';
@@ -27,13 +28,7 @@ public sealed class FileBatch : IDisposable
 
     readonly List<Change> changes = [];
 
-    public FileBatch()
-    {
-        // A journal that this run left standing, when taking a commit back failed, is settled before anything is staged
-        // over the files that it names. The program holds what was stored before that commit, so it is taken back.
-        if (JournalStands && !SettleStanding(Journal!, atStart: false))
-            throw new IOException($"The changes listed in {Journal} could not be settled.");
-    }
+    public FileBatch() => SettleLeftStanding();
 
     /// <summary>Where commits list their changes until they are made: in the data folder, while a host runs.</summary>
     public static string? Journal { get; set; }
@@ -45,6 +40,19 @@ public sealed class FileBatch : IDisposable
     public static bool JournalStands => Journal is { } journal && File.Exists(journal);
 
     public static string JournalIn(string folder) => Path.Combine(folder, JournalName);
+
+    /// <summary>
+    /// Settles a journal that this run left standing, when taking a commit back failed: before anything is staged over the
+    /// files that it names, and before the data folder is copied or replaced whole, which would carry the commit half made
+    /// into a save slot or leave the journal naming files that are no longer those it changed. The program holds what was
+    /// stored before that commit, so it is taken back.
+    /// </summary>
+    /// <exception cref="IOException">The disk still refuses, and the journal stands.</exception>
+    public static void SettleLeftStanding()
+    {
+        if (JournalStands && !SettleStanding(Journal!, atStart: false))
+            throw new IOException($"The changes listed in {Journal} could not be settled.");
+    }
 
     /// <summary>
     /// Settles a commit that the end of the program cut short, or whose taking back failed: it is made whole when every
@@ -169,11 +177,16 @@ public sealed class FileBatch : IDisposable
         }
     }
 
-    /// <summary>A journal that names files outside its folder, or cannot be read, is kept under another name untouched.</summary>
+    /// <summary>
+    /// A journal that names files outside its folder, or cannot be read, is kept under another name untouched: the first
+    /// free one, so that neither one set aside before nor a file of the user's is lost.
+    /// </summary>
     static void SetAside(string journal, string folder)
     {
-        var aside = Path.Combine(folder, SetAsideName);
-        File.Move(journal, aside, overwrite: true);
+        var aside = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => Path.Combine(folder, number == 1 ? SetAsideName : $"{SetAsideStem}-{number}.txt"))
+            .First(path => !Path.Exists(path));
+        File.Move(journal, aside);
         LogStream.Write(
             LogType.Warning,
             $"Unfinished changes that name files outside {folder}, or cannot be read, were not made; they are kept in {aside}.");

@@ -80,4 +80,68 @@ public sealed class SaveSlotTests : IDisposable
         Assert.Equal("Mine", game.Team(1).name);
         Assert.Equal(DataFolder.Snapshot(), DataFolder.Snapshot(Manager.Slots.Single().Folder));
     }
+
+    /// <summary>
+    /// A folder that turned read-only halfway refused a commit and the taking back of its first file; the disk then
+    /// serves again. The data folder is copied, replaced or deleted whole only once that commit is taken back.
+    /// </summary>
+    [Theory]
+    [InlineData("save")]
+    [InlineData("load")]
+    [InlineData("reset")]
+    public void A_commit_left_half_made_is_taken_back_before_the_data_folder_is_copied_or_replaced(string operation)
+    {
+        Manager.SaveBackup(null);
+        Manager.LoadSavedTeams();
+        var stored = DataFolder.Snapshot();
+        SafeFile.Changing = path =>
+        {
+            if (path == PlayerDataPath || path == TeamsDataPath && !File.Exists(path + ".staged"))
+                throw new IOException("The folder is read-only.");
+        };
+        Assert.ThrowsAny<IOException>(() => Disk.Commit(batch =>
+        {
+            batch.WriteText(TeamsDataPath, "half\n");
+            batch.WriteText(PlayerDataPath, "half\n");
+        }));
+        SafeFile.Changing = null;
+        Assert.True(FileBatch.JournalStands);
+
+        if (operation == "save")
+            Manager.SaveBackup(null);
+        else if (operation == "load")
+            Manager.LoadBackup(Manager.Slots.Single());
+        else
+            Manager.ResetGame(restart: false);
+
+        Assert.False(FileBatch.JournalStands);
+        if (operation == "save")
+            Assert.Equal(stored, DataFolder.Snapshot(BackupsPath + "/Save1"));
+        if (operation != "reset")
+            Assert.Equal(stored, DataFolder.Snapshot());
+    }
+
+    /// <summary>Slots kept elsewhere through a link: the copy that a kill cut short stays there, but is no slot.</summary>
+    [Fact]
+    public void A_copy_cut_short_in_a_linked_folder_of_slots_stays_and_is_not_listed()
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("kalvora-slots-").FullName;
+        try
+        {
+            Directory.CreateSymbolicLink(BackupsPath, elsewhere);
+            Manager.SaveBackup(null);
+            Utilities.DirectoryCopy(GameDataPath, elsewhere + "/Save1.staged", copySubDirs: true);
+            Directory.CreateDirectory(elsewhere + "/notes.staged");
+
+            game.Restart();
+            Manager.LoadSavedTeams();
+
+            Assert.Equal(["Save0", "notes.staged"], Manager.Slots.Select(slot => slot.Name));
+            Assert.True(File.Exists(elsewhere + "/Save1.staged/TeamsDATA.txt"));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using Kalvora.Game.Database;
 using Kalvora.Game.Foundation;
 using Kalvora.Game.Tournaments;
 
@@ -38,7 +39,7 @@ public static class Resets
     /// <summary>Deletes the whole data folder, which loading then fills as at the first start.</summary>
     public static void ResetTeams()
     {
-        if (!Disk.TryOrTell(() => SafeFolder.Delete(FileLocator.GameDataPath)))
+        if (!Disk.TryOrTell(() => GameDataManager.Whole(() => SafeFolder.Delete(FileLocator.GameDataPath))))
             return;
 
         Reload();

@@ -25,7 +25,7 @@ public sealed class GameDataManager : Singleton<GameDataManager>
     /// <summary>Deletes the game data and the settings, but no save slot.</summary>
     public bool ResetGame(bool restart)
     {
-        if (!Disk.TryOrTell(() => SafeFolder.Delete(FileLocator.GameDataPath)))
+        if (!Disk.TryOrTell(() => Whole(() => SafeFolder.Delete(FileLocator.GameDataPath))))
             return false;
 
         Array.ForEach(ResetKeys, GameData.DeleteKey);
@@ -50,7 +50,7 @@ public sealed class GameDataManager : Singleton<GameDataManager>
         Close();
         var number = SlotFolders.NextFreeNumber(GameData.GetInt(Identifers.BackupsMade, 0));
         var folder = slot?.Folder ?? SlotFolders.PathOf(number);
-        if (!Disk.TryOrTell(() => SafeFolder.ReplaceWithCopy(folder, FileLocator.GameDataPath)))
+        if (!Disk.TryOrTell(() => Whole(() => SafeFolder.ReplaceWithCopy(folder, FileLocator.GameDataPath))))
             return;
 
         if (slot is null)
@@ -65,7 +65,7 @@ public sealed class GameDataManager : Singleton<GameDataManager>
         {
             DebugCustom.Notify(Texts.NoSaveFound);
         }
-        else if (Disk.TryOrTell(() => SafeFolder.ReplaceWithCopy(FileLocator.GameDataPath, slot.Folder)))
+        else if (Disk.TryOrTell(() => Whole(() => SafeFolder.ReplaceWithCopy(FileLocator.GameDataPath, slot.Folder))))
         {
             DebugCustom.Notify(Texts.SaveLoaded);
             SceneLoader.LoadSingleScene(SceneLoader.Scenes.StartScreen);
@@ -76,6 +76,16 @@ public sealed class GameDataManager : Singleton<GameDataManager>
     {
         Disk.TryOrTell(() => SafeFolder.Delete(slot.Folder));
         InitSaves(saving);
+    }
+
+    /// <summary>
+    /// Copies, replaces or deletes the data folder whole once a commit that this run could not take back is settled, so
+    /// that no slot keeps it half made and no journal is left naming files that came from elsewhere.
+    /// </summary>
+    internal static void Whole(Action change)
+    {
+        FileBatch.SettleLeftStanding();
+        change();
     }
 
     void InitSaves(bool forSaving)

@@ -22,7 +22,10 @@ static class SlotFolders
 
     public static bool HoldsTeams(string folder) => File.Exists(folder + "/TeamsDATA.txt");
 
-    /// <summary>The slots in the order of their numbers. That of an earlier version is moved among them first.</summary>
+    /// <summary>
+    /// The slots in the order of their numbers. That of an earlier version is moved among them first. A slot's copy that a
+    /// save cut short left is never a slot, even where it stays, as it does in a folder of slots reached through a link.
+    /// </summary>
     public static List<SaveSlot> Read()
     {
         Directory.CreateDirectory(FileLocator.BackupsPath);
@@ -30,7 +33,9 @@ static class SlotFolders
             SafeFile.Move(OlderSlot, PathOf(NextFreeNumber(0)));
 
         Leftovers.Recover(FileLocator.BackupsPath, IsSlotName);
+        var copiesCutShort = SafeFolder.LeftoversIn(FileLocator.BackupsPath, IsSlotName);
         var folders = Directory.GetDirectories(FileLocator.BackupsPath)
+            .Except(copiesCutShort)
             .OrderBy(folder => folder.Length)
             .ThenBy(folder => folder, StringComparer.Ordinal);
         return [.. folders.Select(folder => new SaveSlot(folder, Directory.GetCreationTime(folder)))];
