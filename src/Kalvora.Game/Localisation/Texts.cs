@@ -63,6 +63,9 @@ public static partial class Texts
     /// <summary>A change that the last run could not finish and this one has taken back whole.</summary>
     public static string InterruptedChangeUndoneAs(string change) => Filled(InterruptedChangeUndone, change);
 
+    /// <summary>A change that the last run could not finish and the disk still keeps this one from settling, and why.</summary>
+    public static string InterruptedChangeStandingAs(string reason) => Filled(InterruptedChangeStanding, reason);
+
     /// <summary>Unfinished changes that were not made, and the file that lists them.</summary>
     public static string InterruptedChangesSetAsideAs(string keptAs) => Filled(InterruptedChangesSetAside, keptAs);
 

@@ -26,6 +26,9 @@ public sealed class FileBatch : IDisposable
 
     static readonly List<Interruption> interruptions = [];
 
+    /// <summary>Whether this run's start found a journal that the disk kept it from settling.</summary>
+    static bool unsettledAtStart;
+
     readonly List<Change> changes = [];
 
     public FileBatch() => SettleLeftStanding();
@@ -48,8 +51,12 @@ public sealed class FileBatch : IDisposable
     /// stored before that commit, so it is taken back.
     /// </summary>
     /// <exception cref="IOException">The disk still refuses, and the journal stands.</exception>
+    /// <exception cref="UnsettledChangesException">The start could not settle it: the program holds what it read of the
+    /// files half changed, so neither taking the commit back nor storing anything over it would be true.</exception>
     public static void SettleLeftStanding()
     {
+        if (JournalStands && unsettledAtStart)
+            throw new UnsettledChangesException(Journal!);
         if (JournalStands && !SettleStanding(Journal!, atStart: false))
             throw new IOException($"The changes listed in {Journal} could not be settled.");
     }
@@ -61,6 +68,7 @@ public sealed class FileBatch : IDisposable
     public static void FinishInterrupted()
     {
         interruptions.Clear();
+        unsettledAtStart = false;
         if (Journal is not { } journal)
             return;
 
@@ -173,6 +181,12 @@ public sealed class FileBatch : IDisposable
         catch (Exception exception) when (exception.IsFileError())
         {
             LogStream.Write(LogType.Error, exception.Message);
+            if (atStart)
+            {
+                unsettledAtStart = true;
+                interruptions.Add(new Interruption(Settlement.Standing, SafeFile.ReasonOf(exception)));
+            }
+
             return false;
         }
     }
@@ -420,7 +434,15 @@ public enum Settlement
 
     /// <summary>Its journal named files elsewhere or could not be read, and was kept aside untouched.</summary>
     SetAside,
+
+    /// <summary>
+    /// The disk refused both making and taking back its changes; the journal stays for the next start, and nothing is
+    /// stored until then.
+    /// </summary>
+    Standing,
 }
 
-/// <summary>A commit left unfinished and what became of it: its description, or where a journal set aside went.</summary>
+/// <summary>
+/// A commit left unfinished and what became of it: its description, where a journal set aside went, or why it still stands.
+/// </summary>
 public sealed record Interruption(Settlement Settlement, string What);

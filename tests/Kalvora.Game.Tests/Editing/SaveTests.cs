@@ -232,6 +232,37 @@ public sealed class SaveTests : IDisposable
         Assert.Contains(Texts.InterruptedChangeCompletedAs($"{Texts.EditorCreatedNotice}: {created.name}"), game.Log);
     }
 
+    /// <summary>
+    /// The folder stays read-only at the next start, which cannot settle the create and says so; nothing is stored over the
+    /// half-made files in that run, and a start with the folder writable again finishes the create.
+    /// </summary>
+    [Fact]
+    public void A_start_that_the_disk_keeps_from_settling_a_change_says_so_and_a_later_start_finishes_it()
+    {
+        static void Refuse(string path) => throw new IOException("The folder is read-only.");
+        SafeFile.Changing = path =>
+        {
+            if (path == FileLocator.PlayerDataPath || path == FileLocator.TeamsDataPath && !File.Exists(path + ".staged"))
+                Refuse(path);
+        };
+        Editor.CreateTeam();
+        SafeFile.Changing = Refuse;
+
+        game.Restart();
+
+        SafeFile.Changing = null;
+        Assert.Contains(Texts.InterruptedChangeStandingAs("The folder is read-only."), game.Log);
+        var halfMade = DataFolder.Snapshot();
+        Editor.CreateTeam();
+        Assert.Equal($"{Texts.DataNotAccessible}\n{Texts.UnsettledChangesHoldSaving}", game.NewestLog);
+        Assert.Equal(halfMade, DataFolder.Snapshot());
+
+        game.Restart();
+
+        Assert.Equal(13, game.Teams.Count);
+        Assert.Contains(Texts.InterruptedChangeCompletedAs($"{Texts.EditorCreatedNotice}: {game.Team(13).name}"), game.Log);
+    }
+
     [Fact]
     public void A_folder_where_the_game_keeps_a_file_is_named_and_nothing_is_stored_until_it_is_gone()
     {

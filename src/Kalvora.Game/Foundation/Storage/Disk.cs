@@ -52,6 +52,7 @@ public static class Disk
                 {
                     Settlement.Completed => Texts.InterruptedChangeCompletedAs(interruption.What),
                     Settlement.Undone => Texts.InterruptedChangeUndoneAs(interruption.What),
+                    Settlement.Standing => Texts.InterruptedChangeStandingAs(interruption.What),
                     _ => Texts.InterruptedChangesSetAsideAs(interruption.What),
                 },
                 RefusalSeconds);
@@ -74,6 +75,10 @@ public static class Disk
     /// <summary>What failed, and why: the system's words, or ours where the user can mend it.</summary>
     static string Explain(string whatFailed, Exception refusal) => $"{whatFailed}\n{Reason(refusal)}";
 
-    static string Reason(Exception refusal) =>
-        refusal is FolderInTheWayException inTheWay ? Texts.FolderWhereFileIsKept(inTheWay.Folder) : SafeFile.ReasonOf(refusal);
+    static string Reason(Exception refusal) => refusal switch
+    {
+        FolderInTheWayException inTheWay => Texts.FolderWhereFileIsKept(inTheWay.Folder),
+        UnsettledChangesException => Texts.UnsettledChangesHoldSaving,
+        _ => SafeFile.ReasonOf(refusal),
+    };
 }
