@@ -109,6 +109,8 @@ public sealed class Loading(BuiltInData world) : Singleton<Loading>
 
     void ReadFiles()
     {
+        FileBatch.SettleBeforeReading();
+        Disk.TellInterruptions();
         Seeding.InitializeGameData(world);
         foreach (var loader in Loaders)
             loader.ReadData();

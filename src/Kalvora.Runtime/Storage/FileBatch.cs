@@ -77,6 +77,16 @@ public sealed class FileBatch : IDisposable
             SettleStanding(journal, atStart: true);
     }
 
+    /// <summary>
+    /// Tries again to settle a journal that the start could not, before the files are read anew: once it holds, they are
+    /// whole again, and what is read of them may be stored.
+    /// </summary>
+    public static void SettleBeforeReading()
+    {
+        if (unsettledAtStart && (!JournalStands || SettleStanding(Journal!, atStart: true)))
+            unsettledAtStart = false;
+    }
+
     /// <summary>What starts, and commits, have done with journals that were left standing, since it was last asked.</summary>
     public static IReadOnlyList<Interruption> TakeInterruptions()
     {
@@ -181,7 +191,7 @@ public sealed class FileBatch : IDisposable
         catch (Exception exception) when (exception.IsFileError())
         {
             LogStream.Write(LogType.Error, exception.Message);
-            if (atStart)
+            if (atStart && !unsettledAtStart)
             {
                 unsettledAtStart = true;
                 interruptions.Add(new Interruption(Settlement.Standing, SafeFile.ReasonOf(exception)));

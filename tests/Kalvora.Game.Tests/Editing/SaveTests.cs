@@ -234,7 +234,7 @@ public sealed class SaveTests : IDisposable
 
     /// <summary>
     /// The folder stays read-only at the next start, which cannot settle the create and says so; nothing is stored over the
-    /// half-made files in that run, and a start with the folder writable again finishes the create.
+    /// half-made files in that run, and a load with the folder writable again (as its retry is) finishes the create.
     /// </summary>
     [Fact]
     public void A_start_that_the_disk_keeps_from_settling_a_change_says_so_and_a_later_start_finishes_it()
@@ -257,10 +257,13 @@ public sealed class SaveTests : IDisposable
         Assert.Equal($"{Texts.DataNotAccessible}\n{Texts.UnsettledChangesHoldSaving}", game.NewestLog);
         Assert.Equal(halfMade, DataFolder.Snapshot());
 
-        game.Restart();
+        SceneLoader.LoadSingleScene(SceneLoader.Scenes.Creative);
+        game.AwaitReload();
 
         Assert.Equal(13, game.Teams.Count);
         Assert.Contains(Texts.InterruptedChangeCompletedAs($"{Texts.EditorCreatedNotice}: {game.Team(13).name}"), game.Log);
+        game.Restart();
+        Assert.Equal((13, 13), (game.Teams.Count, game.Team(13).coach.id));
     }
 
     [Fact]
