@@ -50,7 +50,7 @@ public sealed class CutSaveTests : IDisposable
         var older = File.ReadAllLines(OlderSaves.PathOf(name));
         SafeFile.WriteText(TournamentSaveManager.PathOf(0), File.ReadAllText(OlderSaves.PathOf(name)));
         Assert.True(Saves.LoadTournament(0), string.Join('\n', game.Game.Log.TakeLast(2)));
-        Assert.Equal(Texts.SaveLoaded, game.Game.Log[^1]);
+        Assert.Equal(Texts.SaveLoaded, game.Game.NewestLog);
 
         Saves.SaveTournament();
         var again = File.ReadAllLines(TournamentSaveManager.PathOf(0));
@@ -165,7 +165,7 @@ public sealed class CutSaveTests : IDisposable
     void AssertRefused(string[] lines, string what)
     {
         Assert.False(Load(lines), what);
-        Assert.Equal(Texts.SaveCorrupted, game.Game.Log[^1]);
+        Assert.Equal(Texts.SaveCorrupted, game.Game.NewestLog);
         Assert.False(Tournament.tournamentCreated || Saves.saveID is not null, what);
     }
 
