@@ -51,25 +51,32 @@ public sealed class LogTests : IDisposable
         string[] Shown() => [.. log.Popups.Select(popup => popup.Text)];
     }
 
+    /// <summary>A loop that gives up again and again leaves a few lines, and what happens after it still comes after it.</summary>
     [Fact]
-    public void A_message_that_comes_again_is_counted_where_it_first_came_in_the_list_and_the_run_log()
+    public void A_message_that_comes_again_soon_is_counted_in_its_entry_and_one_that_comes_after_more_is_logged_anew()
     {
-        DebugCustom.Log("given up");
-        DebugCustom.Log("broken", "at Here()", LogType.Exception, 5);
-        for (var again = 0; again < 3; again++)
+        for (var again = 0; again < 1000; again++)
         {
             DebugCustom.Log("given up");
-            DebugCustom.Log($"team {again}");
+            DebugCustom.Log($"team {again % 2}");
         }
 
-        DebugCustom.Log("broken", "at There()", LogType.Exception, 5);
+        string[] created = ["created", "format", "groups", "teams"];
+        Assert.Equal(DebugCustom.Recent, created.Length);
+        foreach (var message in created)
+            DebugCustom.Log(message);
+        DebugCustom.Log("given up");
         DebugCustom.Log("broken", "at Here()", LogType.Exception, 5);
-        DebugCustom.LogQuietly("team 1");
+        DebugCustom.Log("broken", "at Here()", LogType.Exception, 5);
+        DebugCustom.Log("broken", "at There()", LogType.Exception, 5);
+        DebugCustom.LogQuietly("teams");
 
-        Assert.Equal("team 1", log.Newest);
+        Assert.Equal("teams", log.Newest);
         Assert.Equal(
-            ["given up (×4)", "broken (×2)\nat Here()", "team 0", "team 1 (×2)", "team 2", "broken\nat There()"], log.Logs);
-        Assert.Equal([4, 2, 1, 2, 1, 1], log.Entries.Select(entry => entry.Times));
+            ["given up (×1000)", "team 0 (×500)", "team 1 (×500)", .. created[..^1], "teams (×2)", "given up",
+                "broken (×2)\nat Here()", "broken\nat There()"],
+            log.Logs);
+        Assert.Equal([1000, 500, 500, 1, 1, 1, 2, 1, 2, 1], log.Entries.Select(entry => entry.Times));
         PauseIn(SceneLoader.Scenes.Creative);
         Assert.Equal(string.Join('\n', log.Logs), File.ReadAllText(FileLocator.RunLogPath));
     }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Unicode;
 using CsCheck;
 using Kalvora.Game.Foundation;
@@ -57,6 +58,20 @@ public sealed class RecordFormatTests : IDisposable
             return RecordEncoding.Decode(RecordEncoding.Encode(text)) == text
                 && (!isPlainUtf8 || RecordEncoding.Encode(text).SequenceEqual(file));
         });
+
+    /// <summary>Of two lines, one in Windows-1252 and one in UTF-8, each keeps its letters whatever ends the lines.</summary>
+    [Theory]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    [InlineData("\r")]
+    public void A_line_in_Windows_1252_leaves_its_neighbours_in_UTF_8_alone_at_every_line_end(string end)
+    {
+        byte[] file = [.. "Caf"u8, 0xE9, .. Encoding.UTF8.GetBytes($"{end}K\u00F6ln{end}\u00C5s")];
+        var text = $"Caf\u00E9{end}K\u00F6ln{end}\u00C5s";
+        Assert.Equal(text, RecordEncoding.Decode(file));
+        Assert.True(RecordEncoding.TryDecode(file, out var strict));
+        Assert.Equal(text, strict);
+    }
 
     [Fact]
     public void Older_blocks_may_lack_their_later_fields_and_hold_a_level()

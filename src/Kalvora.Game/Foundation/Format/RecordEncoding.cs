@@ -79,7 +79,10 @@ public static class RecordEncoding
         return ascii * 2 > bytes.Length / 2;
     }
 
-    /// <summary>A line that is no UTF-8 is taken for Windows-1252, so that one odd line leaves the others' letters alone.</summary>
+    /// <summary>
+    /// A line that is no UTF-8 is taken for Windows-1252, so that one odd line leaves the others' letters alone. A lone
+    /// "\r" ends a line as "\n" does, as in a file from an older Mac.
+    /// </summary>
     static string DecodeEightBit(ReadOnlySpan<byte> bytes, bool strict)
     {
         if (Utf8.IsValid(bytes))
@@ -88,7 +91,7 @@ public static class RecordEncoding
         var text = new StringBuilder(bytes.Length);
         while (!bytes.IsEmpty)
         {
-            var end = bytes.IndexOf((byte)'\n') + 1;
+            var end = bytes.IndexOfAny((byte)'\r', (byte)'\n') + 1;
             var line = end == 0 ? bytes : bytes[..end];
             if (strict && !Utf8.IsValid(line) && line.IndexOfAny(UnassignedInWindows1252) >= 0)
                 throw new DecoderFallbackException("A line is neither UTF-8 nor Windows-1252.");

@@ -2,8 +2,9 @@ namespace Kalvora.Game.Foundation;
 
 /// <summary>
 /// The one log of the run: keeps every message, shows some on screen and writes them all to the run log. A message that
-/// comes again is kept once, where it first came, with the number of times it came: a loop that gives up for every one of
-/// thousands of teams would otherwise bury the rest.
+/// comes again while it is among the last few entries is counted there, with the number of times it came: a loop that
+/// gives up for every one of thousands of teams would otherwise bury the rest. One that comes again after more has
+/// happened gets an entry of its own, so that the log still tells what happened in the order it happened.
 /// </summary>
 public sealed class DebugCustom : Singleton<DebugCustom>
 {
@@ -24,13 +25,16 @@ public sealed class DebugCustom : Singleton<DebugCustom>
     double initTime;
     bool passedInitTime;
 
-    /// <summary>Every entry as it is written to the run log, in the order in which each first came.</summary>
+    /// <summary>How many of the last entries a message that comes again is counted in; a loop repeats a few at a time.</summary>
+    public const int Recent = 4;
+
+    /// <summary>Every entry as it is written to the run log, in the order in which they came.</summary>
     public IReadOnlyList<string> Logs => logs;
 
     /// <summary>The same entries, each with how many times it came.</summary>
     public IReadOnlyList<LogEntry> Entries => logs.All;
 
-    /// <summary>The entry that came last, which stands where it first came; "" before the first.</summary>
+    /// <summary>The message that came last, which may be counted in one of the last entries; "" before the first.</summary>
     public string Newest => logs.Newest?.Text ?? "";
 
     /// <summary>The messages now on screen, oldest first.</summary>
@@ -135,11 +139,10 @@ public sealed class DebugCustom : Singleton<DebugCustom>
 
     sealed record Held(string Message, LogType Type, float Seconds);
 
-    /// <summary>The entries in the order in which they first came, each written with the number of times it came.</summary>
+    /// <summary>The entries in the order in which they came, each written with the number of times it came.</summary>
     sealed class LogEntries : IReadOnlyList<string>
     {
         readonly List<LogEntry> entries = [];
-        readonly Dictionary<string, LogEntry> byText = [];
 
         public IReadOnlyList<LogEntry> All => entries;
 
@@ -151,15 +154,14 @@ public sealed class DebugCustom : Singleton<DebugCustom>
 
         public void Add(string text)
         {
-            if (byText.TryGetValue(text, out var earlier))
+            if (entries.TakeLast(Recent).LastOrDefault(entry => entry.Text == text) is { } recent)
             {
-                earlier.Times++;
-                Newest = earlier;
+                recent.Times++;
+                Newest = recent;
                 return;
             }
 
             Newest = new LogEntry(text);
-            byText.Add(text, Newest);
             entries.Add(Newest);
         }
 

@@ -155,12 +155,15 @@ sealed class DetailsCheck(SavedTournament saved, Past past)
     }
 
     /// <summary>
-    /// The list of results ends with the last fixture that the tables have played, unless it has no room to spare for
-    /// the fixtures of a meeting.
+    /// The list of results of a save that does not count its lines ends with the last fixture that the tables have played,
+    /// unless it has no room to spare for the fixtures of a meeting; so a save of the older form, cut short in its results,
+    /// is told. The room is that of the cap now, which may not be the one that the list was kept with: a save that counts
+    /// its lines tells a cut by its count instead, and a cap that is larger at the load than it was at the save leaves it
+    /// loading.
     /// </summary>
     bool HasNewestResult()
     {
-        if (LastPlayedFixture() is not { } fixture || !IsRoomyEnough())
+        if (saved.Version is not null || LastPlayedFixture() is not { } fixture || !IsRoomyEnough())
             return true;
 
         var newest = past.Results.LastOrDefault(result => result.IsGroupGame).Tie;

@@ -140,6 +140,41 @@ public sealed class CutSaveTests : IDisposable
         Assert.True(Load(mixed));
     }
 
+    /// <summary>
+    /// A small cap on the results leaves room for the fixtures still to come but not for the last result; the save still
+    /// loads once the cap is larger, as the player may set it between a save and its load.
+    /// </summary>
+    [Theory]
+    [InlineData(Groups, 2, 2)]
+    [InlineData(Groups, 2, 3)]
+    [InlineData(League, 1, 4)]
+    [InlineData(World, 2, 2)]
+    public void A_save_kept_under_a_small_results_cap_loads_under_a_larger_one(TournamentFormat format, int groups, int teams)
+    {
+        var variables = SimulationVariables.Instance;
+        foreach (var cap in (int[])[1, 2, 3])
+        {
+            variables.MaxMatchResults = cap;
+            game.Create(new Settings(format, groups, teams) { Pace = Pace.PressByPress });
+            List<string[]> saves = [];
+            while (Simulation.Podium is null)
+            {
+                if (Hub.CanSave)
+                {
+                    Saves.SaveTournament();
+                    saves.Add(File.ReadAllLines(TournamentSaveManager.PathOf(Saves.saveID!.Value)));
+                }
+
+                game.Press();
+            }
+
+            variables.MaxMatchResults = SimulationVariables.DefaultMaxResults;
+            Assert.All(saves, lines => Assert.True(Load(lines), $"cap {cap}, {string.Join(' ', lines.Where(IsOfMatches))}"));
+        }
+    }
+
+    static bool IsOfMatches(string line) => line.Contains("]M(", StringComparison.Ordinal);
+
     /// <summary>Applies a change such as G[0]T[1]P-1 to the value of the line with that key.</summary>
     static string[] Change(string[] lines, string change)
     {
