@@ -170,13 +170,20 @@ public static partial class SafeFile
         return
         [
             .. from path in entries
-               let name = Path.GetFileName(path)
-               from suffix in Suffixes
-               where name.EndsWith(suffix, StringComparison.Ordinal) && owns(name[..^suffix.Length])
-               where new FileInfo(path).LinkTarget is null
-               select (path, name[..^suffix.Length]),
+               let of = CopyOf(Path.GetFileName(path), owns)
+               where of is not null && new FileInfo(path).LinkTarget is null
+               select (path, of),
         ];
     }
+
+    /// <summary>
+    /// The name that a staged or former copy of this name is a copy of, when <paramref name="owns"/> knows that name as
+    /// the program's; none for any other name.
+    /// </summary>
+    public static string? CopyOf(string name, Func<string, bool> owns) => Suffixes
+        .Where(suffix => name.EndsWith(suffix, StringComparison.Ordinal))
+        .Select(suffix => name[..^suffix.Length])
+        .FirstOrDefault(owns);
 
     /// <summary>Whether no folder on the way from <paramref name="dataFolder"/> to <paramref name="folder"/> is a link.</summary>
     static bool ReachedWithoutLinks(string dataFolder, string folder)

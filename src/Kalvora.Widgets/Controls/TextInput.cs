@@ -75,19 +75,21 @@ public sealed class TextInput : Control
         }
         else if (edited)
         {
-            edited = false;
-            committed?.Invoke(editor.Text);
+            HandOver();
         }
     }
 
     /// <summary>Hands over the text typed so far, as leaving the input would, and keeps the focus.</summary>
     public void Commit()
     {
-        if (!HasUncommittedEdit)
-            return;
+        if (HasUncommittedEdit)
+            HandOver();
+    }
 
+    void HandOver()
+    {
         edited = false;
-        committed!.Invoke(editor.Text);
+        committed?.Invoke(editor.Text);
     }
 
     protected internal override void OnPointerDown(SKPoint point)

@@ -41,11 +41,7 @@ public static class SafeFolder
 
     /// <summary>The folders in <paramref name="parent"/> that a change of one whose name <paramref name="owns"/> knows left.</summary>
     public static IEnumerable<string> LeftoversIn(string parent, Func<string, bool> owns) =>
-        from folder in Directory.GetDirectories(parent)
-        let name = Path.GetFileName(folder)
-        where name.EndsWith(StagedSuffix, StringComparison.Ordinal) && owns(name[..^StagedSuffix.Length])
-            || name.EndsWith(FormerSuffix, StringComparison.Ordinal) && owns(name[..^FormerSuffix.Length])
-        select folder;
+        Directory.GetDirectories(parent).Where(folder => SafeFile.CopyOf(Path.GetFileName(folder), owns) is not null);
 
     /// <summary>Clears up after a change that ended or was cut off. A folder caught between its two renames comes back.</summary>
     public static void Recover(string folder)
