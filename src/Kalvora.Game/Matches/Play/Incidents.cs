@@ -53,12 +53,8 @@ static class Incidents
         if (side.Pick(Role.Carded) is not { IsSentOff: false } player)
             return;
 
-        var wasInGoal = player.Slot == 0;
         MatchRecord.YellowCard(player);
-        if (player.PlayerHasEvents(MatchEvents.YellowCard, count: 2))
-            SendOff(player);
-        if (wasInGoal && ConcedesPenalty())
-            Penalties.PenaltyStrike(side.Opponent);
+        Carded(player, sentOff: player.PlayerHasEvents(MatchEvents.YellowCard, count: 2));
     }
 
     static void RedCard(MatchSide side)
@@ -66,19 +62,25 @@ static class Incidents
         if (side.Pick(Role.Carded) is not { IsSentOff: false } player)
             return;
 
-        var wasInGoal = player.Slot == 0;
-        SendOff(player);
-        if (wasInGoal && ConcedesPenalty())
-            Penalties.PenaltyStrike(side.Opponent);
+        Carded(player, sentOff: true);
     }
 
-    /// <summary>A goalkeeper sent off leaves the goal at once, before the penalty that he may have given away.</summary>
-    static void SendOff(MatchPlayer player)
+    /// <summary>
+    /// A card for the goalkeeper may come with a penalty. One sent off leaves the goal at once, so that whoever takes his
+    /// place faces the penalty that he may have given away.
+    /// </summary>
+    static void Carded(MatchPlayer player, bool sentOff)
     {
         var wasInGoal = player.Slot == 0;
-        MatchRecord.RedCard(player);
-        if (wasInGoal)
-            Substitutions.ReplaceKeeper(player.Side);
+        if (sentOff)
+        {
+            MatchRecord.RedCard(player);
+            if (wasInGoal)
+                Substitutions.ReplaceKeeper(player.Side);
+        }
+
+        if (wasInGoal && ConcedesPenalty())
+            Penalties.PenaltyStrike(player.Side.Opponent);
     }
 
     static bool ConcedesPenalty() => Odds.OneIn(2);
